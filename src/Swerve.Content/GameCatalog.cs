@@ -1,0 +1,14 @@
+namespace Swerve.Content;
+
+/// <summary>All of the game's content by key. Each area lists its own.</summary>
+public static class GameCatalog
+{
+    /// <summary>The scene that a launch begins with.</summary>
+    public const string FirstScene = "Launch";
+
+    public static Catalog Create()
+    {
+        var catalog = new Catalog();
+        return catalog;
+    }
+}

@@ -1,0 +1,29 @@
+namespace Swerve.Engine;
+
+/// <summary>Everything a host gives a run: content, clock, randomness and somewhere to log.</summary>
+public sealed record AppOptions
+{
+    /// <summary>The scenes, templates and other assets, by key.</summary>
+    public Catalog Catalog { get; init; } = new();
+
+    /// <summary>The scene that the first frame builds.</summary>
+    public string? FirstScene { get; init; }
+
+    /// <summary>The folder of the data files.</summary>
+    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>The screen in pixels at launch.</summary>
+    public Vector2 ScreenSize { get; init; } = new(540, 960);
+
+    /// <summary>Seeds both random sources.</summary>
+    public int Seed { get; init; } = Environment.TickCount;
+
+    /// <summary>The wall clock.</summary>
+    public TimeProvider WallClock { get; init; } = TimeProvider.System;
+
+    /// <summary>The user's language as a two-letter code.</summary>
+    public string SystemLanguage { get; init; } = "en";
+
+    /// <summary>Receives the debug log.</summary>
+    public Action<LogLevel, string> Log { get; init; } = (_, _) => { };
+}

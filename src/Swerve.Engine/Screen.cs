@@ -1,0 +1,14 @@
+namespace Swerve.Engine;
+
+/// <summary>The game's screen, in pixels, with the origin at the bottom left.</summary>
+public static class Screen
+{
+    /// <summary>Width and height.</summary>
+    public static Vector2 Size => App.Current.ScreenSize;
+
+    /// <summary>The width in pixels.</summary>
+    public static float Width => Size.X;
+
+    /// <summary>The height in pixels.</summary>
+    public static float Height => Size.Y;
+}
