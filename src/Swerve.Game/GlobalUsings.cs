@@ -1,1 +1,2 @@
+global using Swerve.Game.Core;
 global using Swerve.Game.Race;
