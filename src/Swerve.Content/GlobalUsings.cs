@@ -1,1 +1,2 @@
+global using Swerve.Content.Models;
 global using Swerve.Game.Race;

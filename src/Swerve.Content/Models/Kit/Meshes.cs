@@ -1,0 +1,46 @@
+using System.Collections.Concurrent;
+
+namespace Swerve.Content.Models;
+
+/// <summary>The meshes of the process by key. Each is built once, when first drawn or warmed, so a recipe must not touch a run's state.</summary>
+public static class Meshes
+{
+    static readonly ConcurrentDictionary<string, Lazy<Mesh>> Known = new();
+
+    /// <summary>A soft dark patch, 1 by 1 on the ground, to scale to its caster and draw with <see cref="Materials.Shadow"/>.</summary>
+    public static Lazy<Mesh> Shadow { get; } = Of("Shadow", mesh => mesh.SoftShadow(Vector2.One, blur: 0.2f));
+
+    /// <summary>The mesh of a key; equal keys must come with equal recipes.</summary>
+    public static Lazy<Mesh> Of(string key, Action<MeshBuilder> recipe) => Known.GetOrAdd(key, static (_, recipe) => new Lazy<Mesh>(() =>
+    {
+        var builder = new MeshBuilder();
+        recipe(builder);
+        return builder.Build();
+    }), recipe);
+
+    /// <summary>Builds meshes off the frame thread, so that their first drawing does not stall.</summary>
+    public static void Warm(IEnumerable<Lazy<Mesh>> meshes)
+    {
+        var waiting = meshes.Where(mesh => !mesh.IsValueCreated).ToArray();
+        // A faulty recipe throws again where the mesh is drawn, so the task needs no watcher.
+        Task.Run(() => Array.ForEach(waiting, mesh => _ = mesh.Value));
+    }
+
+    /// <summary>Warms every mesh that has been described so far.</summary>
+    public static void WarmAll() => Warm(Known.Values);
+
+    /// <summary>A black patch of an (x, z) size on the ground whose edge fades out over <paramref name="blur"/> to either side.</summary>
+    public static MeshBuilder SoftShadow(this MeshBuilder mesh, Vector2 size, float blur, float darkness = 0.6f)
+    {
+        var core = Vector2.Max(size - new Vector2(2 * blur), new Vector2(blur / 4));
+        var inner = Ring(core, MathF.Min(core.X, core.Y) * 0.2f);
+        var outer = Ring(size + new Vector2(2 * blur), MathF.Min(core.X, core.Y) * 0.2f + blur * 1.2f);
+        var dark = Color.Black.WithAlpha(darkness);
+        mesh.Paint(dark).Polygon(inner);
+        for (var (i, last) = (0, inner.Length - 1); i < inner.Length; last = i++)
+            mesh.Polygon([inner[last], outer[last], outer[i], inner[i]], colors: [dark, Color.Clear, Color.Clear, dark]);
+        return mesh;
+
+        static Vector3[] Ring(Vector2 size, float cut) => [.. Outline.Chamfered(size, cut).Select(point => new Vector3(point.X, 0, -point.Y))];
+    }
+}
