@@ -24,6 +24,9 @@ public sealed record AppOptions
     /// <summary>The user's language as a two-letter code.</summary>
     public string SystemLanguage { get; init; } = "en";
 
+    /// <summary>Measures text; a host that draws gives its real typefaces.</summary>
+    public ITextMetrics TextMetrics { get; init; } = new EstimatedTextMetrics();
+
     /// <summary>Receives the debug log.</summary>
     public Action<LogLevel, string> Log { get; init; } = (_, _) => { };
 }

@@ -19,3 +19,7 @@ public sealed record ModelShot(
     Vector3 LookAt,
     float FieldOfView,
     Atmosphere Atmosphere);
+
+/// <summary>An SVG document made by code; one unit of its view box is one canvas unit.</summary>
+/// <param name="Svg">The whole document.</param>
+public sealed record MarkupPicture(string Svg) : Picture;
