@@ -9,6 +9,7 @@ public static class GameCatalog
     public static Catalog Create()
     {
         var catalog = new Catalog();
+        Showroom.Register(catalog);
         return catalog;
     }
 }

@@ -6,6 +6,8 @@ namespace Swerve.Content.Models;
 /// </summary>
 public sealed partial class MeshBuilder
 {
+    const float NoArea = 1e-14f;
+
     readonly List<Corner> _corners = [];
     Paint _paint = new(Color.White);
     Matrix4x4 _placement = Matrix4x4.Identity;
@@ -130,7 +132,6 @@ public sealed partial class MeshBuilder
 
     void Emit(Corner a, Corner b, Corner c)
     {
-        const float NoArea = 1e-14f;
         if (Vector3.Cross(b.Position - a.Position, c.Position - a.Position).LengthSquared() < NoArea)
             return;
         _corners.AddRange(Placed(a), Placed(_isMirrored ? c : b), Placed(_isMirrored ? b : c));
