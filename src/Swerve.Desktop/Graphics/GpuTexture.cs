@@ -1,0 +1,60 @@
+namespace Swerve.Desktop.Graphics;
+
+/// <summary>A two-dimensional texture.</summary>
+sealed unsafe class GpuTexture : IDisposable
+{
+    readonly GL _gl;
+
+    /// <summary>Makes a texture of undefined content, for colours or for depth.</summary>
+    public GpuTexture(Gpu gpu, int width, int height, bool holdsDepth = false)
+    {
+        _gl = gpu.Gl;
+        Handle = _gl.GenTexture();
+        Bind();
+        var (stored, given) = holdsDepth ? (InternalFormat.DepthComponent24, PixelFormat.DepthComponent) : (InternalFormat.Rgba8, PixelFormat.Rgba);
+        _gl.TexImage2D(TextureTarget.Texture2D, 0, stored, (uint)width, (uint)height, 0, given, PixelType.UnsignedByte, null);
+        var filter = holdsDepth ? GLEnum.Nearest : GLEnum.Linear;
+        Set(TextureParameterName.TextureMinFilter, filter);
+        Set(TextureParameterName.TextureMagFilter, filter);
+        SetWrap(GLEnum.ClampToEdge);
+    }
+
+    public uint Handle { get; }
+
+    /// <summary>Makes a repeating texture that stays smooth at any distance. Its first row lies at v = 0.</summary>
+    public static GpuTexture Mipmapped(Gpu gpu, Pixels pixels)
+    {
+        const float Anisotropy = 8;
+        var texture = new GpuTexture(gpu, pixels.Width, pixels.Height);
+        texture.Write(0, 0, pixels);
+        gpu.Gl.GenerateMipmap(TextureTarget.Texture2D);
+        texture.SetWrap(GLEnum.Repeat);
+        texture.Set(TextureParameterName.TextureMinFilter, gpu.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
+        if (!gpu.IsSoftware && gpu.Gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic"))
+            gpu.Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
+        return texture;
+    }
+
+    public void Bind(int unit = 0)
+    {
+        _gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        _gl.BindTexture(TextureTarget.Texture2D, Handle);
+    }
+
+    public void Write(int x, int y, Pixels pixels)
+    {
+        Bind();
+        _gl.TexSubImage2D<uint>(
+            TextureTarget.Texture2D, 0, x, y, (uint)pixels.Width, (uint)pixels.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Colors);
+    }
+
+    public void Dispose() => _gl.DeleteTexture(Handle);
+
+    void SetWrap(GLEnum wrap)
+    {
+        Set(TextureParameterName.TextureWrapS, wrap);
+        Set(TextureParameterName.TextureWrapT, wrap);
+    }
+
+    void Set(TextureParameterName name, GLEnum value) => _gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+}

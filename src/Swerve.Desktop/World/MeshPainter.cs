@@ -1,0 +1,88 @@
+namespace Swerve.Desktop.World;
+
+/// <summary>Draws single meshes, keeping the shaders, buffers and textures that they need.</summary>
+sealed class MeshPainter(Gpu gpu)
+{
+    const int LargestTexture = 1024;
+
+    readonly Dictionary<Mesh, GpuMesh> _meshes = [];
+    readonly Dictionary<Features, ShaderProgram> _shaders = [];
+    readonly Dictionary<string, GpuTexture> _textures = [];
+    readonly Lazy<GpuTexture> _ripples = new(() => GpuTexture.Mipmapped(gpu, Ripples.Paint()));
+
+    /// <summary>The switches of surface.glsl.</summary>
+    [Flags]
+    enum Features { Lit = 1, Glossy = 2, Water = 4, Textured = 8, Translucent = 16 }
+
+    public void Draw(Mesh mesh, Material material, Matrix4x4 placement, in View view)
+    {
+        if (!_meshes.TryGetValue(mesh, out var uploaded))
+            _meshes[mesh] = uploaded = new GpuMesh(gpu, mesh);
+        uploaded.WasUsed = true;
+
+        var features = BindTexture(material) | (material.Blend == Blend.Opaque ? 0 : Features.Translucent);
+        gpu.Switch(EnableCap.CullFace, !material.IsTwoSided);
+        gpu.Gl.FrontFace(placement.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        placement.Translation -= view.Eye;
+        if (material.Shading == Shading.Lit)
+        {
+            DrawRange(features | Features.Lit, 0, uploaded.MatteIndices);
+            DrawRange(features | Features.Lit | Features.Glossy, uploaded.MatteIndices, uploaded.GlossyIndices);
+        }
+        else
+        {
+            DrawRange(features, 0, mesh.Indices.Length);
+        }
+
+        void DrawRange(Features wanted, int first, int count)
+        {
+            if (count == 0)
+                return;
+            var shader = Shader(wanted);
+            shader.Use();
+            shader.Set("placement", placement);
+            shader.Set("tint", material.Color);
+            shader.Set("pictureOffset", material.PictureOffset);
+            shader.Set("switches", new Vector4(Bit(material.Bends), Bit(material.TakesFog), Bit(material.LightsOn), Bit(material.Blend != Blend.Additive)));
+            uploaded.Buffers.Draw(first, count);
+        }
+    }
+
+    /// <summary>Frees the meshes that were not drawn since the last call.</summary>
+    public void DropUnused()
+    {
+        foreach (var (mesh, uploaded) in _meshes)
+        {
+            if (!uploaded.WasUsed && _meshes.Remove(mesh))
+                uploaded.Dispose();
+            uploaded.WasUsed = false;
+        }
+    }
+
+    static float Bit(bool isSet) => isSet ? 1 : 0;
+
+    Features BindTexture(Material material)
+    {
+        if (material.Shading == Shading.Water)
+        {
+            _ripples.Value.Bind();
+            return Features.Water;
+        }
+        if (material.Picture is not VectorPicture { Key: var key })
+            return 0;
+        if (!_textures.TryGetValue(key, out var texture))
+        {
+            using var art = new VectorArt(key);
+            _textures[key] = texture = GpuTexture.Mipmapped(gpu, art.Rasterise(TextureSide(art.Size.X), TextureSide(art.Size.Y)).Flipped());
+        }
+        texture.Bind();
+        return Features.Textured;
+    }
+
+    static int TextureSide(float units) => (int)Math.Clamp(BitOperations.RoundUpToPowerOf2((uint)units), 1, LargestTexture);
+
+    ShaderProgram Shader(Features features) => _shaders.GetValueOrDefault(features) ?? (_shaders[features] = Compile(features));
+
+    ShaderProgram Compile(Features features) => ShaderProgram.BuiltIn(
+        gpu, "surface.glsl", Enum.GetValues<Features>().Where(one => features.HasFlag(one)).Select(one => one.ToString().ToUpperInvariant()));
+}

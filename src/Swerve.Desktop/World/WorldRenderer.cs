@@ -1,0 +1,110 @@
+using System.Runtime.InteropServices;
+
+namespace Swerve.Desktop.World;
+
+/// <summary>Draws the 3D world: opaque meshes from the front, the sky, then translucent things from the back.</summary>
+sealed class WorldRenderer
+{
+    const int FramesBetweenSweeps = 3600;
+
+    readonly Gpu _gpu;
+    readonly FrameUniforms _frame;
+    readonly MeshPainter _meshes;
+    readonly SkyPainter _sky;
+    readonly GpuTexture _particleSheet;
+    readonly List<Placed> _opaque = [], _translucent = [];
+    int _frames;
+
+    public WorldRenderer(Gpu gpu)
+    {
+        var sprites = new QuadBatch<SpriteVertex>(gpu, SpriteVertex.Fields);
+        (_gpu, _frame, _meshes, _sky) = (gpu, new FrameUniforms(gpu), new MeshPainter(gpu), new SkyPainter(gpu, sprites));
+        _particleSheet = GpuTexture.Mipmapped(gpu, ParticleSheet.Paint());
+    }
+
+    /// <summary>Draws the running scene into the bound target.</summary>
+    public void DrawScene(in View view, int layerMask)
+    {
+        var all = Drawable.All;
+        for (var i = 0; i < all.Count; i++)
+        {
+            if (all[i] is MeshView mesh && (layerMask >> mesh.Node.Layer & 1) != 0)
+                Collect(mesh.Mesh.Value, mesh.Material, mesh.Node.WorldMatrix, mesh.DrawDistance, view);
+        }
+
+        DrawOpaque(view, Time.Now);
+        _sky.Draw(view, _particleSheet, Time.Now);
+        DrawTranslucent(view);
+        _gpu.Switch(EnableCap.DepthTest, false);
+
+        if (++_frames % FramesBetweenSweeps == 0)
+            _meshes.DropUnused();
+    }
+
+    /// <summary>Renders a model on a clear background.</summary>
+    public Pixels Photograph(ModelShot shot, int width, int height)
+    {
+        var distance = Vector3.Distance(shot.Eye, shot.LookAt);
+        var facing = Maths.Facing(shot.LookAt - shot.Eye);
+        var view = new View(shot.Eye, facing, shot.FieldOfView, (float)width / height, distance / 20, distance * 50, shot.Atmosphere);
+        foreach (var (mesh, material, placement) in shot.Parts)
+            Collect(mesh, material, placement, View.Endless, view);
+
+        using var target = new RenderTarget(_gpu, width, height, isMultisampled: true);
+        _gpu.Gl.ClearColor(0, 0, 0, 0);
+        _gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        DrawOpaque(view, seconds: 0);
+        DrawTranslucent(view);
+        _gpu.Switch(EnableCap.DepthTest, false);
+        return target.Resolve().Read(_gpu);
+    }
+
+    void Collect(Mesh mesh, Material material, in Matrix4x4 placement, float drawDistance, in View view)
+    {
+        var (center, extent) = view.Bounds(mesh, placement, material.Bends);
+        var gap = Vector3.Max(Vector3.Abs(center) - extent, Vector3.Zero).Length();
+        if (gap > drawDistance || !view.Sees(center, extent, material.TakesFog ? view.FogEnd : View.Endless))
+            return;
+
+        // A big mesh counts as far off, so that a car is drawn before the road under it and hides those pixels.
+        if (material.Blend == Blend.Opaque)
+            _opaque.Add(new Placed(mesh, material, placement, gap + extent.Length(), _opaque.Count));
+        else if (material.Color.A > 0)
+            _translucent.Add(new Placed(mesh, material, placement, -center.Length(), _translucent.Count));
+    }
+
+    void DrawOpaque(in View view, float seconds)
+    {
+        _frame.Upload(view, seconds);
+        _gpu.Switch(EnableCap.Blend, false);
+        _gpu.Switch(EnableCap.DepthTest, true);
+        _gpu.Gl.DepthMask(true);
+        _gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
+        DrawInOrder(_opaque, view);
+        _gpu.Gl.DepthMask(false);
+    }
+
+    // Pulled slightly toward the eye, so that shadows and markings can lie flat on the road.
+    void DrawTranslucent(in View view)
+    {
+        _gpu.Switch(EnableCap.Blend, true);
+        _gpu.Switch(EnableCap.PolygonOffsetFill, true);
+        _gpu.Gl.PolygonOffset(-1, -2);
+        DrawInOrder(_translucent, view);
+        _gpu.Switch(EnableCap.PolygonOffsetFill, false);
+    }
+
+    void DrawInOrder(List<Placed> queue, in View view)
+    {
+        queue.Sort();
+        foreach (ref var placed in CollectionsMarshal.AsSpan(queue))
+            _meshes.Draw(placed.Mesh, placed.Material, placed.Placement, view);
+        queue.Clear();
+        _gpu.Switch(EnableCap.CullFace, false);
+    }
+
+    readonly record struct Placed(Mesh Mesh, Material Material, Matrix4x4 Placement, float Order, int Arrival) : IComparable<Placed>
+    {
+        public int CompareTo(Placed other) => Order != other.Order ? Order.CompareTo(other.Order) : Arrival - other.Arrival;
+    }
+}

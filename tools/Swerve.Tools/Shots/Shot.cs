@@ -1,0 +1,48 @@
+using System.IO.Enumeration;
+using Swerve.Content;
+
+namespace Swerve.Tools.Shots;
+
+/// <summary>A named state of the game that is worth a picture.</summary>
+/// <param name="Name">Names the file too.</param>
+/// <param name="Visit">Launches the game, brings it to that state, calls back, and ends the run. It throws if an error was logged.</param>
+public sealed record Shot(string Name, Action<Action> Visit)
+{
+    const float FrameSeconds = 1 / 60f;
+
+    /// <summary>The shots whose names match any of some wildcard patterns.</summary>
+    public static List<Shot> Matching(params string[] patterns) =>
+    [
+        .. Discovery.All<IShotSet>().SelectMany(set => set.Shots)
+            .Where(shot => patterns.Any(pattern => FileSystemName.MatchesSimpleExpression(pattern, shot.Name))),
+    ];
+
+    /// <summary>An empty scene in which <paramref name="build"/> sets up objects and a camera, seen some seconds later.</summary>
+    public static Shot Staged(string name, Action build, float seconds = 0.1f) => new(name, look =>
+    {
+        const string Stage = "Stage";
+        var errors = new List<string>();
+        var catalog = GameCatalog.Create();
+        catalog.AddScene(Stage, build);
+        using var app = new App(new AppOptions { Catalog = catalog, FirstScene = Stage, Seed = 1, Log = Note });
+        for (var frame = 0; frame <= seconds / FrameSeconds; frame++)
+            app.Step(FrameSeconds);
+        look();
+        if (errors is [var first, ..])
+            throw new InvalidOperationException($"{errors.Count} logged errors, the first: {first}");
+
+        void Note(LogLevel level, string message)
+        {
+            if (level == LogLevel.Error)
+                errors.Add(message);
+        }
+    });
+
+    /// <summary>Puts a camera into a staged shot.</summary>
+    public static Camera CameraAt(Vector3 eye, Vector3 lookAt, float fieldOfView = 60)
+    {
+        var node = new Node("Camera") { Position = eye };
+        node.LookAt(lookAt);
+        return node.Add(new Camera { FieldOfView = fieldOfView });
+    }
+}
