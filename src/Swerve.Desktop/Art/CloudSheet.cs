@@ -8,7 +8,7 @@ static class CloudSheet
 
     const int Kinds = 4;
     const int Width = 512;
-    const int PuffsPerCloud = 34;
+    const int PuffsPerCloud = 48;
     const float BaseHeight = 0.12f;
 
     static readonly Vector3 Light = Vector3.Normalize(new Vector3(-0.35f, 0.85f, 0.4f));
@@ -34,7 +34,7 @@ static class CloudSheet
             var x = Maths.Lerp(0.1f, 0.9f, (index + dice.Value) / PuffsPerCloud);
             var heap = Maths.Smooth(1 - MathF.Abs(x - peak) / 0.48f);
             var radius = Maths.Lerp(0.03f, 0.085f, heap) * dice.Range(0.7f, 1.2f);
-            return (new Vector2(x, BaseHeight + 0.01f + heap * tallness * (index % 2 == 0 ? dice.Range(0.5f, 1f) : dice.Range(0f, 0.35f))), radius);
+            return (new Vector2(x, BaseHeight + 0.01f + heap * tallness * (index % 3 + dice.Value) / 3), radius);
         })];
     }
 

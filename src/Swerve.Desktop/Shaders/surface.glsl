@@ -29,7 +29,7 @@ uniform vec4 tint;
 uniform vec2 pictureOffset;
 uniform vec4 switches;  // bends, takes fog, lights on, covers what is behind it
 
-const float RippleTile = 46.0;
+const float RippleTile = 15.0;
 
 vec3 lightOn(vec3 facing) {
     vec3 ambient = mix(ambientEquator.rgb, facing.y > 0.0 ? ambientSky.rgb : ambientGround.rgb, abs(facing.y));
@@ -104,7 +104,7 @@ void main() {
 #endif
 
 #ifdef WATER
-    vec3 waves = texture(picture, uv + eye.w * vec2(0.021, 0.034)).xyz + texture(picture, uv.yx * 0.43 - eye.w * vec2(0.013, 0.019)).yxz - 1.0;
+    vec3 waves = texture(picture, uv + eye.w * vec2(0.04, 0.06)).xyz + texture(picture, uv.yx * 0.23 - eye.w * vec2(0.013, 0.019)).yxz - 1.0;
     vec3 facing = normalize(vec3(waves.x, 2.2, waves.y));
     vec3 look = normalize(ray);
     vec3 mirrored = reflect(look, facing);
@@ -113,7 +113,7 @@ void main() {
     surface.rgb *= 1.0 + 0.35 * waves.z;
     surface.rgb = mix(surface.rgb, skyAt(abs(mirrored.y) + 0.05), 0.55 * grazing * grazing);
     surface.rgb += (ambientSky.rgb + sunColor.rgb) * 0.4 * saturate(waves.z * 6.0 - 2.6);
-    surface.rgb += discColor.rgb * discColor.a * 0.9 * highlight(dot(mirrored, disc.xyz), 260.0);
+    surface.rgb += discColor.rgb * discColor.a * 0.8 * highlight(dot(mirrored, disc.xyz), 420.0);
 #endif
 
 #ifdef TRANSLUCENT

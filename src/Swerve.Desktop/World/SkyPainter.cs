@@ -76,8 +76,8 @@ sealed class SkyPainter(Gpu gpu, QuadBatch<SpriteVertex> batch)
             var direction = cloud.Direction(seconds * DriftDegreesPerSecond);
             var right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, direction));
             var up = Vector3.Cross(direction, right) * cloud.Size * CloudSheet.Aspect;
-            var haze = Maths.Lerp(0.55f, 0.95f, cloud.Elevation / 14);
-            var color = SpriteVertex.Pack(sky.CloudColor.WithAlpha(sky.CloudColor.A * haze), Blend.Alpha);
+            var hazy = Color.Lerp(sky.Middle, sky.CloudColor, Maths.Lerp(0.65f, 1, cloud.Elevation / 12));
+            var color = SpriteVertex.Pack(hazy.WithAlpha(sky.CloudColor.A), Blend.Alpha);
             batch.AddSprite(direction, right * cloud.Size, up, CloudSheet.Cell(cloud.Rank), color);
         }
         batch.Flush();
