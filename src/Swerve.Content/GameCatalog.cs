@@ -10,6 +10,7 @@ public static class GameCatalog
     {
         var catalog = new Catalog();
         Showroom.Register(catalog);
+        GameData.Register(catalog);
         return catalog;
     }
 }

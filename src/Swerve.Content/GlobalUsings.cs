@@ -1,2 +1,4 @@
 global using Swerve.Content.Models;
+global using Swerve.Game.Core;
 global using Swerve.Game.Race;
+global using Swerve.Game.Services;

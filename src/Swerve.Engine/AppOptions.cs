@@ -12,6 +12,9 @@ public sealed record AppOptions
     /// <summary>The folder of the data files.</summary>
     public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
 
+    /// <summary>Where the preferences are kept between runs; without one they end with the run.</summary>
+    public IPreferenceStore? Preferences { get; init; }
+
     /// <summary>The screen in pixels at launch.</summary>
     public Vector2 ScreenSize { get; init; } = new(540, 960);
 

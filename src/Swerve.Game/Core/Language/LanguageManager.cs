@@ -1,0 +1,60 @@
+namespace Swerve.Game.Core;
+
+/// <summary>Every text on screen, by id, in the chosen language or else the system's.</summary>
+public sealed class LanguageManager : BaseSingltonWithoutComponent<LanguageManager>
+{
+    public const string PLAYER_PREFS_NAME = "LanguageType";
+    public const string LANGUAGE_PATH = "ConfigTable/Language";
+
+    /// <summary>Shown in place of a text that the table lacks.</summary>
+    public const string MissingText = "####none###";
+
+    const string Placeholder = "%s";
+    const int EnglishColumn = 1;
+    const int ChineseColumn = 2;
+
+    readonly Dictionary<int, LanguageContent> _dicLanguageContents = [];
+    readonly TableFile _languageTable = new(LANGUAGE_PATH);
+
+    public event Action? OnLanguageTypeChange;
+
+    public LanguageType CurLanguageType { get; private set; }
+
+    public override void Init()
+    {
+        var stored = Preferences.GetInt(PLAYER_PREFS_NAME, whenAbsent: (int)GetLanguageBySystem());
+        ParseLanguage((LanguageType)Math.Clamp(stored, (int)LanguageType.Chinese, (int)LanguageType.English));
+    }
+
+    public LanguageType GetLanguageBySystem() =>
+        App.Current.Options.SystemLanguage.StartsWith("zh", StringComparison.OrdinalIgnoreCase) ? LanguageType.Chinese : LanguageType.English;
+
+    public string GetValue(int key) => _dicLanguageContents.TryGetValue(key, out var content) ? content.Value : MissingText;
+
+    /// <summary>A text with each "%s" replaced by the next value. Surplus values are ignored and surplus marks stay.</summary>
+    public string GetValueToFormat(int key, params object[] contents)
+    {
+        var pieces = GetValue(key).Split(Placeholder, contents.Length + 1);
+        return pieces[0] + string.Concat(pieces.Skip(1).Select((piece, i) => contents[i] + piece));
+    }
+
+    public void ChangeLanguageType(LanguageType targetType)
+    {
+        var before = CurLanguageType;
+        Preferences.SetInt(PLAYER_PREFS_NAME, (int)targetType);
+        ParseLanguage(targetType);
+        if (targetType != before)
+            OnLanguageTypeChange?.Invoke();
+    }
+
+    void ParseLanguage(LanguageType language)
+    {
+        CurLanguageType = language;
+        _dicLanguageContents.Clear();
+        _languageTable.ForEachRow(row =>
+        {
+            var content = new LanguageContent(row, language == LanguageType.Chinese ? ChineseColumn : EnglishColumn);
+            _dicLanguageContents.Add(content.Key, content);
+        });
+    }
+}

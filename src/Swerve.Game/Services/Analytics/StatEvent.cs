@@ -1,0 +1,52 @@
+namespace Swerve.Game.Services;
+
+/// <summary>The analytics events. Their names are sent to the backends and saved in the once-only markers, so none may change.</summary>
+public enum StatEvent
+{
+    FirstOpen, WatchVideoOver, StartLoading, EndLoading, BeginGuideWelcome, BeginGuideOvertake, BeginGuideTurnLeft, BeginGuideTurnRight,
+    BeginGuideJump, BeginGuideSprint, CompleteBeginGuideHandle, CompleteBeginGuideLevel, CompleteBeginGuideLevelOnclickBtn,
+    BeginGuideCompleteSynthesisVehicle, BeginGuideCompleteFirstStartGame, BeginGuideCompleteGetReward, BeginGuideMilitaryExercise,
+    BeginGuideSynthesisNewVehicle, BeginGuideAgainMeetJapanTeam, BeginGuideOneBoss, BeginGuideUnlockRegion2, BeginGuideTwoBoss1,
+    BeginGuideTwoBoss2, BeginGuideUnlockRegion3, BeginGuideThreeBoss1, BeginGuideThreeBoss2, StartEndlessGameLevelOnePlayer,
+    StartEndlessGameLevelTwoPlayer, StartEndlessGameLevelThreePlayer, StartEndlessGameLevelOne, StartEndlessGameLevelTwo,
+    StartEndlessGameLevelThree, CompleteEndlessGameLevelOneDistance, CompleteEndlessGameLevelTwoDistance,
+    CompleteEndlessGameLevelThreeDistance, CompleteEndlessGameLevelOneCoins, CompleteEndlessGameLevelTwoCoins,
+    CompleteEndlessGameLevelThreeCoins, BeginGuideExplainItem_SpeedRace, BeginGuideExplainItem_FractionRace, BeginGuideCompleteVehicleGift,
+    BeginGuideExplainItem_LimitedTimeRace, BeginGuideExplainItem_CheckRace, BeginGuideExplainItem_Ambulance,
+    BeginGuideExplainItem_OvertakeRace, BeginGuideExplainItem_StageRace, BeginGuideEndlessMode, BeginGuideLevel5Obstacle, StartGame,
+    FirstPass_Level, EveryLevelPlayerNum, EveryLevelFirstPlayerNum, EveryLevelFirstPassPlayerNum, EveryLevelPassPlayerNum,
+    EveryLevelFailPlayerNum, EveryLevelFirstFailPlayerNum, EveryLevelAddTimeShowNum, EveryLevelAddTimePlayerNum,
+    EveryLevelClickWatchTimeNum, EveryLevelClickWatchTimePlayerNum, EveryLevelTimeWatchVideoNum, EveryLevelFirstTimeWatchVideoNum,
+    EveryLevelClickTImeNoNum, EveryLevelFirstClickTImeNoNum, EveryLevelNitrogenNum, EveryLevelPassRemainTime, EveryLevelFirstNitrogenNum,
+    EveryCarOwnNum, EveryLevelPickupCoinsNum, EveryLevelChestGetCoinsNum, EveryLevelPassByOneStarPlayers, EveryLevelPassByTwoStarPlayers,
+    EveryLevelPassByThreeStarPlayers, EveryLevelFirstPassByOneStarPlayers, EveryLevelFirstPassByTwoStarPlayers,
+    EveryLevelFirstPassByThreeStarPlayers, EveryLevelStuntNum, EveryLevelFirstEnterChestNum, EveryLevelFinshMainTargeCrashDeathNum,
+    EveryLevelCrashNum, EveryLevelCrashNormalCarNum, EveryLevelCrashTruckNum, EveryLevelCrashAmbulanceNum, EveryLevelCrashDrumpPanelNum,
+    EveryLevelClickAgainNum, EveryLevelClickLeaveNum, EveryLevelOverTakeNum, EveryLevelFirstClickStartNum, EveryLevelFirstCLickBackNum,
+    EveryLevelFirstEnterAwardNum, EveryLevelDrumpNum, EveryLevelStunpLeapNum, EveryLevelChooseLevelNum, EveryLevelChooseLevelStartNum,
+    EveryChestOpenPlayerNum, EveryLevelNoCarConsumeNum, EveryLevelCarConsumeOneNum, EveryLevelCarConsumeTwoNum,
+    EveryLevelCarConsumeThreeNum, EveryLevelCarConsumeMoreNum, EveryLevelPassTimeRemainPercentOneNum, EveryLevelPassTimeRemainPercentTwoNum,
+    EveryLevelPassTimeRemainPercentThreeNum, EveryLevelPassTimeRemainPercentFourNum, EveryLevelFirstNoCarConsumeNum,
+    EveryLevelFirstCarConsumeOneNum, EveryLevelFirstCarConsumeTwoNum, EveryLevelFirstCarConsumeThreeNum, EveryLevelFirstCarConsumeMoreNum,
+    EveryLevelFirstPassTimeRemainPercentOneNum, EveryLevelFirstPassTimeRemainPercentTwoNum, EveryLevelFirstPassTimeRemainPercentThreeNum,
+    EveryLevelFirstPassTimeRemainPercentFourNum, ShowClickStartVideoNum, ClickStartVideoNum, FinshClickStartVideoNum,
+    ShowClickStartVideoCount, ClickStartVideoCount, FinshClickStartVideoCount, EveryLevelFirstEnterSettltNum, EveryLevelFailClickContinue,
+    EveryLevelFailClickUp, EveryLevelSuccessCarForce, EveryLevelFailCarForce, EveryLevelResidueCoinNum, FirstCoinNoToUpLevelNum,
+    FirstPieceNoEnoughLevelNum, EveryCarAcceUpLevelNum, EveryCarMaxSpeedUpLevelNum, EveryCarShieldUpLevelNum, EveryCarNitrogenUpLevelNum,
+    EveryLevelCarMaxForceNum, EveryCarAcceUpLevelPlayer, EveryCarMaxSpeedUpLevelPlayer, EveryCarShieldUpLevelPlayer,
+    EveryCarNitrogenUpLevelPlayer, EveryCarStarOneNum, EveryCarStarTwoNum, EveryCarStarThreeNum, EveryCarStarFourNum, EveryCarStarFiveNum,
+    ShowVideoCarPieceNum, ClickVideoCarPieceNum, FinshVideoCarPieceNum, ShowVideoCoinNum, ClickVideoCoinNum, FinshVideoCoinNum,
+    FirstShowVideoCarPieceNum, FirstClickVideoCarPieceNum, FirstFinshVideoCarPieceNum, FirstShowVideoCoinNum, FirstClickVideoCoinNum,
+    FirstFinshVideoCoinNum, PlayUseChargeNum, GetSponSorCarNum, EveryLevelSuccessForce, EveryLevelFailForce, EveryLevelMidWayExitPlayer,
+    EveryLevelMidWayExitNum, ShowCutCarVideoTimeNum, ShowCutCarVideoTimePlayer, CliclCutCarVideoTimeNum, ClickCutCarVideoTimePlayer,
+    FinishCutCarVideoTimeNum, FinishCutCarVideoTimePlayer, VehicleTrialShowNum, VehicleTrialShowPlayer, VehicleTrialClickNum,
+    VehicleTrialClickPlayer, VehicleTrialFinishNum, VehicleTrialFinishPlayer, VehiclePushShowNum, VehiclePushShowPlayer,
+    VehiclePushClickNum, VehiclePushClickPlayer, VehiclePushFinishNum, VehiclePushFinishPlayer, VehiclePushShowImageNum,
+    VehiclePushShowImagePlayer, VehiclePushClickImageNum, VehiclePushClickImagePlayer, VehiclePushGarageShowNum,
+    VehiclePushGarageShowPlayer, VehiclePushGarageClickNum, VehiclePushGarageClickPlayer, VehiclePushGarageFinishNum,
+    VehiclePushGarageFinishPlayer, ShopShowNum, ShopShowPlayer, EveryCarDerClickNum, EveryCarDerClickPlayer, EveryCarDerFinishNum,
+    EveryCarDerFinishPlayer,
+}
+
+/// <summary>The attribute keys of the events that carry a counter.</summary>
+public enum StatEventParam { Default, Level, Guide_ID, Click_Count, Coins }

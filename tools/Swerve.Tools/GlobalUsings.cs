@@ -1,0 +1,3 @@
+global using Swerve.Game.Core;
+global using Swerve.Game.Race;
+global using Swerve.Game.Services;
