@@ -1,4 +1,6 @@
 global using Swerve.Content.Models;
 global using Swerve.Game.Core;
+global using Swerve.Game.Presentation;
 global using Swerve.Game.Race;
+global using Swerve.Game.Screens;
 global using Swerve.Game.Services;

@@ -1,0 +1,7 @@
+namespace Swerve.Game.Race;
+
+public sealed class CarSpawner : Component
+{
+    public void Despawn(CarController car) { }
+    public void Despawn(float delay, CarController car) { }
+}

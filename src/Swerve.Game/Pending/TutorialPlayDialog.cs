@@ -1,0 +1,7 @@
+namespace Swerve.Game.Screens;
+
+public sealed class TutorialPlayDialog
+{
+    public bool isCompleteOvertake;
+    public static TutorialPlayDialog Instance => PerRun.Single<TutorialPlayDialog>();
+}

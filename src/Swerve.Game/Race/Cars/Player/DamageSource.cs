@@ -1,0 +1,3 @@
+namespace Swerve.Game.Race;
+
+public enum DamageSource { Null, Normal, Truck, Ambulance, DrumpPanel, Barrier, Box }
