@@ -1,0 +1,127 @@
+namespace Swerve.Game.Presentation;
+
+public sealed partial class EffectManager
+{
+    const float HeadOnOffset = 1.5f;
+
+    // Strengths in world units.
+    static readonly (float Seconds, float Strength) CrashShake = (0.45f, 0.55f);
+    static readonly (float Seconds, float Strength) ScrapeShake = (0.25f, 0.22f);
+    static readonly (float Seconds, float Strength) Jolt = (0.3f, 0.12f);
+
+    Routine? _delayDeactiveSmallSprint;
+    Routine? _delayDeactiveTraillight;
+    Routine? _delayDeactiveSpark;
+
+    static CarAudio Sounds => GameManager.instance.carAudio;
+
+    public void PlaySmallSprintEffect(float duration) => Flash(_carEffect.smallSprintContainer, duration, ref _delayDeactiveSmallSprint);
+
+    static void Shake((float Seconds, float Strength) shake) => Camera.Main?.Shake(shake.Seconds, shake.Strength, swingsPerSecond: 22);
+
+    void Subscribe()
+    {
+        _carController.onOvertake += OnOvertake;
+        _carController.onDamageEx += OnDamage;
+        _carController.onSafeHit += OnSafeHit;
+        _carController.onSpinComplted += OnSpinComplted;
+        _carController.onfly += OnFly;
+        _carController.onLanded += OnLanded;
+        _carController.onUseNitro += OnUseNitro;
+        _carController.onEndUseNitro += OnEndUseNitro;
+        _carController.onUseSmallSprint += OnUseSmallSprint;
+        _carController.onEndUseSmallSprint += OnEndUseSmallSprint;
+    }
+
+    void Unsubscribe()
+    {
+        _carController.onOvertake -= OnOvertake;
+        _carController.onDamageEx -= OnDamage;
+        _carController.onSafeHit -= OnSafeHit;
+        _carController.onSpinComplted -= OnSpinComplted;
+        _carController.onfly -= OnFly;
+        _carController.onLanded -= OnLanded;
+        _carController.onUseNitro -= OnUseNitro;
+        _carController.onEndUseNitro -= OnEndUseNitro;
+        _carController.onUseSmallSprint -= OnUseSmallSprint;
+        _carController.onEndUseSmallSprint -= OnEndUseSmallSprint;
+    }
+
+    void OnOvertake(bool isPerfect, int combo)
+    {
+        Log.Info("on overtake");
+        PlayCarSfx(Sounds.overtake);
+        PlayOvertakeVoice(combo);
+        if (!isPerfect)
+            return;
+        if (!_carController.isSprint)
+        {
+            Flash(_carEffect.traillightContainer, Config.traillightDuration, ref _delayDeactiveTraillight);
+            _carEffect.traillightContainer.Get<StateAnimator>().Trigger("Overtake");
+        }
+        PlayCarSfx(Sounds.peferctOvertake);
+        Shake(Jolt);
+    }
+
+    void OnDamage(float offsetX) => ShowContact(offsetX, CrashShake);
+
+    void OnSafeHit(float offsetX, bool _) => ShowContact(offsetX, ScrapeShake);
+
+    void ShowContact(float offsetX, (float Seconds, float Strength) shake)
+    {
+        if (MathF.Abs(offsetX) < HeadOnOffset)
+            PlayCrashEffect(_carEffect.crashContainer);
+        else
+            Show(_sideCrashEffectPool, offsetX > 0 ? _carEffect.rightCrashContainer : _carEffect.leftCrashContainer, Vector3.Zero);
+        PlayCarSfx(Sounds.crash);
+        Shake(shake);
+    }
+
+    void OnSpinComplted(bool isFlySpecial)
+    {
+        _carEffect.stuntContainer.IsActive = false;
+        Flash(_carEffect.sparkContainer, Config.flySparkDuration, ref _delayDeactiveSpark);
+    }
+
+    void OnFly(bool isSpinning)
+    {
+        PlayCarSfx(Sounds.overtake);
+        if (isSpinning)
+            _carEffect.stuntContainer.IsActive = true;
+    }
+
+    void OnLanded()
+    {
+        PlayCarSfx(Sounds.flyBrake);
+        Flash(_carEffect.sparkContainer, Config.flySparkDuration, ref _delayDeactiveSpark);
+    }
+
+    void OnUseNitro()
+    {
+        PlayCarSfx(Sounds.sprint);
+        // A perfect overtake just before must not take the nitro's trail away with its own.
+        _delayDeactiveTraillight?.Stop();
+        _carEffect.spurtContainer.IsActive = _carEffect.traillightContainer.IsActive = true;
+        _carEffect.traillightContainer.Get<StateAnimator>().Trigger("UseNitro");
+        Shake(Jolt);
+    }
+
+    void OnEndUseNitro() => _carEffect.spurtContainer.IsActive = _carEffect.traillightContainer.IsActive = false;
+
+    void OnUseSmallSprint() => PlaySmallSprintEffect(Config.smallSprintDuration);
+
+    void OnEndUseSmallSprint()
+    {
+        _carEffect.smallSprintContainer.IsActive = false;
+        _delayDeactiveSmallSprint?.Stop();
+    }
+
+    /// <summary>Restarts a container's effect and switches it off some seconds from now.</summary>
+    void Flash(Node container, float seconds, ref Routine? switchOff)
+    {
+        switchOff?.Stop();
+        container.IsActive = false;
+        container.IsActive = true;
+        switchOff = After(seconds, () => container.IsActive = false);
+    }
+}
