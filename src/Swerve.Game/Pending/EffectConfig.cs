@@ -1,6 +1,0 @@
-namespace Swerve.Game.Presentation;
-
-public sealed class EffectConfig
-{
-    public float turnLaneDuration = 2;
-}
