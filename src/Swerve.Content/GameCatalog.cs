@@ -11,6 +11,7 @@ public static class GameCatalog
         var catalog = new Catalog();
         Showroom.Register(catalog);
         GameData.Register(catalog);
+        RaceEffects.Register(catalog);
         return catalog;
     }
 }

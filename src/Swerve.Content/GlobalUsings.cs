@@ -1,4 +1,6 @@
+global using Swerve.Content.Effects;
 global using Swerve.Content.Models;
+global using Swerve.Content.Race;
 global using Swerve.Game.Core;
 global using Swerve.Game.Presentation;
 global using Swerve.Game.Race;

@@ -15,8 +15,8 @@ public sealed class AudioConfig
 
 public sealed class CarAudio
 {
-    public SoundClip? brake, death, protectActive, protectDeactive;
-    public SoundClip[] jumps = [];
+    public SoundClip? overtake, peferctOvertake, sprint, crash, flyBrake, brake, death, protectActive, protectDeactive;
+    public SoundClip[] jumps = [], overtakes = [];
 }
 
 public sealed class UIAudio

@@ -16,4 +16,9 @@ public sealed class GameManager : Component
     public List<LaneInfo> Lanes => globalConfig.lanes;
     public void PreGameOver() { }
     public void Continue() { }
+    public CarSpawner carSpawner = null!;
+    public Component propSpawner = null!, trackSpawner = null!;
+    public event Action<bool>? onRaceFinished { add { } remove { } }
+    public void EndIntroFade() { }
+    public void GameOver() { }
 }

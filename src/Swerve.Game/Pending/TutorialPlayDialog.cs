@@ -4,4 +4,5 @@ public sealed class TutorialPlayDialog
 {
     public bool isCompleteOvertake;
     public static TutorialPlayDialog Instance => PerRun.Single<TutorialPlayDialog>();
+    public void ShowBossHint(bool isShown) { }
 }

@@ -108,6 +108,7 @@ public sealed class GlobalConfig
     // Camera and sound.
     public float scalingTime = 1;
     public float cameraBoundOffset = 2;
+    [JsonIgnore] public Timeline? raceCameraTimeline;
     public float smallSprintColorRate = 0.25f;
     public float vignetteIntensity = 0.417f;
     public float vignetteSmoothness = 0.219f;
