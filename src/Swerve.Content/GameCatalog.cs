@@ -12,6 +12,7 @@ public static class GameCatalog
         Showroom.Register(catalog);
         GameData.Register(catalog);
         RaceEffects.Register(catalog);
+        RaceVehicles.Register(catalog);
         return catalog;
     }
 }

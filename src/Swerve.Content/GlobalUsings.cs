@@ -1,6 +1,7 @@
 global using Swerve.Content.Effects;
 global using Swerve.Content.Models;
 global using Swerve.Content.Race;
+global using Swerve.Content.Sound;
 global using Swerve.Game.Core;
 global using Swerve.Game.Presentation;
 global using Swerve.Game.Race;

@@ -55,6 +55,7 @@ public partial class PlayerCarController : CarController
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
+        Node.TryGet<CarFittings>()?.FitTo(this);
         _beforeUseNitroSpeed = speed;
         WriteSpeed();
         health = StartHealth;
