@@ -13,6 +13,7 @@ public static class GameCatalog
         GameData.Register(catalog);
         RaceEffects.Register(catalog);
         RaceVehicles.Register(catalog);
+        SoundContent.Register(catalog);
         return catalog;
     }
 }

@@ -1,0 +1,102 @@
+namespace Swerve.Content.Sound;
+
+/// <summary>A stretch of a song: its chords, one to a bar, and who plays what over them.</summary>
+sealed record Section(string Chords, Line[] Lines);
+
+/// <summary>The sequencer: plays sections one after another into a loop without a seam.</summary>
+sealed record Song(string Name, float BeatsPerMinute, Section[] Sections)
+{
+    const int StepsPerBeat = 4;
+    const int EchoSteps = 3;
+    const float HeldShare = 0.92f;
+    const float Headroom = 0.08f;
+
+    /// <summary>The last bars are played once before the first, so that the loop begins with their tails.</summary>
+    const int LeadInSteps = 3 * Notation.StepsPerBar;
+
+    /// <summary>The length of the ring in which notes wait to be heard; a power of two, and longer than any note.</summary>
+    const int RingFrames = 1 << 18;
+
+    /// <summary>The share of a step by which every second step comes late.</summary>
+    public float Swing { get; init; }
+
+    public float HallSeconds { get; init; } = 1.8f;
+
+    /// <summary>The mean level of the whole piece.</summary>
+    public float Decibels { get; init; } = -20;
+
+    int StepFrames => Signal.Frames(60 / BeatsPerMinute / StepsPerBeat);
+
+    int Steps => Sections.Sum(section => Notation.Words(section.Chords).Length) * Notation.StepsPerBar;
+
+    public SoundClip ToClip() => new(Name, (float)Steps * StepFrames / Signal.Rate, Render);
+
+    ILookup<int, (Channel Channel, Note Note)> Arrange()
+    {
+        var notes = new List<(int Step, Channel Channel, Note Note)>();
+        var start = 0;
+        foreach (var section in Sections)
+        {
+            var chords = Array.ConvertAll(Notation.Words(section.Chords), Notation.Chord);
+            notes.AddRange(section.Lines.SelectMany(line => line.Notes(chords).Select(note => (start + note.Step, line.Channel, note))));
+            start += chords.Length * Notation.StepsPerBar;
+        }
+        return notes.ToLookup(entry => entry.Step, entry => (entry.Channel, entry.Note));
+    }
+
+    void Render(short[] samples)
+    {
+        var (score, steps, stepFrames) = (Arrange(), Steps, StepFrames);
+        var ducking = Enumerable.Range(0, stepFrames * StepsPerBeat).Select(frame => Duck((float)frame / (stepFrames * StepsPerBeat))).ToArray();
+        var played = new Dictionary<(Patch, int Key, int Steps), Vector2[]>();
+        var ring = new Vector4[RingFrames]; // Left, right, to the echo, to the hall.
+        var (echo, hall) = (new Echo(stepFrames * EchoSteps), new Reverb(HallSeconds));
+
+        for (var step = -LeadInSteps; step < steps; step++)
+        {
+            foreach (var (channel, note) in score[(step + steps) % steps])
+            {
+                var sound = (channel.Patch, note.Key, note.Steps);
+                if (!played.TryGetValue(sound, out var frames))
+                    played[sound] = frames = Synthesiser.Note(channel.Patch, note.Key, note.Steps * HeldShare * stepFrames / Signal.Rate);
+                var start = (step + LeadInSteps) * stepFrames + (int)((step & 1) * Swing * stepFrames);
+                Add(frames, Signal.Pan(channel.Pan) * Signal.Gain(channel.Decibels) * note.Force, channel, ring, start, ducking);
+            }
+            for (var frame = step * stepFrames; frame < (step + 1) * stepFrames; frame++)
+            {
+                ref var bus = ref ring[(frame + LeadInSteps * stepFrames) & (RingFrames - 1)];
+                var mix = bus.AsVector2() + echo.Apply(bus.Z) + hall.Apply(bus.W);
+                bus = default;
+                if (frame >= 0)
+                    Signal.Store(Signal.Saturate(mix * Headroom * 2) / 2, samples, frame);
+            }
+        }
+        SetLevel(samples);
+    }
+
+    static void Add(Vector2[] frames, Vector2 ears, Channel channel, Vector4[] ring, int start, float[] ducking)
+    {
+        var inBeat = start % ducking.Length;
+        for (var i = 0; i < frames.Length; i++)
+        {
+            var frame = frames[i] * ears * (1 - channel.Pump * ducking[inBeat]);
+            var middle = (frame.X + frame.Y) / 2;
+            ring[(start + i) & (RingFrames - 1)] += new Vector4(frame, middle * channel.Echo, middle * channel.Reverb);
+            if (++inBeat == ducking.Length)
+                inBeat = 0;
+        }
+    }
+
+    /// <summary>The shape of the pump across a beat: down at once, back by the off-beat.</summary>
+    static float Duck(float beat) => beat < 0.02f ? beat / 0.02f : beat < 0.6f ? (1 + MathF.Cos(MathF.PI * (beat - 0.02f) / 0.58f)) / 2 : 0;
+
+    void SetLevel(short[] samples)
+    {
+        var (power, peak) = (0.0, 1);
+        foreach (var sample in samples)
+            (power, peak) = (power + sample * sample, Math.Max(peak, Math.Abs((int)sample)));
+        var gain = short.MaxValue * Math.Min(Signal.Gain(Decibels) / Math.Sqrt(power / samples.Length), Signal.HighestPeak / peak);
+        foreach (ref var sample in samples.AsSpan())
+            sample = (short)(sample * gain);
+    }
+}
