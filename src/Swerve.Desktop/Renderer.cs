@@ -1,39 +1,58 @@
 namespace Swerve.Desktop;
 
-/// <summary>Draws the game that runs on the calling thread.</summary>
-public sealed class Renderer(Gpu gpu)
+/// <summary>Draws the game that runs on the calling thread: the world, the effects over it, then the UI.</summary>
+public sealed class Renderer
 {
-    readonly WorldRenderer _world = new(gpu);
+    readonly Gpu _gpu;
+    readonly WorldRenderer _world;
+    readonly PostPass _post;
+    readonly UiPainter _ui;
     RenderTarget? _scene;
+
+    public Renderer(Gpu gpu)
+    {
+        (_gpu, _world, _post) = (gpu, new WorldRenderer(gpu), new PostPass(gpu));
+        _ui = new UiPainter(gpu, _world);
+    }
+
+    /// <summary>Fits a run's options for being drawn.</summary>
+    public static AppOptions Prepare(AppOptions options) => options with { IsDrawn = true, TextMetrics = Typefaces.Shared };
 
     /// <summary>Draws one frame.</summary>
     public void Draw(Viewport screen)
     {
-        gpu.ResetCounters();
-        if (Camera.Main is not { } camera)
-        {
-            screen.Bind(gpu);
-            gpu.Gl.ClearColor(0, 0, 0, 1);
-            gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
-            return;
-        }
-        if (_scene?.Area.Size != screen.Size)
-        {
-            _scene?.Dispose();
-            _scene = new RenderTarget(gpu, screen.Width, screen.Height, isMultisampled: true);
-        }
-        _scene.Area.Bind(gpu);
-        var view = new View(
-            camera.Eye, camera.Node.Rotation, camera.FieldOfView, Screen.Width / Screen.Height, camera.Near, camera.Far, Atmosphere.Current, WorldBend.Current);
-        _world.DrawScene(view, camera.LayerMask);
-        _scene.Resolve().CopyTo(gpu, screen);
+        _gpu.ResetCounters();
+        if (Camera.Main is { } camera)
+            DrawWorld(camera, screen);
+        else
+            screen.ClearFramebuffer(_gpu, Color.Black);
+        _ui.Draw(screen);
     }
 
     /// <summary>Draws one frame off screen, at the size of the game's screen.</summary>
     public Pixels Capture()
     {
-        using var target = new RenderTarget(gpu, (int)Screen.Width, (int)Screen.Height);
+        using var target = new RenderTarget(_gpu, (int)Screen.Width, (int)Screen.Height);
         Draw(target.Area);
-        return target.Area.Read(gpu);
+        return target.Area.Read(_gpu);
+    }
+
+    void DrawWorld(Camera camera, Viewport screen)
+    {
+        var settings = GraphicsSettings.Current;
+        var size = Vector2.Max(Vector2.Round(screen.Size * settings.ResolutionScale), Vector2.One);
+        var isSmooth = settings.Quality == GraphicsQuality.High;
+        var isMultisampled = isSmooth && Environment.GetEnvironmentVariable("FX") is null;
+        if (_scene?.Area.Size != size || _scene.IsMultisampled != isMultisampled)
+        {
+            _scene?.Dispose();
+            _scene = new RenderTarget(_gpu, (int)size.X, (int)size.Y, isMultisampled);
+        }
+
+        var aspect = screen.Size.X / screen.Size.Y;
+        var view = new View(camera.Eye, camera.Node.Rotation, camera.FieldOfView, aspect, camera.Near, camera.Far, Atmosphere.Current, WorldBend.Current);
+        _scene.Area.Bind(_gpu);
+        _world.DrawScene(view, camera.LayerMask);
+        _post.Draw(_scene, screen, camera, view, smoothsEdges: isSmooth && !isMultisampled);
     }
 }

@@ -86,6 +86,8 @@ public sealed class App : IDisposable
         World.Run(Hook.AfterFrame);
         Routines.Advance(endOfFrame: true);
         World.CompleteDestruction();
+        if (Options.IsDrawn)
+            Log.Guard(Drawable.AdvanceAll);
         Job.ReportUnobserved();
         FrameEnded?.Invoke();
     }

@@ -27,6 +27,9 @@ public sealed record AppOptions
     /// <summary>The user's language as a two-letter code.</summary>
     public string SystemLanguage { get; init; } = "en";
 
+    /// <summary>Whether anyone will look at the run; particles and trails move only then.</summary>
+    public bool IsDrawn { get; init; }
+
     /// <summary>Measures text; a host that draws gives its real typefaces.</summary>
     public ITextMetrics TextMetrics { get; init; } = new EstimatedTextMetrics();
 

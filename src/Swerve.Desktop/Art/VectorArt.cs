@@ -3,20 +3,23 @@ using Svg.Skia;
 
 namespace Swerve.Desktop.Art;
 
-/// <summary>A drawing from the pictures folder. One that cannot be read is logged and stays clear.</summary>
+/// <summary>An SVG drawing, from the pictures folder or made by code. One that cannot be read is logged and stays clear.</summary>
 sealed class VectorArt : IDisposable
 {
     readonly SKSvg _svg = new();
 
-    public VectorArt(string key)
+    public VectorArt(Picture picture)
     {
         try
         {
-            _svg.Load(Asset.FilePath($"pictures/{key}.svg"));
+            if (picture is VectorPicture file)
+                _svg.Load(Asset.FilePath($"pictures/{file.Key}.svg"));
+            else if (picture is MarkupPicture markup)
+                _svg.FromSvg(markup.Svg);
         }
         catch (Exception exception) when (exception is IOException or XmlException or ArgumentException)
         {
-            Log.Error($"The picture \"{key}\" cannot be read: {exception.Message}");
+            Log.Error($"{picture} cannot be read: {exception.Message}");
         }
         Size = _svg.Picture?.CullRect is { IsEmpty: false } bounds ? new Vector2(bounds.Width, bounds.Height) : Vector2.One;
     }

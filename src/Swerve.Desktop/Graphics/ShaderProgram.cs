@@ -30,6 +30,10 @@ sealed partial class ShaderProgram
     /// <summary>Compiles one of the program's own shaders.</summary>
     public static ShaderProgram BuiltIn(Gpu gpu, string file, params IEnumerable<string> defines) => new(gpu, file, Embedded(file), defines);
 
+    /// <summary>The names of the set flags, in capitals, as a shader spells its switches.</summary>
+    public static IEnumerable<string> Defines<T>(T flags) where T : struct, Enum =>
+        Enum.GetValues<T>().Where(flag => flags.HasFlag(flag)).Select(flag => flag.ToString().ToUpperInvariant());
+
     public void Use() => _gl.UseProgram(_handle);
 
     public void Set(string name, int value) => _gl.Uniform1(Location(name), value);

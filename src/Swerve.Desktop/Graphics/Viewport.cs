@@ -11,6 +11,14 @@ public readonly record struct Viewport(int X, int Y, int Width, int Height, uint
         gpu.Gl.Viewport(X, Y, (uint)Width, (uint)Height);
     }
 
+    /// <summary>Fills the whole framebuffer, also outside this rectangle.</summary>
+    internal void ClearFramebuffer(Gpu gpu, Color color)
+    {
+        Bind(gpu);
+        gpu.Gl.ClearColor(color.R, color.G, color.B, color.A);
+        gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
     internal void CopyTo(Gpu gpu, Viewport to, ClearBufferMask what = ClearBufferMask.ColorBufferBit)
     {
         gpu.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);

@@ -7,7 +7,7 @@ sealed class MeshPainter(Gpu gpu)
 
     readonly Dictionary<Mesh, GpuMesh> _meshes = [];
     readonly Dictionary<Features, ShaderProgram> _shaders = [];
-    readonly Dictionary<string, GpuTexture> _textures = [];
+    readonly Dictionary<Picture, GpuTexture> _textures = [];
     readonly Lazy<GpuTexture> _ripples = new(() => GpuTexture.Mipmapped(gpu, Ripples.Paint()));
 
     /// <summary>The switches of surface.glsl.</summary>
@@ -68,12 +68,12 @@ sealed class MeshPainter(Gpu gpu)
             _ripples.Value.Bind();
             return Features.Water;
         }
-        if (material.Picture is not VectorPicture { Key: var key })
+        if (material.Picture is not { } picture)
             return 0;
-        if (!_textures.TryGetValue(key, out var texture))
+        if (!_textures.TryGetValue(picture, out var texture))
         {
-            using var art = new VectorArt(key);
-            _textures[key] = texture = GpuTexture.Mipmapped(gpu, art.Rasterise(TextureSide(art.Size.X), TextureSide(art.Size.Y)).Flipped());
+            using var art = new VectorArt(picture);
+            _textures[picture] = texture = GpuTexture.Mipmapped(gpu, art.Rasterise(TextureSide(art.Size.X), TextureSide(art.Size.Y)).Flipped());
         }
         texture.Bind();
         return Features.Textured;
@@ -81,8 +81,6 @@ sealed class MeshPainter(Gpu gpu)
 
     static int TextureSide(float units) => (int)Math.Clamp(BitOperations.RoundUpToPowerOf2((uint)units), 1, LargestTexture);
 
-    ShaderProgram Shader(Features features) => _shaders.GetValueOrDefault(features) ?? (_shaders[features] = Compile(features));
-
-    ShaderProgram Compile(Features features) => ShaderProgram.BuiltIn(
-        gpu, "surface.glsl", Enum.GetValues<Features>().Where(one => features.HasFlag(one)).Select(one => one.ToString().ToUpperInvariant()));
+    ShaderProgram Shader(Features features) =>
+        _shaders.GetValueOrDefault(features) ?? (_shaders[features] = ShaderProgram.BuiltIn(gpu, "surface.glsl", ShaderProgram.Defines(features)));
 }

@@ -11,6 +11,7 @@ sealed class WorldRenderer
     readonly FrameUniforms _frame;
     readonly MeshPainter _meshes;
     readonly SkyPainter _sky;
+    readonly EffectPainter _effects;
     readonly GpuTexture _particleSheet;
     readonly List<Placed> _opaque = [], _translucent = [];
     int _frames;
@@ -19,6 +20,7 @@ sealed class WorldRenderer
     {
         var sprites = new QuadBatch<SpriteVertex>(gpu, SpriteVertex.Fields);
         (_gpu, _frame, _meshes, _sky) = (gpu, new FrameUniforms(gpu), new MeshPainter(gpu), new SkyPainter(gpu, sprites));
+        _effects = new EffectPainter(gpu, sprites);
         _particleSheet = GpuTexture.Mipmapped(gpu, ParticleSheet.Paint());
     }
 
@@ -28,13 +30,18 @@ sealed class WorldRenderer
         var all = Drawable.All;
         for (var i = 0; i < all.Count; i++)
         {
-            if (all[i] is MeshView mesh && (layerMask >> mesh.Node.Layer & 1) != 0)
-                Collect(mesh.Mesh.Value, mesh.Material, mesh.Node.WorldMatrix, mesh.DrawDistance, view);
+            if ((layerMask >> all[i].Node.Layer & 1) == 0)
+                continue;
+            if (all[i] is MeshView mesh)
+                Collect(mesh, view);
+            else
+                _effects.Collect(all[i], view);
         }
 
         DrawOpaque(view, Time.Now);
         _sky.Draw(view, _particleSheet, Time.Now);
         DrawTranslucent(view);
+        _effects.Draw(view, _particleSheet);
         _gpu.Switch(EnableCap.DepthTest, false);
 
         if (++_frames % FramesBetweenSweeps == 0)
@@ -51,12 +58,24 @@ sealed class WorldRenderer
             Collect(mesh, material, placement, View.Endless, view);
 
         using var target = new RenderTarget(_gpu, width, height, isMultisampled: true);
-        _gpu.Gl.ClearColor(0, 0, 0, 0);
-        _gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        target.Area.ClearFramebuffer(_gpu, Color.Clear);
         DrawOpaque(view, seconds: 0);
         DrawTranslucent(view);
         _gpu.Switch(EnableCap.DepthTest, false);
         return target.Resolve().Read(_gpu);
+    }
+
+    void Collect(MeshView shown, in View view)
+    {
+        try
+        {
+            Collect(shown.Mesh.Value, shown.Material, shown.Node.WorldMatrix, shown.DrawDistance, view);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"The mesh of {shown.Node} cannot be built: {exception}");
+            shown.Mesh = new Lazy<Mesh>(new Mesh([], []));
+        }
     }
 
     void Collect(Mesh mesh, Material material, in Matrix4x4 placement, float drawDistance, in View view)

@@ -10,6 +10,16 @@ public abstract class Drawable : Component
     /// <summary>All that are running now, in no particular order.</summary>
     public static IReadOnlyList<Drawable> All => Listed.Value;
 
+    /// <summary>Moves everything that is only for show on by one frame.</summary>
+    internal static void AdvanceAll()
+    {
+        var seconds = Time.Delta;
+        foreach (var drawable in Listed.Value)
+            drawable.Advance(seconds);
+    }
+
+    internal virtual void Advance(float seconds) { }
+
     protected override void OnEnable()
     {
         _listIndex = Listed.Value.Count;

@@ -1,5 +1,6 @@
 using System.IO.Enumeration;
 using Swerve.Content;
+using Swerve.Desktop;
 
 namespace Swerve.Tools.Shots;
 
@@ -24,7 +25,7 @@ public sealed record Shot(string Name, Action<Action> Visit)
         var errors = new List<string>();
         var catalog = GameCatalog.Create();
         catalog.AddScene(Stage, build);
-        using var app = new App(new AppOptions { Catalog = catalog, FirstScene = Stage, Seed = 1, Log = Note });
+        using var app = new App(Renderer.Prepare(new AppOptions { Catalog = catalog, FirstScene = Stage, Seed = 1, Log = Note }));
         for (var frame = 0; frame <= seconds / FrameSeconds; frame++)
             app.Step(FrameSeconds);
         look();

@@ -70,10 +70,3 @@ public sealed record ParticleStyle
     /// <summary>Whether particles stay behind in the world instead of moving with the emitter.</summary>
     public bool StaysInWorld { get; init; }
 }
-
-/// <summary>Emits particles. Switching it on restarts it and switching it off clears it. Only drawing advances it.</summary>
-public sealed class Particles(ParticleStyle style) : Drawable
-{
-    /// <summary>How the particles are born, move and look.</summary>
-    public ParticleStyle Style { get; } = style;
-}

@@ -1,0 +1,50 @@
+namespace Swerve.Desktop.Interface;
+
+/// <summary>One picture of the UI at the sizes it has been needed in.</summary>
+sealed class PictureRasters(Picture picture, WorldRenderer world)
+{
+    const int LargestSide = 4096;
+
+    /// <summary>Pictures up to this many pixels across are drawn twice as fine, which keeps them crisp between pixels and when they pop.</summary>
+    const int LargestOversampled = 160;
+
+    /// <summary>A picture needed in more sizes than this is being animated, so from then on a rough fit will do.</summary>
+    const int ExactSizes = 6;
+
+    readonly VectorArt? _art = picture is ModelPicture ? null : new VectorArt(picture);
+    readonly List<(Vector2 Size, Cell Cell)> _rasters = [];
+
+    public Vector2 NaturalSize => _art?.Size ?? default;
+
+    /// <summary>A raster that is sharp at a size in pixels, if one has been made.</summary>
+    public Cell? Find(Vector2 size)
+    {
+        var slack = _rasters.Count < ExactSizes || _art is null ? 1.05f : 2;
+        foreach (var (made, cell) in _rasters)
+        {
+            if (Vector2.GreaterThanOrEqualAll(made + Vector2.One, size) && Vector2.LessThanOrEqualAll(made, size * slack + Vector2.One))
+                return cell;
+        }
+        return null;
+    }
+
+    public Cell Make(Vector2 size, Atlas atlas)
+    {
+        if (_rasters.Count >= ExactSizes)
+            size *= _art is null ? 1.04f : 1.4f;
+        var oversampling = MathF.Max(size.X, size.Y) <= LargestOversampled ? 2 : 1;
+        var pixels = Vector2.Clamp(Vector2.Round(size) * oversampling, Vector2.One, new Vector2(LargestSide));
+        var cell = atlas.Add(_art?.Rasterise((int)pixels.X, (int)pixels.Y) ?? Photograph((int)pixels.X, (int)pixels.Y));
+        _rasters.Add((size, cell));
+        return cell;
+    }
+
+    public void Forget() => _rasters.Clear();
+
+    Pixels Photograph(int width, int height)
+    {
+        var pixels = new Pixels(1, 1, [0]);
+        Log.Guard(() => pixels = world.Photograph(((ModelPicture)picture).Describe(), width, height));
+        return pixels;
+    }
+}

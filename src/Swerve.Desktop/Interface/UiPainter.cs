@@ -1,0 +1,123 @@
+using System.Runtime.CompilerServices;
+
+namespace Swerve.Desktop.Interface;
+
+/// <summary>Draws the UI from glyphs and pictures that are rasterised on first use, at the size they have on screen.</summary>
+sealed class UiPainter(Gpu gpu, WorldRenderer world) : IUiPainter
+{
+    /// <summary>Text up to this many pixels high is rasterised twice as fine, so that it can sit between pixels without blurring.</summary>
+    const float LargestOversampledText = 56;
+
+    const float CapitalHeight = 0.72f;
+
+    readonly UiBatch _batch = new(gpu);
+    readonly Atlas _atlas = new(gpu);
+    readonly Dictionary<GlyphKey, (Cell Cell, Box Area)?> _glyphs = [];
+    readonly Dictionary<object, PictureRasters> _pictures = [];
+
+    // Spares hashing a whole document for every image in every frame.
+    readonly ConditionalWeakTable<Picture, PictureRasters> _picturesByIdentity = [];
+
+    public void Draw(Viewport screen)
+    {
+        if (_atlas.IsOverfull || screen.Size != _batch.Screen.Size)
+            ForgetRasters();
+        _batch.Screen = screen;
+        try
+        {
+            UiDrawing.Draw(this);
+        }
+        catch (Exception exception) when (exception is not PlatformException)
+        {
+            Log.Error(exception);
+        }
+        _batch.End();
+    }
+
+    public Vector2 SizeOf(Picture picture) => RastersOf(picture).NaturalSize;
+
+    public void DrawTriangles(ReadOnlySpan<UiVertex> vertices, Picture? picture, Vector2 pixelSize, in UiFrame frame)
+    {
+        var (texture, uv) = picture is null ? default : CellOf(picture, pixelSize);
+        while (vertices is [var a, var b, var c, ..])
+        {
+            var isQuad = vertices.Length >= 6 && vertices[3] == c && vertices[5] == a;
+            _batch.Add(texture, frame, Mapped(a), Mapped(b), Mapped(c), Mapped(isQuad ? vertices[4] : c));
+            vertices = vertices[(isQuad ? 6 : 3)..];
+        }
+
+        UiVertex Mapped(in UiVertex vertex) => vertex with { Uv = uv.PointAt(vertex.Uv) };
+    }
+
+    public void DrawGlyphs(ReadOnlySpan<Glyph> glyphs, in GlyphStyle style, in UiFrame frame)
+    {
+        var shownSize = style.Size * frame.PixelScale;
+        var rasterSize = MathF.Max(1, MathF.Round(shownSize * (shownSize <= LargestOversampledText ? 2 : 1)));
+        var unitsPerTexel = style.Size / rasterSize;
+        var spread = MathF.Round(style.Spread / unitsPerTexel * 4) / 4;
+        foreach (var glyph in glyphs)
+        {
+            if (GlyphOf(new GlyphKey(glyph.Character, style.Face, rasterSize, spread)) is not var ((texture, uv), area))
+                continue;
+            var pen = OnPixelRow(glyph.Position + style.Offset, frame);
+            var (low, high) = (area.Min * unitsPerTexel, area.Max * unitsPerTexel);
+            var color = style.Solid ?? glyph.Color;
+            var bottom = Color.Lerp(color * style.BottomTint, color, low.Y / (style.Size * CapitalHeight));
+            var top = Color.Lerp(color * style.BottomTint, color, high.Y / (style.Size * CapitalHeight));
+            _batch.Add(
+                texture,
+                frame,
+                new UiVertex(pen + low, uv.Min, bottom),
+                new UiVertex(pen + new Vector2(low.X, high.Y), uv.PointAt(Vector2.UnitY), top),
+                new UiVertex(pen + high, uv.Max, top),
+                new UiVertex(pen + new Vector2(high.X, low.Y), uv.PointAt(Vector2.UnitX), bottom));
+        }
+    }
+
+    // Text that is neither turned nor scaled is sharpest with its baseline between two rows of pixels.
+    static Vector2 OnPixelRow(Vector2 pen, in UiFrame frame)
+    {
+        if (frame.ToScreen.M12 != 0 || frame.ToScreen.M22 != frame.PixelScale)
+            return pen;
+        var row = pen.Y * frame.PixelScale + frame.ToScreen.M32;
+        return pen with { Y = pen.Y + (MathF.Floor(row + 0.5f) - row) / frame.PixelScale };
+    }
+
+    PictureRasters RastersOf(Picture picture)
+    {
+        if (_picturesByIdentity.TryGetValue(picture, out var rasters))
+            return rasters;
+        object key = picture is ModelPicture model ? model.Key : picture;
+        rasters = _pictures.GetValueOrDefault(key) ?? (_pictures[key] = new PictureRasters(picture, world));
+        _picturesByIdentity.Add(picture, rasters);
+        return rasters;
+    }
+
+    Cell CellOf(Picture picture, Vector2 size)
+    {
+        var rasters = RastersOf(picture);
+        if (rasters.Find(size) is { } cell)
+            return cell;
+        _batch.End();
+        return rasters.Make(size, _atlas);
+    }
+
+    (Cell Cell, Box Area)? GlyphOf(GlyphKey key)
+    {
+        if (_glyphs.TryGetValue(key, out var known))
+            return known;
+        _batch.End();
+        var raster = Typefaces.Shared.Rasterise(key.Character, key.Face, key.Size, key.Spread);
+        return _glyphs[key] = raster is var (pixels, area) ? (_atlas.Add(pixels), area) : null;
+    }
+
+    void ForgetRasters()
+    {
+        _atlas.Clear();
+        _glyphs.Clear();
+        foreach (var rasters in _pictures.Values)
+            rasters.Forget();
+    }
+
+    readonly record struct GlyphKey(char Character, Typeface Face, float Size, float Spread);
+}
