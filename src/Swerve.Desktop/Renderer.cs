@@ -33,6 +33,9 @@ public sealed class Renderer
     public Pixels Capture()
     {
         using var target = new RenderTarget(_gpu, (int)Screen.Width, (int)Screen.Height);
+
+        // Twice, so that the counters tell of a steady frame and not of the one that rasterises everything.
+        Draw(target.Area);
         Draw(target.Area);
         return target.Area.Read(_gpu);
     }
@@ -42,7 +45,7 @@ public sealed class Renderer
         var settings = GraphicsSettings.Current;
         var size = Vector2.Max(Vector2.Round(screen.Size * settings.ResolutionScale), Vector2.One);
         var isSmooth = settings.Quality == GraphicsQuality.High;
-        var isMultisampled = isSmooth && Environment.GetEnvironmentVariable("FX") is null;
+        var isMultisampled = isSmooth;
         if (_scene?.Area.Size != size || _scene.IsMultisampled != isMultisampled)
         {
             _scene?.Dispose();
