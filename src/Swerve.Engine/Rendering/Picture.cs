@@ -23,3 +23,6 @@ public sealed record ModelShot(
 /// <summary>An SVG document made by code; one unit of its view box is one canvas unit.</summary>
 /// <param name="Svg">The whole document.</param>
 public sealed record MarkupPicture(string Svg) : Picture;
+
+/// <summary>A picture computed by code: rows from the top, each pixel a <see cref="Color.Packed"/>. The pixels are asked for when first drawn.</summary>
+public sealed record PixelPicture(int Width, int Height, Lazy<uint[]> Pixels) : Picture;

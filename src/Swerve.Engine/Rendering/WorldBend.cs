@@ -30,6 +30,14 @@ public sealed class WorldBend : Component
         return point + new Vector3(Horizontal, Vertical, 0) * (ahead * ahead * Strength);
     }
 
+    /// <summary>How far the edge of the ground rises per unit ahead, seen from a height, when the view ends at a distance.</summary>
+    public float HorizonSlope(float eyeHeight, float viewDistance)
+    {
+        var (curve, height) = (Vertical * Strength, MathF.Max(eyeHeight, 1));
+        var crest = curve < 0 ? MathF.Min(viewDistance, MathF.Sqrt(height / -curve)) : viewDistance;
+        return curve * crest - height / crest;
+    }
+
     protected override void OnEnable() => Running.Value = this;
 
     protected override void OnDisable()

@@ -1,0 +1,35 @@
+namespace Swerve.Content.Places;
+
+/// <summary>The cells of the sign picture, row by row.</summary>
+enum Sign { Downtown, Harbor, Swerve, Fizz, Nitro, Pizza, Hotel, Arcade, Chevrons, Fuel, Motel, Canyon, Summit, Ski, Regatta, Skyway }
+
+/// <summary>Road signs and advertisements, all twice as wide as high.</summary>
+static class Signs
+{
+    const int PerRow = 4;
+
+    public static readonly Picture Picture = new VectorPicture("places/signs");
+
+    /// <summary>A framed board that faces the traffic, given the middle of its lower edge.</summary>
+    public static void Board(this Site site, Sign sign, float x, float y, float z, float width)
+    {
+        const float Inset = 0.004f;
+        var (row, column) = Math.DivRem((int)sign, PerRow);
+        var (left, right) = ((float)column / PerRow + Inset, (column + 1f) / PerRow - Inset);
+        var (top, bottom) = ((float)row / PerRow + Inset, (row + 1f) / PerRow - Inset);
+        if (site.IsMirrored)
+            (left, right) = (right, left);
+        var half = width / 2;
+        site[Layer.Signs].Polygon(
+            [new(x - half, y, z), new(x - half, y + half, z), new(x + half, y + half, z), new(x + half, y, z)],
+            [new(left, bottom), new(left, top), new(right, top), new(right, bottom)]);
+        site.Solid.Paint(0x363C54).Block(x, y - 0.2f, z + 0.35f, width + 0.4f, half + 0.4f, 0.4f);
+    }
+
+    /// <summary>A board on two legs.</summary>
+    public static void Billboard(this Site site, Sign sign, float width = 13, float height = 8)
+    {
+        site.Board(sign, 0, height, 0, width);
+        site.Solid.Paint(0x59627E).Mirrored(() => site.Solid.Block(width / 4, -1, 0.8f, 0.5f, height + 2, 0.5f));
+    }
+}

@@ -1,0 +1,93 @@
+namespace Swerve.Content.Places;
+
+/// <summary>The meshes and pictures of one place at one time of day. None is made until the place is first drawn.</summary>
+sealed class Scenery
+{
+    const float DetailDistance = 200;
+    const int HorizonSectors = 4;
+    const int SilhouettesPerSector = 20;
+
+    readonly Theme _theme;
+    readonly Dictionary<Piece, Baked> _pieces;
+    readonly PixelPicture _facades;
+    readonly Lazy<Mesh> _horizon;
+
+    public Scenery(Theme theme, Look look)
+    {
+        (_theme, Look) = (theme, look);
+        _pieces = theme.Pieces.ToDictionary(piece => piece, Bake);
+        _facades = Facades.Picture(look);
+        _horizon = new Lazy<Mesh>(() =>
+        {
+            // The horizon is in view from the first picture on, so that is when the pieces further ahead get ready.
+            foreach (var piece in _pieces.Values)
+                Task.Run(() => piece.Light.Pixels.Value);
+            return HorizonSector();
+        });
+    }
+
+    public Look Look { get; }
+
+    public Node Build(Piece piece)
+    {
+        var baked = _pieces[piece];
+        return new Node(piece.Type.ToString(), [.. _theme.Layers.Select(layer => new Node(layer.ToString()).With(
+            new MeshView(baked.Meshes[layer], MaterialOf(layer, baked)) { DrawDistance = layer == Layer.Detail ? DetailDistance : float.MaxValue }))]);
+    }
+
+    public Node BuildHorizon()
+    {
+        var haze = new Material("Horizon") { Shading = Shading.Unlit, TakesFog = false, Bends = false };
+        var sectors = Enumerable.Range(0, HorizonSectors)
+            .Select(i => new Node("Sector").Turned(0, 360f * i / HorizonSectors, 0).With(new MeshView(_horizon, haze)));
+        return new Node("Horizon", [.. sectors]).With(new FarHorizon());
+    }
+
+    Baked Bake(Piece piece)
+    {
+        var built = new Lazy<(Dictionary<Layer, Mesh> Meshes, IReadOnlyList<LightPool> Pools)>(() =>
+        {
+            var site = new Site(Look, (int)piece.Type);
+            piece.Describe(site);
+            return (site.Build(), site.Pools);
+        });
+        return new Baked(
+            _theme.Layers.ToDictionary(layer => layer, layer => new Lazy<Mesh>(() => built.Value.Meshes[layer])),
+            GroundLight.Picture(() => _theme.Layers.Contains(Layer.Ground) ? new GroundLight(Look, built.Value.Meshes, built.Value.Pools) : null, _theme.Grain));
+    }
+
+    Material MaterialOf(Layer layer, Baked piece) => layer switch
+    {
+        Layer.Ground => new("Ground") { Shading = Shading.Unlit, Picture = piece.Light, Color = Color.White.Shade(GroundLight.Range) },
+        Layer.Facades => new("Facades") { Shading = Look.IsDark ? Shading.Unlit : Shading.Lit, Picture = _facades },
+        Layer.Signs => new("Signs") { Shading = Shading.Unlit, Picture = Signs.Picture },
+        Layer.Water => new("Water") { Shading = Shading.Water },
+        Layer.Clouds => Materials.Glow,
+        Layer.Veil => Materials.Shadow,
+        Layer.Halos => Materials.Additive,
+        _ => Materials.Lit,
+    };
+
+    Mesh HorizonSector()
+    {
+        const float HazeHeight = 110;
+        var site = new Site(Look, seed: 1);
+        for (var i = 0; i < SilhouettesPerSector; i++)
+        {
+            var (isFar, first) = (i % 2 == 0, site.Solid.TriangleCount);
+            using (site.At(0, 0, 0, yaw: 360f / HorizonSectors * ((i + site.Any(-0.3f, 0.3f)) / SilhouettesPerSector - 0.5f)))
+            using (site.At(0, 0, FarHorizon.Radius + (isFar ? 130 : -60), scale: isFar ? 1.35f : 0.85f))
+                _theme.Silhouette(site);
+            var clearness = isFar ? 0.42f : 0.62f;
+            site.Solid.Repaint(
+                (position, normal, paint) => new Paint(Color.Lerp(
+                    Look.Sky.Horizon,
+                    paint.Finish.NightGlow > 0 ? paint.Color : Color.Lerp(paint.Color * Look.LightOn(normal).AsColor(), Look.Sky.Middle, 0.35f),
+                    clearness * Maths.Clamp01(position.Y / HazeHeight))),
+                first);
+        }
+        return site.Solid.Build();
+    }
+
+    sealed record Baked(Dictionary<Layer, Lazy<Mesh>> Meshes, PixelPicture Light);
+}
