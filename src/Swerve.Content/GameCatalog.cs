@@ -14,6 +14,7 @@ public static class GameCatalog
         RaceEffects.Register(catalog);
         RaceVehicles.Register(catalog);
         SoundContent.Register(catalog);
+        Place.Register(catalog);
         return catalog;
     }
 }

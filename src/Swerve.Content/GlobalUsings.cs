@@ -1,5 +1,6 @@
 global using Swerve.Content.Effects;
 global using Swerve.Content.Models;
+global using Swerve.Content.Places;
 global using Swerve.Content.Race;
 global using Swerve.Content.Sound;
 global using Swerve.Game.Core;

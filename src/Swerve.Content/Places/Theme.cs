@@ -23,7 +23,7 @@ abstract class Theme
     /// <summary>Multiplies the ground's light with fine detail, such as tyre marks or ripples.</summary>
     public virtual float Grain(float x, float z) => 1;
 
-    public virtual void AddWeather(Node scenery, Look look) { }
+    public virtual void AddWeather(Node scenery) { }
 
     protected abstract Look LookAt(DayTime time);
 }

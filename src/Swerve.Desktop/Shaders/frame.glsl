@@ -15,7 +15,7 @@ layout(std140) uniform Frame {
     vec4 fogRamp;       // the amount of fog is depth * x + y
     vec4 skyZenith;
     vec4 skyMiddle;
-    vec4 skyHorizon;
+    vec4 skyHorizon;    // w: how far the bend lifts it
     vec4 disc;          // xyz: direction; w: radius in radians
     vec4 discColor;
 };
@@ -26,6 +26,7 @@ float saturate(float value) {
 
 // The sky's colour by the sine of the elevation.
 vec3 skyAt(float height) {
+    height -= skyHorizon.w;
     float low = 1.0 - saturate(height * 5.5);
     float high = 1.0 - saturate(height * 1.7 - 0.17);
     return mix(mix(skyZenith.rgb, skyMiddle.rgb, high * high), skyHorizon.rgb, low * low);

@@ -21,7 +21,7 @@ void main() {
     float halo = 0.5 / (1.0 + 0.3 * radii * radii) + 0.2 / (1.0 + 0.015 * radii * radii);
 
     // Both fade out at the horizon, where the sky has to match the fog.
-    float strength = discColor.a * saturate(look.y * 25.0);
+    float strength = discColor.a * saturate((look.y - skyHorizon.w) * 25.0);
     vec3 sky = skyAt(look.y);
     sky += (1.0 - sky) * discColor.rgb * halo * strength;
     pixel = vec4(mix(sky, discColor.rgb * 1.1, body * strength), 1.0);

@@ -77,6 +77,8 @@ void main() {
 uniform sampler2D picture;
 out vec4 pixel;
 
+const float FadingFog = 0.7;
+
 // Close to pow(cosine, sharpness), without the logarithm.
 float highlight(float cosine, float sharpness) {
     float lobe = saturate(1.0 - (1.0 - cosine) * sharpness * 0.25);
@@ -121,5 +123,6 @@ void main() {
 #else
     pixel = vec4(mix(surface.rgb, fogColor.rgb, saturate(fog)), 1.0);
 #endif
+    pixel *= saturate((1.0 - fog) / (1.0 - FadingFog));
 }
 #endif

@@ -20,7 +20,7 @@ sealed class FrameUniforms(Gpu gpu)
             new(Vector3.Normalize(air.SunDirection), 0), Of(air.SunColor),
             Of(air.AmbientSky), Of(air.AmbientEquator), Of(air.AmbientGround),
             Of(air.FogColor), new(fogScale, -air.FogStart * fogScale, 0, 0),
-            Of(sky.Zenith), Of(sky.Middle), Of(sky.Horizon),
+            Of(sky.Zenith), Of(sky.Middle), new(sky.Horizon.Rgb, view.HorizonSlope),
             new(Vector3.Normalize(sky.DiscDirection), sky.DiscRadius * Maths.Radians), Of(sky.DiscColor),
         ];
         gpu.Gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.FrameBinding, _buffer);

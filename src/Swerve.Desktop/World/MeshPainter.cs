@@ -71,12 +71,17 @@ sealed class MeshPainter(Gpu gpu)
         if (material.Picture is not { } picture)
             return 0;
         if (!_textures.TryGetValue(picture, out var texture))
-        {
-            using var art = new VectorArt(picture);
-            _textures[picture] = texture = GpuTexture.Mipmapped(gpu, art.Rasterise(TextureSide(art.Size.X), TextureSide(art.Size.Y)).Flipped());
-        }
+            _textures[picture] = texture = GpuTexture.Mipmapped(gpu, PixelsOf(picture));
         texture.Bind();
         return Features.Textured;
+    }
+
+    static Pixels PixelsOf(Picture picture)
+    {
+        if (picture is PixelPicture computed)
+            return new Pixels(computed.Width, computed.Height, computed.Pixels.Value);
+        using var art = new VectorArt(picture);
+        return art.Rasterise(TextureSide(art.Size.X), TextureSide(art.Size.Y)).Flipped();
     }
 
     static int TextureSide(float units) => (int)Math.Clamp(BitOperations.RoundUpToPowerOf2((uint)units), 1, LargestTexture);

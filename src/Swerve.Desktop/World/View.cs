@@ -14,6 +14,7 @@ readonly struct View
         Forward = Vector3.Transform(Vector3.UnitZ, rotation);
         Spread = new Vector2(aspect, 1) * MathF.Tan(fieldOfView / 2 * Maths.Radians);
         Bend = bend is null ? default : new Vector3(bend.Horizontal * WorldBend.Strength, bend.Vertical * WorldBend.Strength, bend.StartZ);
+        HorizonSlope = atmosphere.HasFog ? bend?.HorizonSlope(eye.Y, atmosphere.FogEnd) ?? 0 : 0;
     }
 
     public Vector3 Eye { get; }
@@ -29,6 +30,9 @@ readonly struct View
 
     /// <summary>The shift per squared unit ahead in x and y; in z, where it starts.</summary>
     public Vector3 Bend { get; }
+
+    /// <summary>How far the bend lifts the horizon per unit ahead.</summary>
+    public float HorizonSlope { get; }
 
     public float FogEnd => Atmosphere.HasFog ? Atmosphere.FogEnd : Endless;
 

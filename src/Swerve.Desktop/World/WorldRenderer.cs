@@ -7,13 +7,16 @@ sealed class WorldRenderer
 {
     const int FramesBetweenSweeps = 3600;
 
+    /// <summary>From this much fog on, surface.glsl lets the sky show through, so that nothing pops into view.</summary>
+    const float FadingFog = 0.7f;
+
     readonly Gpu _gpu;
     readonly FrameUniforms _frame;
     readonly MeshPainter _meshes;
     readonly SkyPainter _sky;
     readonly EffectPainter _effects;
     readonly GpuTexture _particleSheet;
-    readonly List<Placed> _opaque = [], _translucent = [];
+    readonly List<Placed> _opaque = [], _fading = [], _translucent = [];
     int _frames;
 
     public WorldRenderer(Gpu gpu)
@@ -86,8 +89,10 @@ sealed class WorldRenderer
             return;
 
         // A big mesh counts as far off, so that a car is drawn before the road under it and hides those pixels.
+        var depth = Vector3.Dot(center, view.Forward) + Vector3.Dot(extent, Vector3.Abs(view.Forward));
+        var fades = material.TakesFog && depth > float.Lerp(view.Atmosphere.FogStart, view.FogEnd, FadingFog);
         if (material.Blend == Blend.Opaque)
-            _opaque.Add(new Placed(mesh, material, placement, gap + extent.Length(), _opaque.Count));
+            (fades ? _fading : _opaque).Add(new Placed(mesh, material, placement, gap + extent.Length(), _opaque.Count));
         else if (material.Color.A > 0)
             _translucent.Add(new Placed(mesh, material, placement, -center.Length(), _translucent.Count));
     }
@@ -107,6 +112,9 @@ sealed class WorldRenderer
     void DrawTranslucent(in View view)
     {
         _gpu.Switch(EnableCap.Blend, true);
+        _gpu.Gl.DepthMask(true);
+        DrawInOrder(_fading, view);
+        _gpu.Gl.DepthMask(false);
         _gpu.Switch(EnableCap.PolygonOffsetFill, true);
         _gpu.Gl.PolygonOffset(-1, -2);
         DrawInOrder(_translucent, view);

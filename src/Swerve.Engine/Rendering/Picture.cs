@@ -24,5 +24,5 @@ public sealed record ModelShot(
 /// <param name="Svg">The whole document.</param>
 public sealed record MarkupPicture(string Svg) : Picture;
 
-/// <summary>A picture computed by code: rows from the top, each pixel a <see cref="Color.Packed"/>. The pixels are asked for when first drawn.</summary>
+/// <summary>An opaque picture for surfaces, computed when first drawn: rows from v = 0, each pixel a <see cref="Color.Packed"/>.</summary>
 public sealed record PixelPicture(int Width, int Height, Lazy<uint[]> Pixels) : Picture;

@@ -48,6 +48,16 @@ static class Highway
         }
     }
 
+    /// <summary>Dashes between the lanes where there is no asphalt to paint them on.</summary>
+    public static void LaneLights(this Site site, Color color, float halfWidth)
+    {
+        foreach (var z in Site.Every(2 * Site.Step))
+        {
+            foreach (var x in LaneLines[1..^1])
+                site.Surface(Layer.Veil, [x - halfWidth, x + halfWidth], (_, _) => 0.02f, _ => color, z, z + Site.Step);
+        }
+    }
+
     /// <summary>Tyre marks and patchy wear on the asphalt; off it, null.</summary>
     public static float? Wear(float x, float z) => x is < -21 or > 7 ? null
         : 0.93f + 0.035f * MathF.Cos(MathF.Tau * 2 * (x - Course) / LaneWidth) + 0.07f * Noise.Swell(x, z, 0.5f, 19) + 0.07f * Noise.Swell(x, z, 3, 10);
