@@ -2,3 +2,4 @@ global using Swerve.Content.Sound;
 global using Swerve.Game.Core;
 global using Swerve.Game.Race;
 global using Swerve.Game.Services;
+global using Swerve.Game.Presentation;

@@ -104,7 +104,7 @@ public static class SoundContent
         Voice_Teaching_Praise_3 = Voices.Superb,
         Voice_Teaching_GO = Voices.Go,
         voice_LoginGame_1 = Voices.Greeting,
-        voice_GetNewCar = Voices.NewVehicle,
+        voice_GetNewCar = Voices.Unveiling,
         voice_RisingStar = Voices.StarUp,
         voice_RoadRace_1 = Voices.StagePassed,
         voice_RoadRace_2 = Voices.LastStage,

@@ -10,30 +10,30 @@ public static partial class Sounds
     {
         Firings = 80,
         Cylinders = [1, 0.55f, 0.85f, 0.7f],
-        Pipes = [(85, 2, 1), (165, 3, 1.3f), (330, 4, 1.3f), (720, 3, 0.7f)],
+        Pipes = [(85, 2, 0.5f), (165, 3, 1), (330, 4, 1.9f), (640, 4, 2), (1200, 3, 0.9f)],
         Drive = 3.5f,
         Rush = (700, 0.2f, 0.1f),
         Whine = (480, 0.015f),
-    }.ToClip(-25);
+    }.ToClip(-26);
 
     public static readonly SoundClip BoatEngine = new Drone(2)
     {
         Firings = 54,
         Cylinders = [1, 0.4f, 0.75f],
-        Pipes = [(105, 3, 1.2f), (220, 5, 1.6f), (470, 4, 1)],
+        Pipes = [(105, 3, 0.8f), (220, 5, 1.8f), (470, 4, 1.8f)],
         Drive = 4,
         Rush = (1200, 0.55f, 0.4f),
-    }.ToClip(-25);
+    }.ToClip(-26);
 
     public static readonly SoundClip PlaneEngine = new Drone(2)
     {
         Firings = 96,
         Cylinders = [1, 0.9f],
-        Pipes = [(96, 3, 1), (192, 4, 1.2f), (400, 2, 0.8f)],
+        Pipes = [(96, 3, 0.7f), (192, 4, 1.3f), (400, 3, 1.6f)],
         Drive = 2,
         Rush = (520, 0.9f, 0.2f),
         Whine = (1050, 0.02f),
-    }.ToClip(-25);
+    }.ToClip(-26);
 
     public static readonly SoundClip Ambience = new Drone(8) { Rush = (420, 1, 0.8f) }.ToClip(-33);
 

@@ -42,7 +42,7 @@ public static class Voices
     public static readonly SoundClip ExplainSpeed = Guide("D5 E5 G5 A5 C6 D6:2");
 
     public static readonly SoundClip Go = Fanfare("G4 C5+G5:5");
-    public static readonly SoundClip NewVehicle = Fanfare("C5 C5 C5 E5+G5:2 D5+F5:1 E5+C6:6");
+    public static readonly SoundClip Unveiling = Fanfare("C5 C5 C5 E5+G5:2 D5+F5:1 E5+C6:6");
     public static readonly SoundClip StarUp = Fanfare("E5 G5 A5 C6 G5+E6:6");
     public static readonly SoundClip NewChapter = Fanfare("G4 C5 E5 D5+G5:3 E5+C6:6");
     public static readonly SoundClip StagePassed = Fanfare("C5 E5 C5+G5:4");

@@ -9,7 +9,7 @@ readonly record struct Hit(Patch Patch, float Key, float At, float Held, float D
 static class Cue
 {
     const float HallSeconds = 0.9f;
-    const float HallTail = 0.55f;
+    const float HallTail = 0.45f;
     const float FadeSeconds = 0.03f;
     const float Spread = 0.3f;
 

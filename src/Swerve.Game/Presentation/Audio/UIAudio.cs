@@ -25,5 +25,12 @@ public sealed class UIAudio : Component
 
     public SoundSource? PlayCollisionVoice(SoundClip? audioClip, bool cross = false) => PlayOn(AudioUtility.AudioGroups.Collision, audioClip, cross);
 
-    SoundSource? PlayOn(AudioUtility.AudioGroups group, SoundClip? clip, bool cross) => AudioUtility.CreateSFX(clip, Node.Position, group, crossScene: cross);
+    SoundSource? PlayOn(AudioUtility.AudioGroups group, SoundClip? clip, bool cross)
+    {
+        var source = AudioUtility.CreateSFX(clip, Node.Position, group, crossScene: cross);
+        // Under the host, a button's sound is not cut short by the scene switch that the button starts.
+        if (!cross)
+            source?.Node.SetParent(Node, keepWorldPlacement: true);
+        return source;
+    }
 }

@@ -1,0 +1,102 @@
+using static Swerve.Game.Presentation.AudioUtility;
+
+namespace Swerve.Tests.Game;
+
+public sealed class AudioHostTests : IDisposable
+{
+    readonly App _app;
+
+    public AudioHostTests()
+    {
+        var catalog = new Catalog();
+        SoundContent.Register(catalog);
+        catalog.AddScene("Garage", () => { });
+        catalog.AddScene("Road", () => { });
+        _app = new App(new AppOptions { Catalog = catalog, Log = (level, message) => Assert.False(level == LogLevel.Error, message) });
+        Asset.Spawn("AudioManager");
+    }
+
+    static AudioManager Host => AudioManager.instance!;
+
+    static float Traffic => GetAudioGroup(AudioGroups.OtherCar)!.Volume;
+
+    public void Dispose() => _app.Dispose();
+
+    [Fact]
+    public void A_button_sound_outlasts_a_scene_switch_and_then_cleans_up_unless_the_caller_keeps_it()
+    {
+        var click = UIAudio.Play(ui => ui.advance)!;
+        Scene.Load("Road");
+        Run(0.1f);
+        Assert.True(click.IsPlaying);
+
+        var kept = UIAudio.Play(ui => ui.advance, cross: true)!;
+        Run(2);
+        Assert.Equal((false, true, false), (click.IsAlive(), kept.IsAlive(), kept.IsPlaying));
+    }
+
+    [Fact]
+    public void A_missing_clip_or_sound_switched_off_is_silence()
+    {
+        Assert.Null(CreateSFX(null, Vector3.Zero, AudioGroups.Pickup));
+        PlayMusic(null);
+        PalyMusic();
+        Assert.False(Host.bgmSource.IsPlaying);
+
+        enableSfx = false;
+        Assert.Null(UIAudio.Play(ui => ui.advance));
+        var nitro = new Node("Car").Add(Sounds.EffectSource(Sounds.Nitro));
+        nitro.Play();
+        Assert.False(nitro.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Resuming_a_race_brings_back_only_what_the_settings_allow(bool isMusicOn)
+    {
+        enableMusic = isMusicOn;
+        PlayEnviormentMusic();
+        PlayLevelMusic(new Level { enviorment = LevelEnviorment.Sea });
+        SpecialStopOrRecoverMusic(isStop: true);
+        Run(0.1f);
+        Assert.Equal((Music.Sea, 0.5f, false, 0.01f), (Host.bgmSource.Clip, Host.bgmSource.Volume, Host.environmentSource.IsPlaying, Traffic));
+
+        foreach (var resume in new Action[] { () => SpecialStopOrRecoverMusic(isStop: false), PalyMusic })
+        {
+            resume();
+            Assert.Equal((isMusicOn, isMusicOn, isMusicOn), (Host.bgmSource.IsPlaying, Host.environmentSource.IsPlaying, Traffic == 1));
+        }
+    }
+
+    [Fact]
+    public void A_hit_dips_the_music_and_brings_it_back()
+    {
+        PlayLevelMusic(new Level { levelType = LevelType.Boss });
+        FadeMusic(0.5f, 1);
+        Run(0.52f);
+        Assert.Equal(0.5f, Host.bgmSource.Volume, 0.05f);
+        Run(0.6f);
+        Assert.Equal((Music.Boss, 1f), (Host.bgmSource.Clip, Host.bgmSource.Volume));
+    }
+
+    [Fact]
+    public void A_later_host_takes_over_for_good_and_holds_the_garage_music_until_it_is_switched_on()
+    {
+        var first = Host;
+        Asset.Spawn("AudioManager");
+        enableMusic = false;
+        Scene.Load("Garage");
+        Run(0.1f);
+        Assert.Equal((false, false), (first.IsAlive(), Host.bgmSource.IsPlaying));
+        enableMusic = true;
+        Assert.Equal((Music.Garage, true), (Host.bgmSource.Clip, Host.bgmSource.IsPlaying));
+    }
+
+    void Run(float seconds)
+    {
+        const float Frame = 0.02f;
+        for (var frame = 0; frame < MathF.Round(seconds / Frame); frame++)
+            _app.Step(Frame);
+    }
+}
