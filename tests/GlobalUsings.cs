@@ -1,5 +1,5 @@
 global using Swerve.Content.Sound;
 global using Swerve.Game.Core;
+global using Swerve.Game.Presentation;
 global using Swerve.Game.Race;
 global using Swerve.Game.Services;
-global using Swerve.Game.Presentation;

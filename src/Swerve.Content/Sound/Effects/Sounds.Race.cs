@@ -5,11 +5,12 @@ namespace Swerve.Content.Sound;
 
 public static partial class Sounds
 {
-    /// <summary>Three beeps a second apart, then the start.</summary>
-    public static readonly SoundClip Countdown = Cue.Of(-15, 0.3f,
+    /// <summary>Two blips of the throttle, three beeps, and the start after 4.5 seconds, just as the race's intro ends.</summary>
+    public static readonly SoundClip Countdown = Cue.Of(-14, 0.3f,
     [
-        Beep.Run("A4 -:3 A4:1 -:3 A4:1", 0.25f), Tom.Run("A2 A2 A2", 1, decibels: -3),
-        Beep.Hit(0.6f, "A5", at: 3), Stab.Hit(0.5f, "A3+E4+A4", at: 3), Cymbal.Hit(0.1f, at: 3, decibels: -12),
+        Rev.Run("A1:2 -:1 C2:5", 0.12f, decibels: -4),
+        Beep.Run("A4 -:3 A4:1 -:3 A4:1", 0.25f, at: 1.5f), Tom.Run("A2 A2 A2", 1, at: 1.5f, decibels: -3),
+        Beep.Hit(0.6f, "A5", at: 4.5f), Stab.Hit(0.5f, "A3+E4+A4", at: 4.5f), Cymbal.Hit(0.1f, at: 4.5f, decibels: -12),
     ]);
 
     public static readonly SoundClip SmallCoins = Cue.Of(-21, 0, [Coin.Run("G6 C7:2", 0.045f)]);
@@ -21,7 +22,8 @@ public static partial class Sounds
     public static readonly SoundClip Magnet = Cue.Of(-18, 0.3f, [(Organ with { Slide = 12, Tremolo = (0.9f, 22) }).Hit(0.45f, "A3+E4")]);
     public static readonly SoundClip ExtraTime = Cue.Of(-17, 0.3f, [Knock.Run("E6 A5", 0.08f), Bell.Hit(0.15f, "E6", at: 0.16f)]);
     public static readonly SoundClip DoubleTime = Cue.Of(-16, 0.3f, [Knock.Run("E6 A5 E6 A5", 0.055f), Bell.Run("E6 A6:2", 0.1f, at: 0.22f)]);
-    public static readonly SoundClip Ramp = Cue.Of(-17, 0.2f, [Knock.Hit(0.05f, "D3"), (Flute with { Slide = 14 }).Hit(0.3f, "G3", decibels: -3), Swish.Hit(0.3f)]);
+    public static readonly SoundClip Ramp =
+        Cue.Of(-17, 0.2f, [Knock.Hit(0.05f, "D3"), (Flute with { Slide = 14 }).Hit(0.3f, "G3", decibels: -3), Swish.Hit(0.3f)]);
     public static readonly SoundClip CheckpointPass = Cue.Of(-16, 0.4f, [Bell.Run("G5 C6+G6:3", 0.08f), Swish.Hit(0.2f, decibels: -7)]);
     public static readonly SoundClip CheckpointMiss = Cue.Of(-18, 0.1f, [Buzz.Run("E3:2 -:1 Bb2:5", 0.055f)]);
 
@@ -30,7 +32,8 @@ public static partial class Sounds
     public static readonly SoundClip Crates = Cue.Of(-14, 0.15f, [Crunch.Hit(0.1f), Knock.Run("D3 A3 F3:2 C4:1 G3:2 E4", 0.045f, decibels: -2)]);
     public static readonly SoundClip Torpedo = Cue.Of(-12, 0.3f, [Boom.Hit(0.3f, "G1"), Splash.Hit(0.6f, at: 0.04f, decibels: -3)]);
     public static readonly SoundClip Meteor = Cue.Of(-12, 0.3f, [Thump.Hit(0.2f, "F1"), Blast.Hit(0.3f), Knock.Run("A2 F3 C3:2 G3", 0.07f, 0.1f, -9)]);
-    public static readonly SoundClip Bump = Cue.Of(-15, 0.2f, [Thump.Hit(0.1f, "D2"), (Flute with { Slide = -9, Vibrato = (2, 16) }).Hit(0.35f, "A4", decibels: -3)]);
+    public static readonly SoundClip Bump =
+        Cue.Of(-15, 0.2f, [Thump.Hit(0.1f, "D2"), (Flute with { Slide = -9, Vibrato = (2, 16) }).Hit(0.35f, "A4", decibels: -3)]);
     public static readonly SoundClip Explosion = Cue.Of(-11, 0.35f, [Boom.Hit(0.4f, "F1"), Blast.Hit(0.7f)]);
 
     public static readonly SoundClip BossEntry = Cue.Of(-13, 0.5f,

@@ -46,7 +46,8 @@ public static partial class Sounds
     public static readonly SoundClip LaneChange = Cue.Of(-23, 0, [Swish.Hit(0.14f)]);
     public static readonly SoundClip Overtake = Cue.Of(-18, 0.1f, [Whoosh.Hit(0.3f), Sink.Hit(0.25f, "A3", decibels: -11)]);
     public static readonly SoundClip PerfectOvertake = Cue.Of(-18, 0.4f, [Chime.Run("E6 A6 E7:3", 0.035f), Swish.Hit(0.2f, decibels: -4)]);
-    public static readonly SoundClip Sprint = Cue.Of(-14, 0.2f, [Thump.Hit(0.15f, "A1"), Rise.Hit(0.55f, "A2", decibels: -4), Swish.Hit(0.3f, decibels: -3)]);
+    public static readonly SoundClip Sprint =
+        Cue.Of(-14, 0.2f, [Thump.Hit(0.15f, "A1"), Rise.Hit(0.55f, "A2", decibels: -4), Swish.Hit(0.3f, decibels: -3)]);
     public static readonly SoundClip Nitro = Cue.Of(-18, 0.1f, [Jet.Hit(1.8f), Rumble.Hit(1.8f, decibels: -2)]);
     public static readonly SoundClip Brake = Cue.Of(-21, 0.2f, [Squeal.Hit(0.42f, "D6")]);
     public static readonly SoundClip Landing = Cue.Of(-14, 0.1f,

@@ -50,10 +50,13 @@ public static class Voices
     public static readonly SoundClip BossBegins = Fanfare("D3+A3 D3+A3 -:1 D3+A3 F3+C4:2 Eb3+Bb3 D3+A3:6");
 
     public static readonly SoundClip Greeting = Cue.Of(-18, 0.5f, [Piano.Run("D5 F5 A5 C6+E6:5", 0.09f)]);
-    public static readonly SoundClip WellDone = Cue.Of(-16, 0.5f, [Bell.Run("G5 A5 C6 E6 D6 E6+G6:4", 0.08f), Strings.Hit(0.7f, "C4+E4+G4", decibels: -5)]);
+    public static readonly SoundClip WellDone =
+        Cue.Of(-16, 0.5f, [Bell.Run("G5 A5 C6 E6 D6 E6+G6:4", 0.08f), Strings.Hit(0.7f, "C4+E4+G4", decibels: -5)]);
     public static readonly SoundClip TryAgain = Cue.Of(-18, 0.4f, [Piano.Run("C5:2 A4 F4+D5:5", 0.1f)]);
-    public static readonly SoundClip SecondChance = Cue.Of(-15, 0.4f, [Thump.Run("A1 G1:3 A1:1 G1", 0.16f), Bell.Run("A5 B5 E6:3", 0.16f, decibels: -5)]);
-    public static readonly SoundClip TimeRunsOut = Cue.Of(-17, 0.25f, [Beep.Run("B5 - B5 - B5 - E6:3", 0.075f), Knock.Run("E5 B4 E5 B4", 0.15f, decibels: -5)]);
+    public static readonly SoundClip SecondChance =
+        Cue.Of(-15, 0.4f, [Thump.Run("A1 G1:3 A1:1 G1", 0.16f), Bell.Run("A5 B5 E6:3", 0.16f, decibels: -5)]);
+    public static readonly SoundClip TimeRunsOut =
+        Cue.Of(-17, 0.25f, [Beep.Run("B5 - B5 - B5 - E6:3", 0.075f), Knock.Run("E5 B4 E5 B4", 0.15f, decibels: -5)]);
     public static readonly SoundClip Warning = Cue.Of(-19, 0.2f, [Buzz.Run("A4 - A4 - A4:2", 0.07f)]);
     public static readonly SoundClip CheckpointPassed = Cue.Of(-18, 0.4f, [Pluck.Run("E5 G5 C6 E6:2", 0.06f)]);
     public static readonly SoundClip CheckpointMissed = Cue.Of(-19, 0.3f, [Reed.Run("E4:2 C4:4", 0.08f)]);

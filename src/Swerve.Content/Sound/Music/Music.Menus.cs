@@ -61,7 +61,8 @@ public static partial class Music
         return new Song("Intro", 124,
         [
             new("Gm Eb Bb F Gm Eb Cm D", [.. groove, Drums.Toms.Repeats("..1. 3..1 ..1. 3.21"), Drums.Clap.Repeats(Backbeat), brass.Plays(theme)]),
-            new("Eb F Gm Bb Eb F Dsus D", [.. groove, Drums.Snare.Repeats(Backbeat), Drums.OpenHat.Repeats(OffBeats), lead.Plays(lift), brass.Plays(lift, -1)]),
+            new("Eb F Gm Bb Eb F Dsus D",
+                [.. groove, Drums.Snare.Repeats(Backbeat), Drums.OpenHat.Repeats(OffBeats), lead.Plays(lift), brass.Plays(lift, -1)]),
         ])
         { HallSeconds = 2.4f, Decibels = -18 };
     }

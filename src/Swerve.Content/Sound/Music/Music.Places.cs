@@ -31,7 +31,8 @@ public static partial class Music
         [
             new(verseChords, [.. groove, lead.Plays(verse)]),
             new("F G Em Am F G Esus E", [.. full, lead.Plays(chorus), glint.Plays(chorus, 1)]),
-            new("Dm7 Am Fmaj7 G", [pad.Repeats(WholeBar), arpeggio.Repeats("1345 6543"), bass.Repeats("1--- --1- "), Drums.Hat.Repeats(OffBeats), .. Drums.Frame]),
+            new("Dm7 Am Fmaj7 G",
+                [pad.Repeats(WholeBar), arpeggio.Repeats("1345 6543"), bass.Repeats("1--- --1- "), Drums.Hat.Repeats(OffBeats), .. Drums.Frame]),
             new(verseChords, [.. full, lead.Plays(verse, 1), glint.Plays(verse)]),
         ]);
     }
@@ -93,8 +94,10 @@ public static partial class Music
         return new Song("Snow", 168,
         [
             new(themeChords, [.. groove, bells.Plays(theme)]),
-            new("Cmaj7 D Bm7 Em Am7 D Bsus B", [.. groove, flute.Plays(answer), flakes.Repeats("1.3. 4.3. 5.4. 3.2."), keys.Repeats("#--- --#- ---- ....")]),
-            new("Cmaj7 Em7 Cmaj7 Dadd9", [pad.Repeats(WholeBar), keys.Repeats(WholeBar), flakes.Repeats("6.5. 4.3."), Drums.Shaker.Repeats("xoxo"), .. Drums.Frame]),
+            new("Cmaj7 D Bm7 Em Am7 D Bsus B",
+                [.. groove, flute.Plays(answer), flakes.Repeats("1.3. 4.3. 5.4. 3.2."), keys.Repeats("#--- --#- ---- ....")]),
+            new("Cmaj7 Em7 Cmaj7 Dadd9",
+                [pad.Repeats(WholeBar), keys.Repeats(WholeBar), flakes.Repeats("6.5. 4.3."), Drums.Shaker.Repeats("xoxo"), .. Drums.Frame]),
             new(themeChords, [.. groove, bells.Plays(theme), flute.Plays(theme, -1), flakes.Repeats("1.3. 4.3."), Drums.OpenHat.Repeats(".... ..x.")]),
         ])
         { HallSeconds = 2.8f };
@@ -123,7 +126,8 @@ public static partial class Music
             Drums.Kick.Repeats(FourOnTheFloor), Drums.Rim.Repeats("...x ..x."), Drums.Shaker.Repeats("xoxx"), Drums.Conga.Repeats("..o. x..x ..o. x.xo"),
             .. Drums.Frame, bass.Repeats("1--1 ..3- 4--3 ..2-"), organ.Repeats("..#. ..## ..#. ..#."),
         ];
-        Line[] full = [.. groove, Drums.Clap.Repeats(Backbeat), Drums.OpenHat.Repeats(OffBeats), marimba.Repeats("1.23 .43. 1.23 .432"), pad.Repeats(WholeBar)];
+        Line[] full =
+            [.. groove, Drums.Clap.Repeats(Backbeat), Drums.OpenHat.Repeats(OffBeats), marimba.Repeats("1.23 .43. 1.23 .432"), pad.Repeats(WholeBar)];
         return new Song("Sea", 122,
         [
             new(themeChords, [.. groove, steel.Plays(theme)]),
@@ -187,7 +191,8 @@ public static partial class Music
             Drums.Kick.Repeats("x..x ..x. x.x. ...o"), Drums.Snare.Repeats(Backbeat), Drums.Hat.Repeats("xoxo"), .. Drums.Frame,
             bass.Repeats("1-11 -11- 1-11 -141"), guitar.Repeats("1.11 .11. 1.11 .1-."), fifths.Repeats("3..3 ..3. 3... .3-."),
         ];
-        Line[] full = [.. groove, strings.Repeats(WholeBar), Drums.OpenHat.Repeats(OffBeats), Drums.Toms.Repeats(".... .... .... .... .... .... 3.32 .211")];
+        Line[] full =
+            [.. groove, strings.Repeats(WholeBar), Drums.OpenHat.Repeats(OffBeats), Drums.Toms.Repeats(".... .... .... .... .... .... 3.32 .211")];
         return new Song("Boss", 152,
         [
             new(threatChords, [.. groove, brass.Plays(threat)]),

@@ -27,7 +27,8 @@ sealed record Channel(Patch Patch, float Decibels, string Lowest = "C4")
     /// Repeats a pattern of one sign a step: x hits, o hits softly, # strikes the bar's chord, 1 to 9 climb the chord's triad
     /// from its root, a dash holds and a dot rests. Blanks are for the eye.
     /// </summary>
-    public Line Repeats(string pattern) => Follows(pattern, (signs, steps) => string.Concat(Enumerable.Repeat(signs, steps / signs.Length + 1))[..steps]);
+    public Line Repeats(string pattern) =>
+        Follows(pattern, (signs, steps) => string.Concat(Enumerable.Repeat(signs, steps / signs.Length + 1))[..steps]);
 
     /// <summary>Plays a pattern once, at the start of the section.</summary>
     public Line Opens(string pattern = "x") => Follows(pattern, (signs, _) => signs);
