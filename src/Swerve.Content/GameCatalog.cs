@@ -15,6 +15,7 @@ public static class GameCatalog
         RaceVehicles.Register(catalog);
         SoundContent.Register(catalog);
         Place.Register(catalog);
+        BossTemplates.Register(catalog);
         return catalog;
     }
 }
