@@ -48,7 +48,7 @@ static class SeaBoss
 
     static void Maw(MeshBuilder mesh)
     {
-        mesh.Paint(Void).BevelledBox(new(0, 11.4f, -7), new(11, 4.2f, 3.6f), 0.9f);
+        mesh.Paint(Soot).BevelledBox(new(0, 11.4f, -7), new(11, 4.2f, 3.6f), 0.9f);
         mesh.Paint(Furnace).Box(new(0, 11.4f, -8.8f), new(8.8f, 2.3f, 0.2f));
         mesh.Paint(Paint.Glow(0xFFF0A8)).Sphere(new(0, 11.4f, -8.6f), 1.3f);
         mesh.Paint(Shell.Shade(0.7f)).BevelledBox(new(0, 9, -7.4f), new(10, 1.3f, 4.4f), 0.5f);
@@ -62,9 +62,9 @@ static class SeaBoss
     {
         using (mesh.At(4.2f, 15.4f, -8.2f, yaw: -14, roll: 17))
         {
-            mesh.Paint(Void).BevelledBox(default, new(5, 2.4f, 2), 0.6f);
+            mesh.Paint(Soot).BevelledBox(default, new(5, 2.4f, 2), 0.6f);
             mesh.Paint(Paint.Glow(0xFFE23C)).ExtrudeZ([new(-2, 0.5f), new(2, 0.6f), new(1.4f, -0.75f), new(-0.9f, -0.65f)], -1.15f, 0);
-            mesh.Paint(Void).Box(new(0, 0, -1.2f), new(0.45f, 1.3f, 0.1f));
+            mesh.Paint(Soot).Box(new(0, 0, -1.2f), new(0.45f, 1.3f, 0.1f));
             mesh.Paint(Iron).BevelledBox(new(0, 1.3f, -0.3f), new(6, 1, 3), 0.3f);
         }
     }
@@ -85,7 +85,7 @@ static class SeaBoss
             mesh.Paint(Iron).ExtrudeY([new(0, -14), new(3, -8), new(3, 9), new(0, 14), new(-3, 9), new(-3, -8)], -2, 2.4f);
             mesh.Paint(Shell).TaperedBox(new(0, 2.4f, 0), new(5.6f, 16), new(4, 13), 1.6f);
             for (var i = 0; i < 5; i++)
-                mesh.Paint(i % 2 == 0 ? Hazard : Void).Box(new(i * 1.1f - 2.2f, 3, -8.1f), new(1.1f, 1.2f, 0.5f));
+                mesh.Paint(i % 2 == 0 ? Hazard : Soot).Box(new(i * 1.1f - 2.2f, 3, -8.1f), new(1.1f, 1.2f, 0.5f));
             mesh.Paint(Bone).Cone(new(0, 1.2f, -12), new(0, 3.4f, -17), 1, sides: 5);
         }
         for (var i = 0; i < 3; i++)

@@ -51,7 +51,7 @@ static class SkyBoss
             mesh.Paint(Plumage).Cone(new(1.8f, 22.6f, -4), new(4.6f, 27, -1), 1.1f, sides: 4);
             using (mesh.At(1.8f, 21.6f, -7.5f, yaw: -28, roll: 24))
             {
-                mesh.Paint(Void).BevelledBox(default, new(2.8f, 1.5f, 1.2f), 0.3f);
+                mesh.Paint(Soot).BevelledBox(default, new(2.8f, 1.5f, 1.2f), 0.3f);
                 mesh.Paint(Paint.Glow(0xFF2A18)).Box(new(0, -0.1f, -0.6f), new(2.1f, 0.8f, 0.2f));
                 mesh.Paint(Iron).BevelledBox(new(0.1f, 0.85f, -0.2f), new(3.6f, 0.7f, 1.8f), 0.2f);
             }
