@@ -13,6 +13,11 @@ build() {
     }
 }
 
+# Prints where a project's built program is.
+program() {
+    dotnet msbuild "$root/$1" -getProperty:TargetPath
+}
+
 # Starts a virtual display that lasts as long as the calling script. The server picks a free number itself.
 start_virtual_display() {
     local number

@@ -1,0 +1,90 @@
+using SDL;
+using Swerve.Content;
+using Swerve.Content.Models;
+
+namespace Swerve.Desktop.Hosting;
+
+/// <summary>Runs the game in a window until it is closed.</summary>
+public static class DesktopHost
+{
+    const int IconSide = 128;
+    const int BackgroundNapMilliseconds = 100;
+
+    static readonly Color BarColor = Color.Hex(0x07050F);
+
+    /// <summary>Plays the game and returns the exit code. What keeps it from running is told in one line on standard error.</summary>
+    /// <param name="dataFolder">Holds the save and the log; the player's own folder unless given.</param>
+    /// <param name="setUp">Called on the game's thread before the first frame.</param>
+    public static int Run(string? dataFolder = null, Action<App>? setUp = null)
+    {
+        try
+        {
+            dataFolder ??= SDL3.SDL_GetPrefPath("", GlWindow.Title) ?? throw new IOException($"There is no folder for saved data: {SDL3.SDL_GetError()}");
+            using var signals = new StopSignals();
+            using var log = new LogFile(dataFolder);
+            using var save = new SaveFile(dataFolder, log.Write);
+            using var window = new GlWindow();
+            using var app = new App(Renderer.Prepare(new AppOptions
+            {
+                Catalog = GameCatalog.Create(),
+                FirstScene = GameCatalog.FirstScene,
+                ScreenSize = window.Letterbox.Screen.Size,
+                SystemLanguage = GlWindow.SystemLanguage,
+                Preferences = save,
+                Log = log.Write,
+            }));
+            return Play(app, window, signals, setUp);
+        }
+        catch (Exception exception) when (exception is PlatformException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+    }
+
+    static int Play(App app, GlWindow window, StopSignals signals, Action<App>? setUp)
+    {
+        try
+        {
+            using var audio = new AudioDevice(Mixer.Current);
+            using var icon = new VectorArt(new VectorPicture("icon"));
+            var renderer = new Renderer(window.Gpu);
+            Scene.Loaded += _ => Meshes.WarmAll();
+            setUp?.Invoke(app);
+            window.Show(icon.Rasterise(IconSide, IconSide));
+            Loop(app, window, renderer, signals);
+            return app.ExitCode ?? 0;
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception is PlatformException ? exception.Message : exception.ToString());
+            return 1;
+        }
+    }
+
+    static void Loop(App app, GlWindow window, Renderer renderer, StopSignals signals)
+    {
+        var (events, pacer) = (new EventPump(app), new FramePacer());
+        while (app.ExitCode is null && !signals.IsRaised)
+        {
+            // In the background only an event, such as being uncovered or resized, is a reason to draw.
+            if (app.IsInBackground)
+            {
+                var hasEvent = EventPump.WaitForEvent(BackgroundNapMilliseconds);
+                pacer.Skip();
+                if (!hasEvent)
+                    continue;
+            }
+
+            var seconds = pacer.NextFrame(GraphicsSettings.Current.FrameCap);
+            events.Pump(window.Letterbox);
+            var letterbox = window.Letterbox;
+            app.ScreenSize = letterbox.Screen.Size;
+            app.Step(seconds);
+            if (letterbox.HasBars)
+                letterbox.Screen.ClearFramebuffer(window.Gpu, BarColor);
+            renderer.Draw(letterbox.Screen);
+            window.Present();
+        }
+    }
+}
