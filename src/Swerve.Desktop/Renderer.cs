@@ -15,6 +15,9 @@ public sealed class Renderer
         _ui = new UiPainter(gpu, _world);
     }
 
+    /// <summary>Whether edges are smoothed by a filter instead of by several samples: a little softer, and much cheaper on a slow machine.</summary>
+    public bool IsThrifty { get; set; }
+
     /// <summary>Fits a run's options for being drawn.</summary>
     public static AppOptions Prepare(AppOptions options) => options with { IsDrawn = true, TextMetrics = Typefaces.Shared };
 
@@ -45,7 +48,7 @@ public sealed class Renderer
         var settings = GraphicsSettings.Current;
         var size = Vector2.Max(Vector2.Round(screen.Size * settings.ResolutionScale), Vector2.One);
         var isSmooth = settings.Quality == GraphicsQuality.High;
-        var isMultisampled = isSmooth;
+        var isMultisampled = isSmooth && !IsThrifty;
         if (_scene?.Area.Size != size || _scene.IsMultisampled != isMultisampled)
         {
             _scene?.Dispose();

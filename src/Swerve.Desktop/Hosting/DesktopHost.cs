@@ -15,7 +15,8 @@ public static class DesktopHost
     /// <summary>Plays the game and returns the exit code. What keeps it from running is told in one line on standard error.</summary>
     /// <param name="dataFolder">Holds the save and the log; the player's own folder unless given.</param>
     /// <param name="setUp">Called on the game's thread before the first frame.</param>
-    public static int Run(string? dataFolder = null, Action<App>? setUp = null)
+    /// <param name="adjust">Changes the options of the run, such as its seed or first scene.</param>
+    public static int Run(string? dataFolder = null, Action<App>? setUp = null, Func<AppOptions, AppOptions>? adjust = null)
     {
         try
         {
@@ -24,7 +25,7 @@ public static class DesktopHost
             using var log = new LogFile(dataFolder);
             using var save = new SaveFile(dataFolder, log.Write);
             using var window = new GlWindow();
-            using var app = new App(Renderer.Prepare(new AppOptions
+            var options = Renderer.Prepare(new AppOptions
             {
                 Catalog = GameCatalog.Create(),
                 FirstScene = GameCatalog.FirstScene,
@@ -32,7 +33,8 @@ public static class DesktopHost
                 SystemLanguage = GlWindow.SystemLanguage,
                 Preferences = save,
                 Log = log.Write,
-            }));
+            });
+            using var app = new App(adjust?.Invoke(options) ?? options);
             return Play(app, window, signals, setUp);
         }
         catch (Exception exception) when (exception is PlatformException or IOException or UnauthorizedAccessException)
@@ -83,6 +85,7 @@ public static class DesktopHost
             app.Step(seconds);
             if (letterbox.HasBars)
                 letterbox.Screen.ClearFramebuffer(window.Gpu, BarColor);
+            renderer.IsThrifty |= pacer.IsFallingBehind;
             renderer.Draw(letterbox.Screen);
             window.Present();
         }
