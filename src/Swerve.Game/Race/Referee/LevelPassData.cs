@@ -1,0 +1,19 @@
+namespace Swerve.Game.Race;
+
+/// <summary>Carries the chosen level from the screen that starts a race into the level's scene, and back.</summary>
+public sealed class LevelPassData
+{
+    /// <summary>The chapter of the chosen level; 0 for the tutorial race.</summary>
+    public int chapterId;
+
+    public static LevelPassData Instance => PerRun.Single<LevelPassData>();
+
+    /// <summary>Null until a screen chooses a level.</summary>
+    public Level? curLevel { get; set; }
+
+    public void Build()
+    {
+        chapterId = 1;
+        curLevel = GameManagerEX.Instance.GetLevel(1, 1);
+    }
+}
