@@ -16,6 +16,9 @@ public class ItemTrigger : Component, IPoolable
     /// <summary>Null for a coin inside a group, which leaves with its group.</summary>
     public ItemSpawner? spawner;
 
+    /// <summary>Everything of it that is drawn.</summary>
+    public Node? model;
+
     public int poolIndex { get; set; }
 
     public float posZ => Node.Position.Z;
@@ -28,7 +31,7 @@ public class ItemTrigger : Component, IPoolable
 
     protected override void OnDisable()
     {
-        Tween.Kill(Node);
+        Tween.KillAll(Node);
         if (Node.IsActiveInScene)
             SetAwake(false);
     }
@@ -71,10 +74,6 @@ public class ItemTrigger : Component, IPoolable
     void SetAwake(bool isAwake)
     {
         Node.TryGet<Trigger>()?.Enabled = isAwake;
-        for (var i = 0; i < Node.Children.Count; i++)
-        {
-            if (Node.Children[i].TryGet<PooledEffect>() is null)
-                Node.Children[i].IsActive = isAwake;
-        }
+        model?.IsActive = isAwake;
     }
 }
