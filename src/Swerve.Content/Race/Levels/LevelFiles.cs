@@ -1,0 +1,72 @@
+using System.Text.Json;
+
+namespace Swerve.Content.Race;
+
+/// <summary>Reads the level database from content/levels, whose README explains the files.</summary>
+public static class LevelFiles
+{
+    const int ChapterCount = 7;
+
+    static readonly JsonSerializerOptions Rules = new(DataFile.Rules) { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
+
+    public static void Register(Catalog catalog)
+    {
+        catalog.Add(GameConfig.LevelDataConfigPath, Load);
+        catalog.Add("LevelChapter1", () => Asset.Get<LevelData>(GameConfig.LevelDataConfigPath).levelChapters[0]);
+    }
+
+    /// <summary>A level written as in a chapter's file, using the shared rules.</summary>
+    public static Level Parse(string json) => new LevelBuilder(new SharedRules(), DataFile.Parse<LevelSheet>(json, "a level", Rules)).Build();
+
+    internal static T Read<T>(string file) => DataFile.Read<T>($"levels/{file}", Rules);
+
+    static LevelData Load()
+    {
+        var data = DataFile.Read<LevelData>("levels/database.json");
+        var shared = new SharedRules();
+        var index = 0;
+        for (var id = 1; id <= ChapterCount; id++)
+        {
+            var chapter = ReadChapter(id, shared);
+            chapter.levels.ForEach(level => level.levelIndex = ++index);
+            data.levelChapters.Add(chapter);
+        }
+
+        const string ExtrasFile = "extras.json";
+        var extras = Read<ExtrasSheet>(ExtrasFile);
+        data.tutorialLevel = Build(shared, extras.Tutorial, ExtrasFile, "tutorial", id: 0);
+        data.endlessModeLevel = [.. extras.Endless.Select((sheet, i) => Build(shared, sheet, ExtrasFile, $"endless {i + 1}", id: 0))];
+        return data;
+    }
+
+    static LevelChapter ReadChapter(int id, SharedRules shared)
+    {
+        var file = $"chapter-{id}.json";
+        var sheet = Read<ChapterSheet>(file);
+        List<Level> levels = [.. sheet.Levels.Select((level, i) => Build(shared, level, file, $"level {i + 1}", i + 1))];
+        return new LevelChapter
+        {
+            ChapterID = id,
+            StarCount = levels.Sum(level => 1 + level.extraTasks.Length),
+            NextChapterNeedStar = sheet.StarsToLeave,
+            PassLevelChapterRewardCoins = sheet.Coins,
+            PassLevelChapterRewardVehicleDebris =
+                [.. sheet.Fragments.Select(reward => new PassLevelChapterRewardVehicleDebris { carDebrisType = reward.Key, vehicleDebrisNum = reward.Value })],
+            levels = levels,
+        };
+    }
+
+    static Level Build(SharedRules shared, LevelSheet sheet, string file, string entry, int id)
+    {
+        try
+        {
+            var level = new LevelBuilder(shared, sheet).Build();
+            level.levelId = id;
+            return level;
+        }
+        catch (FormatException mistake)
+        {
+            throw DataFile.Error($"levels/{file}", entry, mistake.Message);
+        }
+    }
+}
