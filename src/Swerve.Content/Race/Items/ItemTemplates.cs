@@ -92,7 +92,7 @@ public static class ItemTemplates
 
     static Node CheckPoint() => Item(
         ItemType.CheckPoint,
-        new Checkpoint { passAudioClip = Sounds.CheckpointPassed, unpassAudioClip = Sounds.CheckpointMissed },
+        new Checkpoint { passAudioClip = Sounds.CheckpointPass, unpassAudioClip = Sounds.CheckpointMiss },
         new Node(
             "Model",
             Part("Arch", GateModels.CheckpointArch),

@@ -41,7 +41,7 @@ public sealed class ItemSpawner : Component
             var template = await Asset.SpawnAsync(kind.ToString(), owner: Node);
             template.Name = kind.ToString();
             template.IsActive = false;
-            _trackPools[kind] = new ObjectPool<ItemTrigger>(_ => CreateItem(template), item => item.Enabled = true, Park, false);
+            _trackPools[kind] = new ObjectPool<ItemTrigger>(_ => CreateItem(template), item => item.Enabled = true, Park);
         }
     }
 

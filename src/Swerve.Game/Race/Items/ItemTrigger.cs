@@ -55,11 +55,7 @@ public class ItemTrigger : Component, IPoolable
 
     protected virtual void OnPlayerCarEnter(PlayerCarController car) { }
 
-    protected void PlayPickupSound(Sound? sound)
-    {
-        if (sound is not null)
-            AudioUtility.CreateSFX(sound, Node.Position, AudioUtility.AudioGroups.Pickup, 0, 1, false);
-    }
+    protected void PlayPickupSound(SoundClip? sound) => AudioUtility.CreateSFX(sound, Node.Position, AudioUtility.AudioGroups.Pickup);
 
     /// <summary>Goes back to the pool.</summary>
     protected void Despawn() => spawner?.Despawn(this);

@@ -86,7 +86,6 @@ public sealed partial class GameManager
         AudioUtility.StopMusic(0);
         player.StopEngineAudio();
         AudioUtility.PlayMusic(audioConfig.settlement, 1);
-        if (AudioManager.instance?.uiAudio is { } voices)
-            voices.PlayUIVoice(isWon ? voices.Win : voices.Lost, cross: false);
+        UIAudio.Play(voices => isWon ? voices.Win : voices.Lost);
     }
 }

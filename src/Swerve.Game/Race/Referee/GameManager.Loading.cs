@@ -12,10 +12,10 @@ public sealed partial class GameManager
         trackSpawner.Init(() => instance.BeginPlay(), isPrePlace: false).Forget();
         Log.Info(LoadingLogMark);
 
-        var label = $"{GameManagerEX.Instance.CurLevelChapter:00}{GameManagerEX.Instance.CurLevel:00}";
-        StatManager.Instance.Event(StatEvent.EveryLevelPlayerNum, label);
-        StatManager.Instance.FirstEvent(StatEvent.EveryLevelFirstPlayerNum, label);
-        StatManager.Instance.StartLevel(label);
+        var label = StatManager.LevelLabel(GameManagerEX.Instance.CurLevelChapter, GameManagerEX.Instance.CurLevel);
+        StatManager.instance.Event(StatEvent.EveryLevelPlayerNum, label);
+        StatManager.instance.FirstEvent(StatEvent.EveryLevelFirstPlayerNum, label);
+        StatManager.instance.StartLevel(label);
     }
 
     void BeginPlay()
@@ -98,7 +98,7 @@ public sealed partial class GameManager
         camera.SetTarget(car);
         car.cameraController = camera;
         if (level.model == LevelModel.Race)
-            startDirector.Get<TimelineDirector>().Timeline = globalConfig.raceCameraTimeline;
+            startDirector.Get<TimelinePlayer>().Timeline = globalConfig.raceCameraTimeline!;
         if (level.model == LevelModel.HitFlyAway)
             car.hitFlyTasks.Add(new HitFlyTaskTrack(level.extraTargetValue, level.targetValue));
 

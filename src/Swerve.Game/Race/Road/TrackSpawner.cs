@@ -71,7 +71,7 @@ public sealed partial class TrackSpawner : Component
             template.Name = "TrackTemplate";
             template.IsActive = false;
             _trackPools[kind] = new ObjectPool<Track>(
-                poolCount, pool => CreateTrack(template, pool), track => track.Node.IsActive = true, track => track.Node.IsActive = false, false);
+                poolCount, pool => CreateTrack(template, pool), track => track.Node.IsActive = true, track => track.Node.IsActive = false);
         }
     }
 

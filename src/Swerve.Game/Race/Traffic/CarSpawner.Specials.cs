@@ -40,9 +40,8 @@ public sealed partial class CarSpawner
     void AnnounceAmbulance(AmbulanceSpawnRule rule, CarSpawnGroup group, int lane)
     {
         var position = new Vector3(Race.Lanes[lane].position, 0, Player.posZ);
-        AudioUtility.CreateSFX(Race.carAudio.ambulanceAlert, position, AudioUtility.AudioGroups.OtherCar, 0, 1, false);
-        if (AudioManager.instance?.uiAudio is { } voices)
-            voices.PlayUIVoice(voices.Voice_Ambulance, cross: false);
+        AudioUtility.CreateSFX(Race.carAudio.ambulanceAlert, position, AudioUtility.AudioGroups.OtherCar);
+        UIAudio.Play(voices => voices.Voice_Ambulance);
         EffectManager.instance.SpawnAmbulanceEffect(position, () =>
         {
             var car = SpawnCar(group, lane, Player.posZ - rule.dropBehind, isOppsite: false, isNormal: false);

@@ -45,7 +45,7 @@ public sealed partial class CarSpawner : Component
             model.Name = key;
             model.IsActive = false;
             var size = key.Contains(GhostKeyMark) ? GhostPoolSize : PoolSize;
-            _carPools[key] = new ObjectPool<CarController>(size, _ => CreateCar(model), HandOut, car => car.Node.IsActive = false, false);
+            _carPools[key] = new ObjectPool<CarController>(size, _ => CreateCar(model), HandOut, car => car.Node.IsActive = false);
         }
     }
 
@@ -65,7 +65,6 @@ public sealed partial class CarSpawner : Component
             SpawnManager.instance.AddOppositeCar(car);
         else
             SpawnManager.instance.AddCar(car);
-        car.animator?.Play("Idle");
         return car;
     }
 
@@ -77,7 +76,8 @@ public sealed partial class CarSpawner : Component
         SpawnManager.instance.RemoveOppositeCar(car);
     }
 
-    public void Despawn(float delay, CarController car) => StartRoutine(DespawnLater(delay, car));
+    /// <summary>The wait runs on the car itself, so it cannot outlast this use of the car and remove the next.</summary>
+    public void Despawn(float delay, CarController car) => car.StartRoutine(DespawnLater(delay, car));
 
     /// <summary>Nothing to do: the referee places the boss.</summary>
     public void CheckForSpawnBoss() { }
@@ -136,15 +136,9 @@ public sealed partial class CarSpawner : Component
 
     IEnumerable<Wait> DespawnLater(float delay, CarController car)
     {
-        // While this waits the car may fall behind, return to its pool and be handed out as another car.
-        var id = car.debugId;
         yield return Wait.Seconds(delay);
-        if (IsStillOut())
-            car.animator?.Trigger("Idle");
+        car.animator?.Trigger("Idle");
         yield return Wait.Seconds(SettleSeconds);
-        if (IsStillOut())
-            Despawn(car);
-
-        bool IsStillOut() => car.debugId == id && car.Node.IsActive;
+        Despawn(car);
     }
 }

@@ -12,7 +12,7 @@ public sealed class Barrier : Obstacle
         Roll();
         AudioUtility.FadeMusic(Race.audioConfig.hitFadeTargetVal, Race.audioConfig.hitFadeDuration);
         EffectManager.instance.PlayCrashEffect(player);
-        AudioUtility.CreateSFX(Race.carAudio.crash, player.Position, AudioUtility.AudioGroups.Collision, 0, 1, false);
+        AudioUtility.CreateSFX(Race.carAudio.crash, player.Position, AudioUtility.AudioGroups.Collision);
         FlyAway(car, hitFlyY, hitFlyTime);
     }
 }

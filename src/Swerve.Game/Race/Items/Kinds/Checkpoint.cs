@@ -5,8 +5,8 @@ public sealed class Checkpoint : ItemTrigger
 {
     const float VoiceDelaySeconds = 0.5f;
 
-    public Sound? passAudioClip;
-    public Sound? unpassAudioClip;
+    public SoundClip? passAudioClip;
+    public SoundClip? unpassAudioClip;
 
     protected override void OnCarEnter(CarController? car)
     {
@@ -19,6 +19,6 @@ public sealed class Checkpoint : ItemTrigger
         racer.continuePassCheckpoint = isPassed ? racer.continuePassCheckpoint + 1 : 0;
         PlayPickupSound(isPassed ? passAudioClip : unpassAudioClip);
         if (AudioManager.instance?.uiAudio is { } voices)
-            voices.PlayUIVoice(isPassed ? voices.Voice_CheckPoint_1 : voices.Voice_CheckPoint_2, VoiceDelaySeconds, cross: false);
+            voices.PlayUIVoice(isPassed ? voices.Voice_CheckPoint_1 : voices.Voice_CheckPoint_2, VoiceDelaySeconds);
     }
 }
