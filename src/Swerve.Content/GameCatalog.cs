@@ -16,6 +16,9 @@ public static class GameCatalog
         SoundContent.Register(catalog);
         Place.Register(catalog);
         BossTemplates.Register(catalog);
+        ItemTemplates.Register(catalog);
+        LevelFiles.Register(catalog);
+        LevelScenes.Register(catalog);
         return catalog;
     }
 }
