@@ -63,7 +63,7 @@ public sealed partial class GameManager
     public static IEnumerable<Wait> OverTimeShow()
     {
         yield return Wait.Seconds(LoadingOvertimeSeconds);
-        Loading.Instance.IfAlive()?.Hide();
+        HideLoadingScreen();
     }
 
     public IEnumerable<Wait> DelayGameOver()

@@ -12,7 +12,7 @@ public sealed partial class GameManager
         _isSkipEnterIntro = true;
         _introRoutine?.Stop();
         if (gameState == GameState.IntroFade)
-            cameraController.SkipIntroFade(); // The start line is already drawn: only the camera has something left to skip.
+            FadeOutOfIntro(); // The start line is already drawn: only the camera has something left to skip.
         else if (gameState == GameState.Intro && PlayerPrefsTools.IsFirstTutorial)
             NewEnterIntroEnterIntro_Tutorial();
         else if (gameState == GameState.Intro)

@@ -43,7 +43,7 @@ public sealed partial class GameManager
         carSpawner.CheckForSpawnNormalCar(isInit: true);
         await carSpawner.CheckForSpawnRaceCar(uiRoot);
         await propSpawner.Init();
-        Loading.Instance.IfAlive()?.Hide();
+        HideLoadingScreen();
 
         PutOnTheGrid(car, startLane);
         BeginIntro();
@@ -90,6 +90,12 @@ public sealed partial class GameManager
             car.dataId = vehicle.carId;
         }
         return car;
+    }
+
+    static void HideLoadingScreen()
+    {
+        if (Loading.Instance is not null)
+            Loading.Hide();
     }
 
     void PutOnTheGrid(PlayerCarController car, int lane)

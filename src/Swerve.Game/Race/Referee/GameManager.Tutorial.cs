@@ -18,7 +18,7 @@ public sealed partial class GameManager
     {
         player.health = TutorialHealth;
         NewbieGuideMnager.instance.onTutorialComplete -= Instance_onTutorialComplete;
-        PlayerPrefsTools.IsCompleteGuide = true;
+        PlayerPrefsTools.SetIsCompleteGuide(true);
         carSpawner.checkCanSpawn = null;
         propSpawner.checkCanSpawn = null;
         player.checkCanTurn = null;

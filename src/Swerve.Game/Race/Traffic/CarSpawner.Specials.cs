@@ -50,7 +50,7 @@ public sealed partial class CarSpawner
         });
         if (!PlayerPrefsTools.IsFirstAmbulanceGuide)
             return;
-        PlayerPrefsTools.IsFirstAmbulanceGuide = false;
+        PlayerPrefsTools.SetIsFirstAmbulanceGuide(false);
         TutorialPlayDialog.Instance.ShowTutorial(AmbulanceTutorialStep);
     }
 
