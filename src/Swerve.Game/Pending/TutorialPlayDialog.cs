@@ -5,4 +5,5 @@ public sealed class TutorialPlayDialog
     public bool isCompleteOvertake;
     public static TutorialPlayDialog Instance => PerRun.Single<TutorialPlayDialog>();
     public void ShowBossHint(bool isShown) { }
+    public void ShowTutorial(int step) { }
 }
