@@ -1,3 +1,4 @@
+global using Box = Swerve.Engine.UI.Box;
 global using Swerve.Content.Effects;
 global using Swerve.Content.Models;
 global using Swerve.Content.Places;

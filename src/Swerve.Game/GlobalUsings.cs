@@ -1,3 +1,4 @@
+global using Box = Swerve.Engine.UI.Box;
 global using Swerve.Game.Core;
 global using Swerve.Game.Presentation;
 global using Swerve.Game.Race;

@@ -38,7 +38,7 @@ public static class ItemTemplates
         ItemType.BigCoins => Coins(kind, worth: 20, size: 1.45f),
         ItemType.CheckPoint => CheckPoint(),
         ItemType.Oil => Drums(),
-        ItemType.Barrier => Tumbler(kind, new Barrier(), Part("Barrier", HazardModels.Barrier)),
+        ItemType.Barrier => Tumbler(kind, new Game.Race.Barrier(), Part("Barrier", HazardModels.Barrier)),
         ItemType.Boxs => Crates(),
         ItemType.Sea_Torpedo => Drifter(kind, Spinner("Shuilei", Hovering(Part("Mine", HazardModels.Mine), 0.6f, turns: 0))),
         ItemType.Air_Meteorolite => Drifter(kind, new Node("Parent", Spinner("Yunshi", Meteor())).At(0, HoverHeight, 0)),
@@ -112,11 +112,11 @@ public static class ItemTemplates
     /// <summary>The stack itself stays where it is, so its crates are thrown far enough ahead to be seen flying.</summary>
     static Node Crates()
     {
-        (Vector3 Rest, Vector3 Throw)[] crates =
+        (Vector3 Place, Vector3 Flight)[] crates =
             [(new(-0.72f, 0.65f, 0), new(-9, 5, 75)), (new(0.72f, 0.65f, 0.1f), new(9, 4, 70)), (new(0, 1.95f, 0), new(2, 11, 85))];
         var model = new Node("Model");
         for (var i = 0; i < crates.Length; i++)
-            model.With(new Node($"Crate{i}", Part("Crate", HazardModels.Crate)) { LocalPosition = crates[i].Rest });
+            model.With(new Node($"Crate{i}", Part("Crate", HazardModels.Crate)) { LocalPosition = crates[i].Place });
         return Rolling(ItemType.Boxs, new Game.Race.Box(), model, (clip, share) =>
         {
             foreach (var (i, (rest, flight)) in crates.Index())

@@ -4,7 +4,7 @@ namespace Swerve.Content.Sound;
 static class Noises
 {
     public static readonly Patch Blip = new(Wave.Sine, new(0.002f, 0.09f, 0, 0.06f)) { Bend = (-5, 0.025f), Modulator = (2, 0.8f, 0.05f) };
-    public static readonly Patch Coin =
+    public static readonly Patch Clink =
         new(Wave.Square, new(0.001f, 0.25f, 0, 0.16f)) { Filter = (Pass.Low, 5000, 0.7f), Layer = (Patches.Chime, 2, 0) };
     public static readonly Patch Buzz = new(Wave.Square, new(0.004f, 0.2f, 0.6f, 0.05f)) { Unison = (2, 25), Filter = (Pass.Low, 1100, 1) };
     public static readonly Patch Beep = new(Wave.Square, new(0.004f, 0.3f, 0.6f, 0.08f)) { Filter = (Pass.Low, 2600, 0.7f) };

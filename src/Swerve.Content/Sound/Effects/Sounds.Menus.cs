@@ -13,7 +13,7 @@ public static partial class Sounds
     public static readonly SoundClip CountUp = Cue.Of(-21, 0.15f, [Blip.Run("C5 D5 E5 G5 A5 C6 D6 E6 G6 A6", 0.05f)]);
     public static readonly SoundClip Star = Cue.Of(-15, 0.5f, [Thump.Hit(0.08f, "C2", decibels: -4), Bell.Run("G5 C6+E6 G6+C7:3", 0.04f)]);
     public static readonly SoundClip Prize = Cue.Of(-15, 0.5f, [Bell.Run("C6 E6 G6 A6 C7:4", 0.07f), Strings.Hit(0.5f, "C4+G4+E5", decibels: -3)]);
-    public static readonly SoundClip CoinShower = Cue.Of(-18, 0.3f, [Coin.Run("E6 A6 G6 C7 A6 D7 G6 C7 E7 C7 G7:3", 0.055f)]);
+    public static readonly SoundClip CoinShower = Cue.Of(-18, 0.3f, [Clink.Run("E6 A6 G6 C7 A6 D7 G6 C7 E7 C7 G7:3", 0.055f)]);
     public static readonly SoundClip CardFlip = Cue.Of(-19, 0.25f, [Swish.Hit(0.08f), Chime.Run("A5 E6", 0.05f, at: 0.07f)]);
 
     public static readonly SoundClip ChestDrop = Cue.Of(-13, 0.25f,

@@ -13,8 +13,8 @@ public static partial class Sounds
         Beep.Hit(0.6f, "A5", at: 4.5f), Stab.Hit(0.5f, "A3+E4+A4", at: 4.5f), Cymbal.Hit(0.1f, at: 4.5f, decibels: -12),
     ]);
 
-    public static readonly SoundClip SmallCoins = Cue.Of(-21, 0, [Coin.Run("G6 C7:2", 0.045f)]);
-    public static readonly SoundClip BigCoins = Cue.Of(-18, 0.3f, [Coin.Run("C6 E6 G6 C7 E7:3", 0.045f)]);
+    public static readonly SoundClip SmallCoins = Cue.Of(-21, 0, [Clink.Run("G6 C7:2", 0.045f)]);
+    public static readonly SoundClip BigCoins = Cue.Of(-18, 0.3f, [Clink.Run("C6 E6 G6 C7 E7:3", 0.045f)]);
     public static readonly SoundClip SmallNitro = Cue.Of(-18, 0.2f, [Rise.Hit(0.2f, "A3"), Blip.Run("A5 E6", 0.07f, at: 0.08f)]);
     public static readonly SoundClip BigNitro = Cue.Of(-16, 0.3f, [Rise.Hit(0.35f, "A2+A3"), Blip.Run("A5 C6 E6 A6", 0.06f, at: 0.1f)]);
     public static readonly SoundClip Points = Cue.Of(-18, 0.3f, [Pluck.Run("G5 C6 G6:2", 0.05f)]);
