@@ -16,7 +16,7 @@ static class Signs
         const float Inset = 0.004f;
         var (row, column) = Math.DivRem((int)sign, PerRow);
         var (left, right) = ((float)column / PerRow + Inset, (column + 1f) / PerRow - Inset);
-        var (top, bottom) = ((float)row / PerRow + Inset, (row + 1f) / PerRow - Inset);
+        var (top, bottom) = (1 - (float)row / PerRow - Inset, 1 - (row + 1f) / PerRow + Inset);
         if (site.IsMirrored)
             (left, right) = (right, left);
         var half = width / 2;
