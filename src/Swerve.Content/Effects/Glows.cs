@@ -8,10 +8,17 @@ public static class Glows
     {
         var shape = Meshes.Of($"Flame {color} {tip}", mesh =>
         {
-            var colors = new Gradient((0, Color.White), (0.18f, color), (0.6f, tip.WithAlpha(0.75f)), (1, tip.WithAlpha(0)));
-            using (mesh.At(0, 0, 0, pitch: -90))
-                mesh.Lathe([new(0, 0), new(0.6f, 0.01f), new(1, 0.18f), new(0.85f, 0.4f), new(0.55f, 0.65f), new(0, 1)], sides: 8);
-            mesh.Repaint((point, _, _) => new Paint(colors.At(-point.Z)));
+            Jet(1, 1, new((0, color), (0.2f, color.WithAlpha(0.8f)), (0.6f, tip.WithAlpha(0.6f)), (1, tip.WithAlpha(0))));
+            Jet(0.62f, 0.55f, new((0, Color.White), (0.4f, Color.Lerp(Color.White, color, 0.2f)), (1, color.WithAlpha(0.2f))));
+
+            void Jet(float width, float reach, Gradient colors)
+            {
+                var first = mesh.TriangleCount;
+                using (mesh.Scaled(width, width, reach))
+                using (mesh.At(0, 0, 0, pitch: -90))
+                    mesh.Lathe([new(0, 0), new(0.6f, 0.01f), new(1, 0.18f), new(0.85f, 0.4f), new(0.5f, 0.65f), new(0, 1)], sides: 8);
+                mesh.Repaint((point, _, _) => new Paint(colors.At(-point.Z / reach)), first);
+            }
         });
         return new Node("Flame") { LocalPosition = position, LocalScale = new(radius, radius, length) }.With(
             new MeshView(shape, Materials.Shadow), new Flicker());

@@ -7,12 +7,16 @@ public static class RaceEffects
 {
     static readonly Dictionary<string, ParticleStyle[]> Bursts = new()
     {
-        ["CrashEffect"] = [Smoke, Fire, Debris, Sparks, Flash(Color.Hex(0xFFE2A0), 5.5f), Shockwave(Color.White.WithAlpha(0.8f), 8)],
+        ["CrashEffect"] =
+        [
+            Smoke.Enlarged(1.2f), Fire.Enlarged(1.35f), Debris.Enlarged(1.3f), Sparks.Enlarged(1.4f),
+            Flash(Color.Hex(0xFFE2A0), 7), Shockwave(Gold.WithAlpha(0.6f), 9, 0.25f),
+        ],
         ["SideCrashEffect"] =
         [
             Sparks with { Burst = 22, Rate = 110, Duration = 0.35f, Velocity = new(0, 3.5f, -11), Scatter = new(4.5f, 3.5f, 5), Area = new(0.1f, 0.2f, 1) },
             Debris with { Burst = 7 },
-            Flash(Color.Hex(0xFFD070), 3.4f),
+            Flash(Color.Hex(0xFFD070), 4.2f, 0.3f),
         ],
         ["CoinBurst"] = [Glints(Gold, 7), Shockwave(Gold, 3, 0.25f)],
         ["NitroBurst"] = Pickup(NitroBlue),

@@ -3,8 +3,8 @@ namespace Swerve.Content.Effects;
 /// <summary>The shield around a vehicle. It is up for much of a race, so it is clear in the middle and shows at its rim.</summary>
 static class ShieldBubble
 {
-    const int Bands = 10;
-    const int Sides = 20;
+    const int Bands = 6;
+    const int Sides = 32;
 
     static readonly Color Tint = Color.Hex(0x5CD6FF);
 
@@ -24,7 +24,7 @@ static class ShieldBubble
     });
 
     static readonly Lazy<Mesh> Ring = Meshes.Of("Shield ring", mesh => mesh
-        .Torus(default, 1, 0.009f, segments: 32, sides: 3)
+        .Torus(default, 1, 0.012f, segments: 32, sides: 3)
         .Repaint((point, _, _) => new Paint(Tint.WithAlpha(0.55f * MathF.Pow(MathF.Abs(point.X), 3)))));
 
     public static Node Build(VehicleModel model)
@@ -38,7 +38,7 @@ static class ShieldBubble
         };
         var skin = new Node("ShieldBody").With(new MeshView(Skin, material));
         var (ring1, ring2) = (BuildRing("Ring1"), BuildRing("Ring2").Turned(0, 0, 60));
-        var radii = new Vector3(model.Size.X / 2 + 0.55f, model.Realm == VehicleRealm.Air ? 1.3f : model.Size.Y * 0.6f + 0.75f, model.Size.Z / 2 + 0.95f);
+        var radii = new Vector3(model.Size.X / 2 + 0.7f, model.Realm == VehicleRealm.Air ? 1.3f : model.Size.Y * 0.6f + 0.75f, model.Size.Z / 2 + 0.95f);
         var bubble = new Node("Bubble", skin, ring1, ring2) { LocalScale = radii };
         return new Node("Protect", bubble.With(new Shield { ShieldBody = skin, Ring1 = ring1, Ring2 = ring2, RotateSpeed = 45 }))
             .At(0, model.Realm == VehicleRealm.Air ? 1.3f : 0.55f, 0)
@@ -50,10 +50,10 @@ static class ShieldBubble
     /// <summary>A point of the half that faces the viewer, from its middle out to its rim; the bands crowd toward the rim.</summary>
     static Vector3 Point(int band, int side)
     {
-        var (rimward, around) = (float.Lerp(0.55f, 1.62f, band / (float)Bands), side * MathF.Tau / Sides);
+        var (rimward, around) = (float.Lerp(0.45f, 1.45f, band / (float)Bands), side * MathF.Tau / Sides);
         var across = Vector3.UnitX * MathF.Cos(around) + Vector3.Cross(TowardViewer, Vector3.UnitX) * MathF.Sin(around);
         return TowardViewer * MathF.Cos(rimward) + across * MathF.Sin(rimward);
     }
 
-    static Color RimColor(Vector3 point) => Tint.WithAlpha(MathF.Pow(Maths.Progress(0.85f, 0, Vector3.Dot(point, TowardViewer)), 2));
+    static Color RimColor(Vector3 point) => Tint.WithAlpha(MathF.Pow(Maths.Progress(0.43f, 1, Vector3.Cross(point, TowardViewer).Length()), 2.2f));
 }

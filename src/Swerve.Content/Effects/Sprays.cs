@@ -15,13 +15,13 @@ public static class Sprays
         Blend = Blend.Alpha,
         Burst = 36,
         Life = (0.25f, 0.6f),
-        Size = (0.1f, 0.2f),
+        Size = (0.14f, 0.28f),
         Growth = 0.4f,
         Area = new(0.4f, 0.2f, 0.3f),
         Velocity = new(0, 5, -6),
         Scatter = new(10, 5, 6),
         Gravity = 16,
-        Stretch = 0.06f,
+        Stretch = 0.08f,
         Colors = new((0, Color.Hex(0xFFF8D0)), (0.3f, Gold), (0.8f, Ember), (1, Ember.WithAlpha(0))),
     };
 
@@ -80,9 +80,9 @@ public static class Sprays
     public static ParticleStyle Streaks { get; } = new()
     {
         Blend = Blend.Alpha,
-        Rate = 26,
+        Rate = 30,
         Life = (0.3f, 0.4f),
-        Size = (0.05f, 0.1f),
+        Size = (0.09f, 0.17f),
         Velocity = new(0, 0, -80),
         Scatter = new(0, 0, 12),
         Stretch = 0.08f,
@@ -93,7 +93,13 @@ public static class Sprays
         new() { Burst = 1, Life = (seconds, seconds), Size = (size, size), Growth = 1.4f, Colors = Fading(color) };
 
     public static ParticleStyle Shockwave(Color color, float size, float seconds = 0.35f) =>
-        Flash(color, size / 5, seconds) with { Shape = ParticleShape.Ring, Blend = Blend.Alpha, Growth = 5 };
+        Flash(color, size / 5, seconds) with
+        {
+            Shape = ParticleShape.Ring,
+            Blend = Blend.Alpha,
+            Growth = 5,
+            Colors = new((0, Color.White), (0.4f, color), (1, color.WithAlpha(0))),
+        };
 
     public static ParticleStyle Glints(Color color, int count) => new()
     {
@@ -104,14 +110,16 @@ public static class Sprays
         Size = (0.5f, 1),
         Growth = 0.3f,
         Area = new(0.5f, 0.3f, 0.5f),
-        Velocity = new(0, 6, -2),
-        Scatter = new(8, 4, 3),
+        Velocity = new(0, 8, -2),
+        Scatter = new(12, 5, 3),
         Drag = 3,
         Spin = 240,
-        Colors = new((0, Color.White), (0.25f, color), (0.8f, color), (1, color.WithAlpha(0))),
+        Colors = new((0, Color.White), (0.6f, color), (0.85f, color), (1, color.WithAlpha(0))),
     };
 
     public static Gradient Fading(Color color) => new((0, color), (1, color.WithAlpha(0)));
+
+    public static Gradient Glowing(Color color) => new((0, Color.Lerp(color, Color.White, 0.6f)), (0.25f, color), (1, color.WithAlpha(0)));
 
     public static Gradient Lasting(Color color) => new((0, color), (0.75f, color), (1, color.WithAlpha(0)));
 

@@ -10,15 +10,19 @@ public static partial class VehicleEffects
     static readonly Lazy<Mesh> Foam = Meshes.Of("Foam", mesh => mesh.Mirrored(() =>
     {
         var (white, clear) = (Color.White.WithAlpha(0.8f), Color.White.WithAlpha(0));
-        mesh.Polygon([new(0, 0, 0.52f), new(0.62f, 0, 0.1f), new(1.25f, 0, -1.3f), new(0.45f, 0, -0.45f)], colors: [white, white, clear, white]);
-        mesh.Polygon([new(0, 0, -0.4f), new(0.45f, 0, -0.45f), new(0.6f, 0, -2.2f), new(0, 0, -2.6f)], colors: [white, white.WithAlpha(0.3f), clear, clear]);
+        var (bow, crest, tail) = (new Vector3(0, 0, 0.5f), new Vector3(0.58f, 0, -0.2f), new Vector3(1.15f, 0, -1.4f));
+        mesh.Polygon([bow, new(0.8f, 0, 0.05f), crest], colors: [white, clear, white]);
+        mesh.Polygon([new(0.8f, 0, 0.05f), tail, crest], colors: [clear, clear, white]);
+        mesh.Polygon([bow, crest, new(0.3f, 0, -0.6f)], colors: [white, white, clear]);
+        mesh.Polygon([crest, tail, new(0.3f, 0, -0.6f)], colors: [white, clear, clear]);
+        mesh.Polygon([new(0, 0, -0.3f), new(0.6f, 0, -0.6f), new(0, 0, -2.6f)], colors: [white, clear, clear]);
     }));
 
     /// <summary>What a vehicle always leaves behind: foam for a boat, contrails for an aircraft, nothing for a car.</summary>
     public static Node Wake(VehicleModel model, bool isRacer = false) => model.Realm switch
     {
         VehicleRealm.Sea => new Node("Wake", Water(model, isRacer)).With(new OnlyAfloat()),
-        VehicleRealm.Air => Ribbons("Wake", model.WingTips, Color.White.WithAlpha(0.7f), 0.14f, isRacer ? 0.12f : 0.3f),
+        VehicleRealm.Air => Ribbons("Wake", model.WingTips, Color.White.WithAlpha(0.7f), 0.14f, isRacer ? 0.07f : 0.3f),
         _ => new Node("Wake"),
     };
 
@@ -31,7 +35,7 @@ public static partial class VehicleEffects
         var water = new Node("Water", FoamAround(model.Size.X, model.Size.Z));
         if (!isRacer)
             return water;
-        var spray = Splash.Streaming(34) with { Life = (0.25f, 0.4f), Size = (0.3f, 0.55f), Area = new(0.1f, 0, 1), Scatter = new(1, 1, 2) };
+        var spray = Splash.Streaming(48) with { Life = (0.25f, 0.4f), Size = (0.35f, 0.6f), Area = new(0.1f, 0, 1), Scatter = new(1, 1, 2) };
         return water.With(
             Emitter("Port", new(-model.Size.X * 0.45f, 0.1f, 0), spray with { Velocity = new(-3, 3.5f, -13) }),
             Emitter("Starboard", new(model.Size.X * 0.45f, 0.1f, 0), spray with { Velocity = new(3, 3.5f, -13) }),

@@ -7,6 +7,20 @@ public static partial class VehicleEffects
 {
     const float HoverHeight = 1.3f;
 
+    /// <summary>Two ribbons that wind round a vehicle of radius 1 and length 1, and fade behind it.</summary>
+    static readonly Lazy<Mesh> Helix = Meshes.Of("Stunt helix", mesh =>
+    {
+        const int Steps = 24;
+        foreach (var (color, side) in new[] { (Gold, 1), (NitroViolet, -1) })
+        {
+            var first = mesh.TriangleCount;
+            var path = Enumerable.Range(0, Steps + 1).Select(step => step / (float)Steps)
+                .Select(t => new Vector3(MathF.Cos(t * MathF.Tau) * side, -MathF.Sin(t * MathF.Tau) * side, 0.5f - 1.2f * t));
+            mesh.Tube([.. path], 0.06f, sides: 4, endRadius: 0.015f);
+            mesh.Repaint((point, _, _) => new Paint(Glowing(color).At((0.5f - point.Z) / 1.2f)), first);
+        }
+    });
+
     /// <summary>All effects of the player's vehicle or a rival's, with their <see cref="CarEffect"/>.</summary>
     public static Node Racer(VehicleModel model)
     {
@@ -55,7 +69,7 @@ public static partial class VehicleEffects
 
     static Node RushingAir() => BesideTheCar("SpeedLine", Streaks);
 
-    static Node WarpStreaks() => BesideTheCar("Warp", Streaks with { Rate = 44, Size = (0.08f, 0.16f), Stretch = 0.1f, Tints = [NitroBlue, Color.Hex(0xD49BFF)] });
+    static Node WarpStreaks() => BesideTheCar("Warp", Streaks with { Rate = 44, Size = (0.14f, 0.26f), Stretch = 0.1f, Tints = [NitroBlue, Color.Hex(0xD49BFF)] });
 
     /// <summary>A spray to either side, so that the road ahead stays clear.</summary>
     static Node BesideTheCar(string name, ParticleStyle streaks)
@@ -86,17 +100,17 @@ public static partial class VehicleEffects
     {
         var overtake = Ribbons("Overtake", model.TailLights, Color.Hex(0xFF3B30), 0.34f)
             .With(Emitter("Glints", new(0, MiddleHeight(model), 0), Glints(Gold, 12), Shockwave(Gold, 7)));
-        return new Node("Traillight", overtake.Inactive(), Ribbons("UseNitro", model.TailLights, NitroViolet, 0.26f).Inactive()).With(
+        return new Node("Traillight", overtake.Inactive(), Ribbons("UseNitro", model.TailLights, NitroViolet, 0.22f).Inactive()).With(
             new StateAnimator(State("Idle"), State("Overtake"), State("UseNitro")).OnTrigger("Overtake").OnTrigger("UseNitro"));
 
         static Clip State(string name) => new Clip(name, 0).Track("", (node, _) =>
             (node["Overtake"].IsActive, node["UseNitro"].IsActive) = (name == "Overtake", name == "UseNitro"));
     }
 
-    static Node Ribbons(string name, IEnumerable<Vector3> points, Color color, float width, float seconds = 0.12f) => new(name,
+    static Node Ribbons(string name, IEnumerable<Vector3> points, Color color, float width, float seconds = 0.06f) => new(name,
     [
         .. points.Select(point => new Node("Ribbon") { LocalPosition = point }.With(
-            new Trail { Seconds = seconds, StartWidth = width, EndWidth = width / 2, Blend = Blend.Alpha, Colors = Fading(color) })),
+            new Trail { Seconds = seconds, StartWidth = width, EndWidth = width / 2, Blend = Blend.Alpha, Colors = Glowing(color) })),
     ]);
 
     static Node Touchdown(VehicleModel model)
@@ -114,8 +128,7 @@ public static partial class VehicleEffects
     static Node StuntSwirl(VehicleModel model)
     {
         var reach = model.Size.X / 2 + 0.7f;
-        var swirl = new Node("Swirl",
-            Ribbons("Gold", [new(reach, 0, 1.5f)], Gold, 0.4f), Ribbons("Violet", [new(-reach, 0, 1.5f)], NitroViolet, 0.4f));
+        var swirl = new Node("Swirl") { LocalScale = new(reach, reach, model.Size.Z) }.With(new MeshView(Helix, Materials.Shadow));
         return Emitter("Stunt", new(0, MiddleHeight(model), 0), Glints(Gold, 0).Streaming(40) with { Velocity = new(0, 0, -8), Area = new(reach, 1, 2) })
             .With(swirl.Spinning(Vector3.UnitZ, 0.3f));
     }

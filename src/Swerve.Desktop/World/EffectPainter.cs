@@ -61,7 +61,9 @@ sealed class EffectPainter(Gpu gpu, QuadBatch<SpriteVertex> batch)
                 right = DirectionOr(Vector3.Cross(streak, center), right);
                 up = DirectionOr(Vector3.Cross(center, right), up);
             }
-            batch.AddSprite(center, right * radius, up * radius + streak, cell, SpriteVertex.Pack(color.WithAlpha(alpha), style.Blend));
+            // Drawn at the front of its ball, yet no larger on screen, a sprite is not sliced by the ground it touches.
+            var pull = MathF.Max(0.5f, 1 - 1.3f * radius / center.Length());
+            batch.AddSprite(center * pull, right * radius * pull, (up * radius + streak) * pull, cell, SpriteVertex.Pack(color.WithAlpha(alpha), style.Blend));
         }
     }
 

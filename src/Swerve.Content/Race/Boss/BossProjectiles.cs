@@ -33,7 +33,7 @@ static class BossProjectiles
 
     static readonly Lazy<Mesh> SeaMine = Meshes.Of("Boss sea mine", mesh =>
     {
-        mesh.Paint(Warning).Blob(default, new(1.25f), sides: 12, paint: (band, _) => band is 2 or 3 ? Iron : Warning);
+        mesh.Paint(Warning).Blob(default, new(1.25f), sides: 12, paint: (band, _) => band is 2 ? Iron : Warning);
         foreach (var spike in Outline.Circle(1, 6).SelectMany(point => new Vector3[] { new(point.X, 0.05f, point.Y), new(point.Y * 0.6f, 0.8f, point.X * 0.6f) }))
             mesh.Paint(Hazard).Cone(spike * 1.1f, spike * 1.85f, 0.24f, sides: 4);
     });
@@ -53,7 +53,7 @@ static class BossProjectiles
 
     public static Node Obstacle()
     {
-        var mine = Mine(BossAtkController.RoadModel, SeaMine, Vector3.UnitY, height: 0.8f).At(0, BossCombatLogic.ObstacleDepth, 0);
+        var mine = Mine(BossAtkController.RoadModel, SeaMine, Vector3.UnitY, height: 1).At(0, BossCombatLogic.ObstacleDepth, 0);
         var drone = Mine(BossAtkController.SkyModel, Drone, Vector3.UnitZ, MineHeight + 0.4f).Inactive();
         // Tall enough to reach the vehicle from either height that an obstacle is put at.
         return new Node("BossAtk", mine, drone).With(new Trigger { Center = new(0, 2.4f, 0), Size = new(2.2f, 4.8f, 2.4f) }, new BossAtkController());
