@@ -19,6 +19,9 @@ public static class GameCatalog
         ItemTemplates.Register(catalog);
         LevelFiles.Register(catalog);
         LevelScenes.Register(catalog);
+        LaunchScene.Register(catalog);
+        ToastPanel.Register(catalog);
+        EmptyPanels.Register(catalog);
         return catalog;
     }
 }

@@ -4,3 +4,4 @@ global using Swerve.Game.Presentation;
 global using Swerve.Game.Race;
 global using Swerve.Game.Screens;
 global using Swerve.Game.Services;
+global using Swerve.Game.UI;

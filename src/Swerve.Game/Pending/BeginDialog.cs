@@ -1,8 +1,5 @@
 namespace Swerve.Game.Screens;
 
-public sealed class BeginDialog
+public sealed class BeginDialog : UIDialog<BeginDialog>
 {
-    public static BeginDialog Instance => PerRun.Single<BeginDialog>();
-    public void Show() { }
-    public void Hide() { }
 }

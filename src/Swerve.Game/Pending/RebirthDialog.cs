@@ -1,7 +1,5 @@
 namespace Swerve.Game.Screens;
 
-public sealed class RebirthDialog
+public sealed class RebirthDialog : UIDialog<RebirthDialog>
 {
-    public static RebirthDialog Instance => PerRun.Single<RebirthDialog>();
-    public void Show() { }
 }

@@ -1,5 +1,4 @@
 using System.IO.Enumeration;
-using Swerve.Content;
 using Swerve.Desktop;
 
 namespace Swerve.Tools.Shots;
@@ -17,6 +16,19 @@ public sealed record Shot(string Name, Action<Action> Visit)
         .. Discovery.All<IShotSet>().SelectMany(set => set.Shots)
             .Where(shot => patterns.Any(pattern => FileSystemName.MatchesSimpleExpression(pattern, shot.Name))),
     ];
+
+    /// <summary>The real game, launched on a save and played into some state.</summary>
+    public static Shot Played(string name, Func<IPreferenceStore?> save, Action<Playtest> play, string language = "en") => new(name, look =>
+    {
+        using var game = Playtest.Launch(save(), configure: options => Renderer.Prepare(options with { SystemLanguage = language }));
+        play(game);
+        look();
+        game.Step();
+    });
+
+    /// <summary>A screen in English and, under the same name with "-zh", in Chinese.</summary>
+    public static IEnumerable<Shot> InBothLanguages(string name, Func<IPreferenceStore?> save, Action<Playtest> play) =>
+        [Played(name, save, play), Played($"{name}-zh", save, play, "zh")];
 
     /// <summary>An empty scene in which <paramref name="build"/> sets up objects and a camera, seen some seconds later.</summary>
     public static Shot Staged(string name, Action build, float seconds = 0.1f) => new(name, look =>

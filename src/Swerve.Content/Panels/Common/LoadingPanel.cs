@@ -1,0 +1,24 @@
+namespace Swerve.Content.Panels;
+
+/// <summary>The loading screen: the game's poster, a tip and a bar.</summary>
+static class LoadingPanel
+{
+    /// <summary>In front of every layer of dialogs.</summary>
+    const int SortingOrder = 1000;
+    const int PosterVehicle = 15;
+    const float BarHeight = 32;
+
+    public static Node Build()
+    {
+        var poster = Surface("Poster", new Image { Picture = Skins.Art("ui/loading"), IsHitTarget = true });
+        return new Node("Loading",
+            poster,
+            Pic("Logo", Skins.Art("logo"), 940, 300).Pin(Anchor.Top, 0, -230),
+            Pic("Vehicle", Asset.Get<Picture>($"VehiclePicture{PosterVehicle}"), 1020, 680).Pin(Anchor.Bottom, 0, 380),
+            Group("BottomPart",
+                Body("TextTips").Across(Anchor.Bottom, 170, 130, margin: 90).With(new LiveText()),
+                Bar("ProgressBarPart", 900, BarHeight, BarFill("StateLoad", Tone.Main, BarHeight)).Pin(Anchor.Bottom, 0, 110)),
+            Group("TutorialPanel").With(new PromptDialogBox()))
+            .With(new Canvas { SortingOrder = SortingOrder }, new GameScaler(), new Loading { bg = poster.Get<Image>() });
+    }
+}

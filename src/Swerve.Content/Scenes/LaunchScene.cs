@@ -1,0 +1,21 @@
+namespace Swerve.Content.Scenes;
+
+/// <summary>The first scene: everything that stays for the whole run, and the start-up that loads the next.</summary>
+public static class LaunchScene
+{
+    public static void Register(Catalog catalog) => catalog.AddScene(GameCatalog.FirstScene, () =>
+    {
+        BuildPersistentObjects();
+        new Node("FirstIn").Add<FirstIn>();
+    });
+
+    /// <summary>The four layers, the pointer, the audio host and the loading screen.</summary>
+    public static void BuildPersistentObjects()
+    {
+        foreach (var layer in Enum.GetValues<UICanvasType>())
+            new Node(UIContent.CanvasPath(layer)).With(new Canvas(), new GameScaler());
+        new Node(UIContent.EventSystemPath).Add<PointerSwitch>();
+        Asset.Spawn("AudioManager");
+        LoadingPanel.Build();
+    }
+}

@@ -1,0 +1,3 @@
+namespace Swerve.Game.Core;
+
+public sealed class FirstIn : Component;

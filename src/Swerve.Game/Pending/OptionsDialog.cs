@@ -1,0 +1,5 @@
+namespace Swerve.Game.Screens;
+
+public sealed class OptionsDialog : UIDialog<OptionsDialog>
+{
+}

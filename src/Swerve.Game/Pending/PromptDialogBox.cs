@@ -1,0 +1,6 @@
+namespace Swerve.Game.Screens;
+
+public sealed class PromptDialogBox : Component
+{
+    public void Open() { }
+}

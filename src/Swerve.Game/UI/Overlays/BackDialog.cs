@@ -1,0 +1,3 @@
+namespace Swerve.Game.UI;
+
+public sealed class BackDialog : UIDialog<BackDialog>;
