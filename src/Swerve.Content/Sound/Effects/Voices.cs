@@ -61,7 +61,7 @@ public static class Voices
     public static readonly SoundClip CheckpointPassed = Cue.Of(-18, 0.4f, [Pluck.Run("E5 G5 C6 E6:2", 0.06f)]);
     public static readonly SoundClip CheckpointMissed = Cue.Of(-19, 0.3f, [Reed.Run("E4:2 C4:4", 0.08f)]);
 
-    static SoundClip Cheer(int rank, string tune) => Cue.Of(-20 + 1.5f * rank, 0.3f + 0.07f * rank,
+    static SoundClip Cheer(int rank, string tune) => Cue.Of(-17.5f + rank, 0.3f + 0.07f * rank,
         [(rank < 2 ? Pluck : WideLead).Run(tune, 0.06f, at: 0.08f), Chime.Run(tune, 0.06f, at: 0.08f, decibels: -3)], $"Cheer {tune}");
 
     static SoundClip Surge(string tune) => Cue.Of(-17, 0.35f, [Guitar.Run(tune, 0.09f), Stab.Run(tune, 0.09f, decibels: -3)], $"Surge {tune}");

@@ -28,24 +28,24 @@ static class Cue
     {
         Hit[] hits = [.. layers.SelectMany(layer => layer)];
         var seconds = hits.Max(hit => hit.At + hit.Held + hit.Patch.Release) + (hall > 0 ? HallTail : FadeSeconds);
-        return new SoundClip(name, seconds, samples => Signal.Master(Mix(hits, hall, samples.Length / Mixer.Channels), decibels, samples));
+        return new SoundClip(name, seconds, samples => Render(hits, hall, decibels, samples));
     }
 
-    static Vector2[] Mix(Hit[] hits, float hall, int length)
+    static void Render(Hit[] hits, float hall, float decibels, short[] samples)
     {
-        var frames = new Vector2[length];
+        var length = samples.Length / Mixer.Channels;
+        using var mix = new Tape(length);
         foreach (var hit in hits)
         {
-            var (note, start) = (Synthesiser.Note(hit.Patch, hit.Key, hit.Held), Signal.Frames(hit.At));
-            var ears = Signal.Pan(hit.Pan) * Signal.Gain(hit.Decibels);
-            for (var i = 0; i < note.Length; i++)
-                frames[start + i] += note[i] * ears;
+            using var note = Synthesiser.Note(hit.Patch, hit.Key, hit.Held);
+            mix.Overdub(note, Signal.Frames(hit.At), Signal.Pan(hit.Pan) * Signal.Gain(hit.Decibels));
         }
 
+        var frames = mix.Frames;
         var reverb = new Reverb(HallSeconds);
         var fadeFrames = (float)Signal.Frames(FadeSeconds);
         for (var i = 0; i < length; i++)
             frames[i] = (frames[i] + reverb.Apply((frames[i].X + frames[i].Y) / 2 * hall)) * MathF.Min(1, (length - 1 - i) / fadeFrames);
-        return frames;
+        Signal.Master(frames, decibels, samples);
     }
 }

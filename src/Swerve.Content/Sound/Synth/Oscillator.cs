@@ -17,7 +17,7 @@ sealed class Oscillator(Wave wave, float hertz, float phase, Random random)
         {
             case Wave.Sine:
                 _modulatorPhase = Wrap(_modulatorPhase + step * modulatorRatio);
-                return MathF.Sin(MathF.Tau * phase + (modulatorDepth == 0 ? 0 : modulatorDepth * MathF.Sin(MathF.Tau * _modulatorPhase)));
+                return Sine(phase + modulatorDepth / MathF.Tau * Sine(_modulatorPhase));
             case Wave.Triangle:
                 return 4 * MathF.Abs(phase - 0.5f) - 1;
             case Wave.Saw:
@@ -32,6 +32,14 @@ sealed class Oscillator(Wave wave, float hertz, float phase, Random random)
     }
 
     static float Wrap(float cycles) => cycles - MathF.Floor(cycles);
+
+    /// <summary>A polynomial that is within a ten-thousandth of the sine, and several times as fast.</summary>
+    static float Sine(float cycles)
+    {
+        var ramp = 1 - 4 * MathF.Abs(Wrap(cycles + 0.25f) - 0.5f);
+        var square = ramp * ramp;
+        return ramp * (1.5703200f + square * (-0.6421132f + square * 0.0718609f));
+    }
 
     /// <summary>A saw whose edge is rounded over two samples, or high notes would alias.</summary>
     static float Saw(float phase, float step)

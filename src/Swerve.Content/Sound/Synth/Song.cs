@@ -17,13 +17,16 @@ sealed record Song(string Name, float BeatsPerMinute, Section[] Sections)
     /// <summary>The length of the ring in which notes wait to be heard; a power of two, and longer than any note.</summary>
     const int RingFrames = 1 << 18;
 
+    /// <summary>Short notes come round all the time and are kept; long ones are rare and large, and are computed afresh.</summary>
+    const int LongestKeptNote = 1 << 15;
+
     /// <summary>The share of a step by which every second step comes late.</summary>
     public float Swing { get; init; }
 
     public float HallSeconds { get; init; } = 1.8f;
 
     /// <summary>The mean level of the whole piece.</summary>
-    public float Decibels { get; init; } = -20;
+    public float Decibels { get; init; } = -21;
 
     int StepFrames => Signal.Frames(60 / BeatsPerMinute / StepsPerBeat);
 
@@ -48,7 +51,7 @@ sealed record Song(string Name, float BeatsPerMinute, Section[] Sections)
     {
         var (score, steps, stepFrames) = (Arrange(), Steps, StepFrames);
         var ducking = Enumerable.Range(0, stepFrames * StepsPerBeat).Select(frame => Duck((float)frame / (stepFrames * StepsPerBeat))).ToArray();
-        var played = new Dictionary<(Patch, int Key, int Steps), Vector2[]>();
+        var played = new Dictionary<(Patch, int Key, int Steps), Tape>();
         var ring = new Vector4[RingFrames]; // Left, right, to the echo, to the hall.
         var (echo, hall) = (new Echo(stepFrames * EchoSteps), new Reverb(HallSeconds));
 
@@ -57,10 +60,14 @@ sealed record Song(string Name, float BeatsPerMinute, Section[] Sections)
             foreach (var (channel, note) in score[(step + steps) % steps])
             {
                 var sound = (channel.Patch, note.Key, note.Steps);
-                if (!played.TryGetValue(sound, out var frames))
-                    played[sound] = frames = Synthesiser.Note(channel.Patch, note.Key, note.Steps * HeldShare * stepFrames / Signal.Rate);
+                if (!played.TryGetValue(sound, out var tape))
+                    tape = Synthesiser.Note(channel.Patch, note.Key, note.Steps * HeldShare * stepFrames / Signal.Rate);
                 var start = (step + LeadInSteps) * stepFrames + (int)((step & 1) * Swing * stepFrames);
-                Add(frames, Signal.Pan(channel.Pan) * Signal.Gain(channel.Decibels) * note.Force, channel, ring, start, ducking);
+                Add(tape.Frames, Signal.Pan(channel.Pan) * Signal.Gain(channel.Decibels) * note.Force, channel, ring, start, ducking);
+                if (tape.Frames.Length <= LongestKeptNote)
+                    played[sound] = tape;
+                else
+                    tape.Dispose();
             }
             for (var frame = step * stepFrames; frame < (step + 1) * stepFrames; frame++)
             {
@@ -71,10 +78,12 @@ sealed record Song(string Name, float BeatsPerMinute, Section[] Sections)
                     Signal.Store(Signal.Saturate(mix * Headroom * 2) / 2, samples, frame);
             }
         }
+        foreach (var tape in played.Values)
+            tape.Dispose();
         SetLevel(samples);
     }
 
-    static void Add(Vector2[] frames, Vector2 ears, Channel channel, Vector4[] ring, int start, float[] ducking)
+    static void Add(ReadOnlySpan<Vector2> frames, Vector2 ears, Channel channel, Vector4[] ring, int start, float[] ducking)
     {
         var inBeat = start % ducking.Length;
         for (var i = 0; i < frames.Length; i++)

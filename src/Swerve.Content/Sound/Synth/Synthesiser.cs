@@ -7,19 +7,18 @@ static class Synthesiser
     const float VibratoOnset = 0.25f;
 
     /// <summary>Every note comes out at loudness 1, so a score's decibels mean the same for every instrument.</summary>
-    public static Vector2[] Note(Patch patch, float key, float heldSeconds)
+    public static Tape Note(Patch patch, float key, float heldSeconds)
     {
-        var frames = new Vector2[Signal.Frames(heldSeconds + patch.Release)];
-        Sound(patch, key, heldSeconds, frames);
-        Normalise(frames);
+        var note = new Tape(Signal.Frames(heldSeconds + patch.Release));
+        Sound(patch, key, heldSeconds, note.Frames);
+        Normalise(note.Frames);
         if (patch.Layer is var (layer, decibels, semitones))
         {
-            var (extra, gain) = (Note(layer, key + semitones, heldSeconds), Signal.Gain(decibels));
-            for (var i = 0; i < extra.Length; i++)
-                frames[i] += extra[i] * gain;
-            Normalise(frames);
+            using var extra = Note(layer, key + semitones, heldSeconds);
+            note.Overdub(extra, 0, new Vector2(Signal.Gain(decibels)));
+            Normalise(note.Frames);
         }
-        return frames;
+        return note;
     }
 
     static void Sound(Patch patch, float key, float held, Span<Vector2> frames)
