@@ -5,6 +5,7 @@ public static class GameData
 {
     public static void Register(Catalog catalog)
     {
+        catalog.Add(GameConfig.CarConfigSumPath, VehicleFile.Read);
         catalog.Add(GlobalConfig.AssetKey, () => DataFile.Read<GlobalConfig>("tuning/race.json"));
     }
 }

@@ -16,15 +16,15 @@ public sealed class LanguageManager : BaseSingltonWithoutComponent<LanguageManag
     readonly Dictionary<int, LanguageContent> _dicLanguageContents = [];
     readonly TableFile _languageTable = new(LANGUAGE_PATH);
 
-    public event Action? OnLanguageTypeChange;
-
-    public LanguageType CurLanguageType { get; private set; }
-
-    public override void Init()
+    public LanguageManager()
     {
         var stored = Preferences.GetInt(PLAYER_PREFS_NAME, whenAbsent: (int)GetLanguageBySystem());
         ParseLanguage((LanguageType)Math.Clamp(stored, (int)LanguageType.Chinese, (int)LanguageType.English));
     }
+
+    public event Action? OnLanguageTypeChange;
+
+    public LanguageType CurLanguageType { get; private set; }
 
     public LanguageType GetLanguageBySystem() =>
         App.Current.Options.SystemLanguage.StartsWith("zh", StringComparison.OrdinalIgnoreCase) ? LanguageType.Chinese : LanguageType.English;

@@ -1,0 +1,113 @@
+namespace Swerve.Game.Core;
+
+public sealed partial class GameManagerEX
+{
+    public const string UseVehicleKey = "UseVehicle";
+
+    /// <summary>Followed by the name of a <see cref="CarDebrisType"/>, the key of its count.</summary>
+    public const string CarDebrisKey = "CarDebris";
+
+    /// <summary>Set when the next race is to be driven with the trial vehicle.</summary>
+    public bool isTrailCar;
+
+    /// <summary>Set once the trial vehicle has raced, so that the settlement takes its stats back down.</summary>
+    public bool isClearTrailCar;
+
+    /// <summary>The vehicles on offer for videos.</summary>
+    public readonly Stack<CarConfig> videoCarStack = [];
+
+    /// <summary>The id of the vehicle used in races.</summary>
+    public int CurUseVehicle { get => Preferences.GetInt(UseVehicleKey, whenAbsent: 1); set => Preferences.SetInt(UseVehicleKey, value); }
+
+    public CarBounghtItem? CurVehicle => GetBoughtCar(CurUseVehicle);
+
+    static List<CarConfig> Vehicles => CarManager.Instance.CarConfigSum.carConfigs;
+
+    CarConfig? TrialCandidate => Vehicles.Find(car => !IsOwned(car) && !car.isShowCar);
+
+    public CarBounghtItem? GetBoughtCar(int carId) => playerData.boughtCars.Find(owned => owned.id == carId);
+
+    public CarBounghtItem? GetCarBounghtItem(int carId) => GetBoughtCar(carId);
+
+    public bool IsOwned(CarConfig car) => GetBoughtCar(car.carId) is not null;
+
+    /// <summary>Gives the player a vehicle, with every level at 1. Null when it is owned already.</summary>
+    public CarBounghtItem? Buy(CarConfig car)
+    {
+        if (IsOwned(car))
+            return null;
+        var owned = new CarBounghtItem(car.carId, 1, 1, 1, 1, 1);
+        playerData.boughtCars.Add(owned);
+
+        // It may still carry the stats of a trial that was offered and not driven.
+        ApplyOwnedLevels(car);
+        Save();
+        return owned;
+    }
+
+    /// <summary>Overwrites an owned vehicle's levels; the caller saves. Null when it is not owned.</summary>
+    public CarBounghtItem? UpCarPro(int id, int carLevel, int acceleraLevel, int maxSpeedLevel, int nitrogenLevel, int shieldlevel)
+    {
+        if (GetBoughtCar(id) is not { } owned)
+            return null;
+        (owned.carLevel, owned.acceleraLevel, owned.maxSpeedLevel) = (carLevel, acceleraLevel, maxSpeedLevel);
+        (owned.nitrogenLevel, owned.shieldlevel) = (nitrogenLevel, shieldlevel);
+        return owned;
+    }
+
+    /// <summary>Writes a vehicle's present levels into its record; the caller saves.</summary>
+    public CarBounghtItem? UpCarPro(CarConfig car)
+    {
+        var stat = car.baseStat;
+        return UpCarPro(car.carId, stat.carLevel, stat.curAccelerationLevel, stat.curMaxSpeedLevel, stat.curNitrogenTimeLevel, stat.curShieldTimeLevel);
+    }
+
+    public int GetCarDebrisNum(CarDebrisType type) => Preferences.GetInt(CarDebrisKey + type);
+
+    public void SetCarDebrisNum(CarDebrisType type, int count) => Preferences.SetInt(CarDebrisKey + type, count);
+
+    /// <summary>Offers the video vehicles that belong to the player's present level.</summary>
+    public void UnlockVideoCar()
+    {
+        var (chapter, level) = (playerData.lastUnlockChapter, playerData.lastUnlockLevel);
+        foreach (var car in Vehicles.Where(car => car.isVideoGive && car.UnLockChapter == chapter && !IsOwned(car)))
+        {
+            if (car.UnLockLevel != level - 1 && level != GetSumLevel(chapter))
+                continue;
+            CarManager.Instance.CurUnlockCarConfig = car;
+            videoCarStack.Push(car);
+            if (isFirstPassCurrentLevel)
+                PlayerPrefsTools.SetIsVideoCarShow(1);
+        }
+    }
+
+    /// <summary>Readies the next vehicle for a trial, at its best. False when there is none to lend.</summary>
+    public bool CarNextConfig()
+    {
+        if (TrialCandidate is not { } car)
+            return false;
+        CarManager.Instance.TrialVehicleConfig = car;
+        car.baseStat.carLevel = car.carCeilings.Count;
+        foreach (var attribute in CarAttribute.All)
+            attribute.SetValue(car, attribute.ValueAt(car, attribute.Ceiling(car)));
+        return true;
+    }
+
+    /// <summary>Takes the trial vehicle back to its first levels.</summary>
+    public void ClearConfig()
+    {
+        if (TrialCandidate is not { } car)
+            return;
+        car.baseStat.carLevel = 1;
+        CarAttribute.SetAllLevels(car, _ => 1);
+    }
+
+    void ApplyOwnedLevels(CarConfig car)
+    {
+        if (GetBoughtCar(car.carId) is not { } owned)
+            return;
+        car.baseStat.carLevel = Math.Clamp(owned.carLevel, 1, car.carCeilings.Count);
+        CarAttribute.SetAllLevels(car, attribute => Math.Clamp(attribute.OwnedLevel(owned), 1, attribute.Values(car).Count));
+        UpCarPro(car);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Swerve.Game.Core;
+
+/// <summary>The vehicles: which is driven, shown, offered and lent, how strong each is, their upgrades and the showroom.</summary>
+public sealed partial class CarManager : BaseSingltonWithoutComponent<CarManager>
+{
+    /// <summary>The vehicle list; the start-up sets it.</summary>
+    public CarConfigSum CarConfigSum { get; set; } = null!;
+
+    /// <summary>The vehicle driven in races; null until a screen or a race has chosen one.</summary>
+    public CarConfig? CurUseCarConfig { get; set; }
+
+    /// <summary>The vehicle that the garage shows: the one in use, until a screen picks another.</summary>
+    public CarConfig CurShowCarConfig { get => field ?? GetCarInfo(GameManagerEX.Instance.CurUseVehicle); set; }
+
+    /// <summary>The vehicle on offer for videos.</summary>
+    public CarConfig? CurUnlockCarConfig { get; set; }
+
+    /// <summary>The vehicle lent for a trial race.</summary>
+    public CarConfig? TrialVehicleConfig { get; set; }
+
+    public float CurForceNum => ForceUp(CurShowCarConfig);
+
+    public void Build(Action? callback) => callback?.Invoke();
+
+    public void LoadCarConfigSum() => CarConfigSum = Asset.Get<CarConfigSum>(GameConfig.CarConfigSumPath);
+
+    public int GetSumCarNum() => CarConfigSum.carConfigs.Count;
+
+    public CarConfig GetCarInfo(int carId) => CarConfigSum.carConfigs[carId - 1];
+
+    public CarPropertyContent GetPropertyContentConfig(int carId) => ContentHelp.FindCarPropertyContent(carId);
+
+    /// <summary>A vehicle's force rating at its present levels.</summary>
+    public float ForceUp(CarConfig car) => Force(car, attribute => attribute.Level(car));
+
+    /// <summary>A vehicle's force rating with every attribute as high as its star level allows.</summary>
+    public float MaxForce(CarConfig car) => Force(car, attribute => attribute.Ceiling(car));
+
+    public float NextForce() => MaxForce(CurShowCarConfig);
+
+    static float Force(CarConfig car, Func<CarAttribute, int> levelOf)
+    {
+        var force = GameManagerEX.Instance.curLevelData.initialForce;
+        foreach (var attribute in CarAttribute.All)
+            force += attribute.ForceAt(car, levelOf(attribute));
+        return MathF.Ceiling(force);
+    }
+}
