@@ -1,0 +1,145 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+
+namespace Swerve.Tests.Engine.Storage;
+
+public sealed class SaveFileTests : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    readonly string _folder = Directory.CreateTempSubdirectory("swerve-save-").FullName;
+    readonly ConcurrentQueue<(LogLevel Level, string Message)> _log = [];
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void A_frames_writes_reach_the_disk_unasked_and_later_ones_on_closing()
+    {
+        using (var save = Open())
+        using (var app = new App(new AppOptions { Preferences = save }))
+        {
+            Preferences.SetInt("gold", 7);
+            Preferences.SetFloat("due", 1.5e17f);
+            Preferences.SetString("name", "飞\"车");
+            Assert.Empty(save.Load().Ints);
+
+            app.Step(0.02f);
+            Assert.True(SpinWait.SpinUntil(() => GoldIn(SaveFile.FileName) == 7, Patience));
+            Preferences.SetInt("gold", 8);
+        }
+
+        using var reopened = Open();
+        var values = reopened.Load();
+        Assert.Equal((8, 1.5e17f, "飞\"车"), (values.Ints["gold"], values.Floats["due"], values.Strings["name"]));
+        Assert.Equal(7, GoldIn(SaveFile.PreviousFileName));
+        Assert.Empty(_log);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("\0\0\0\0\0\0\0\0")]
+    [InlineData("""{"ints": {"gold": 2""")]
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("""{"ints": null, "floats": {}, "strings": {}}""")]
+    [InlineData("""{"ints": {"gold": "many"}, "floats": {}, "strings": {}}""")]
+    [InlineData("""{"ints": {}, "floats": {}, "strings": {"name": null}}""")]
+    public void An_unreadable_save_is_set_aside_and_the_previous_one_is_used(string damage)
+    {
+        SaveGold(1);
+        for (var round = 0; round < 2; round++)
+        {
+            SaveGold(1);
+            File.WriteAllText(PathOf(SaveFile.FileName), damage);
+            using var save = Open();
+            Assert.Equal(1, save.Load().Ints["gold"]);
+        }
+
+        SaveGold(3);
+        Assert.Equal([damage, damage], Directory.GetFiles(_folder, "*unreadable*").Select(File.ReadAllText));
+        Assert.Equal((3, 1), (GoldIn(SaveFile.FileName), GoldIn(SaveFile.PreviousFileName)));
+    }
+
+    [Fact]
+    public void A_failed_write_keeps_the_old_save_is_reported_once_and_is_tried_again()
+    {
+        SaveGold(1);
+        using var save = Open();
+        var obstacle = Directory.CreateDirectory(PathOf(SaveFile.TemporaryFileName));
+
+        save.Store(Gold(2));
+        Assert.False(save.Flush() | save.Flush());
+        Assert.Equal(1, GoldIn(SaveFile.FileName));
+        Assert.Equal(LogLevel.Error, Assert.Single(_log).Level);
+
+        obstacle.Delete();
+        Assert.True(SpinWait.SpinUntil(() => GoldIn(SaveFile.FileName) == 2, Patience));
+    }
+
+    [Fact]
+    public void The_file_holds_a_whole_state_at_every_moment_of_writing()
+    {
+        SaveGold(0);
+        using var save = Open();
+        var writer = new Thread(() =>
+        {
+            for (var gold = 1; gold <= 30; gold++)
+            {
+                save.Store(Gold(gold));
+                save.Flush();
+            }
+        });
+        List<int?> seen = [];
+        writer.Start();
+        while (writer.IsAlive)
+            seen.Add(GoldIn(SaveFile.FileName));
+
+        Assert.DoesNotContain(null, seen);
+        Assert.Equal(seen.Order(), seen);
+    }
+
+    [Fact]
+    public void A_second_copy_is_turned_away_until_the_first_has_closed()
+    {
+        using (Open())
+            Assert.Throws<SaveInUseException>(Open);
+        Open().Dispose();
+    }
+
+    [Fact]
+    public void The_log_keeps_its_newest_lines_within_its_bound_and_repeats_errors()
+    {
+        var errors = new StringWriter();
+        using (var log = new LogFile(_folder, errors, maxBytes: 2000))
+        {
+            for (var i = 0; i < 500; i++)
+                log.Write(LogLevel.Info, $"line {i}");
+            log.Write(LogLevel.Error, "it broke");
+        }
+
+        Assert.InRange(new FileInfo(PathOf(LogFile.FileName)).Length, 900, 2000);
+        Assert.EndsWith("line 499", File.ReadAllLines(PathOf(LogFile.FileName))[^2]);
+        Assert.Equal("it broke", errors.ToString().Trim());
+    }
+
+    static PreferenceSet Gold(int gold) => new() { Ints = { ["gold"] = gold } };
+
+    SaveFile Open() => new(_folder, (level, message) => _log.Enqueue((level, message)));
+
+    string PathOf(string name) => Path.Combine(_folder, name);
+
+    void SaveGold(int gold)
+    {
+        using var save = Open();
+        save.Store(Gold(gold));
+    }
+
+    int? GoldIn(string name)
+    {
+        if (!File.Exists(PathOf(name)))
+            return null;
+        using var file = new FileStream(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        using var json = JsonDocument.Parse(file);
+        return json.RootElement.GetProperty("ints").GetProperty("gold").GetInt32();
+    }
+}

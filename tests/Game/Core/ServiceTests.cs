@@ -1,0 +1,103 @@
+namespace Swerve.Tests.Game.Core;
+
+public sealed class ServiceTests
+{
+    [Fact]
+    public void A_pool_grows_before_it_runs_dry_and_ignores_what_is_not_its_to_take_back()
+    {
+        var (made, takenBack) = (0, 0);
+        var pool = new ObjectPool<Token>(4, _ => new Token(made++), null, _ => takenBack++);
+        Token[] live = [pool.Acquire(), pool.Acquire(), pool.Acquire()];
+        Assert.Equal(4, made);
+        pool.Acquire();
+        Assert.Equal(16, made);
+
+        pool.Free(live[0]);
+        pool.Free(live[0], throwArgumentException: true);
+        pool.Free(new Token(99));
+        Assert.Throws<ArgumentException>(() => pool.Free(new Token(99), throwArgumentException: true));
+        Assert.Equal(2, pool.FreeAll(token => token.Number != 2));
+        Assert.Equal((1, 3, 0), (pool.liveObjects, takenBack, live[2].poolIndex));
+    }
+
+    [Fact]
+    public void Delayed_calls_keep_their_own_clock_and_a_failing_one_runs_only_once()
+    {
+        using var run = new CoreRun();
+        var (timers, calls) = (TimerManager.Instance, "");
+        timers.AddDelayInvoke(1, () => calls += "a");
+        timers.AddDelayInvoke(1, () => throw new InvalidOperationException());
+        timers.AddDelayInvoke(1, () => calls += "b");
+        timers.AddDelayInvoke(1, () => calls += "x").ClearHandle();
+        timers.AddUnScaleDelayInvoke(1, () => calls += "r");
+
+        Time.Scale = 0;
+        run.Run(2);
+        Assert.Equal("r", calls);
+        Time.Scale = 1;
+        run.Run(2);
+        Assert.Equal("rba", calls);
+        Assert.Equal(1, run.Errors.RemoveAll(_ => true));
+    }
+
+    [Fact]
+    public void A_clip_plays_while_the_game_is_paused_and_fires_only_its_own_objects_events()
+    {
+        using var run = new CoreRun();
+        var shared = new Clip("In", 1).Scale("", new Curve((0, 0), (1, 2)));
+        var (mine, other) = (new Node("Mine").Add(new ClipPlayer(shared)), new Node("Other").Add(new ClipPlayer(shared)));
+        var calls = "";
+        AnimationEventLoader.BuildBind(mine).AddEvent(mine.Find("In"), 0.5f, () => calls += "half ");
+        AnimationEventLoader.BuildBind(other).AddEvent(other.Find("In"), 0.5f, () => calls += "other ");
+
+        Time.Scale = 0;
+        TimerManager.Instance.StartRoutine(UtilsTools.Play(mine, "In", useTimeScale: false, () => calls += "done"));
+        run.Run(0.75f);
+        Assert.Equal("half ", calls);
+        run.Run(1);
+        Assert.Equal(("half done", 2), (calls, mine.Node.LocalScale.X));
+    }
+
+    [Fact]
+    public void A_weighted_draw_never_picks_what_has_no_weight()
+    {
+        using var run = new CoreRun();
+        Assert.Equal([1, 3], Enumerable.Range(0, 100).Select(_ => RandomHelper.RandomIndexByProb([0, 5, 0, 5])).Distinct().Order());
+        Assert.Equal((-1, -1), (RandomHelper.RandomIndexByProb([]), RandomHelper.RandomIndexByProb([0, 0])));
+    }
+
+    [Fact]
+    public void A_once_only_event_is_sent_once_per_label_even_across_launches()
+    {
+        using var run = new CoreRun();
+        var service = new Recorder();
+        foreach (var level in (int[])[5, 5, 6])
+        {
+            StatManager.instance.Add(new AnalyticsSdkStat(service, appKey: ""));
+            StatManager.instance.FirstEvent(StatEvent.FirstPass_Level, StatManager.LevelLabel(1, level));
+            run.Relaunch();
+        }
+        Assert.Equal(["FirstPass_Level 0105", "FirstPass_Level 0106"], service.Events);
+    }
+
+    sealed class Token(int number) : IPoolable
+    {
+        public int Number => number;
+
+        public int poolIndex { get; set; }
+    }
+
+    sealed class Recorder : IAnalyticsService
+    {
+        public List<string> Events { get; } = [];
+
+        public void Event(string id, string? label, Dictionary<string, string>? attributes, int? value) => Events.Add($"{id} {label}");
+        public void Start(string appKey, string channel, bool isLogging) { }
+        public void StartLevel(string level) { }
+        public void FailLevel(string level) { }
+        public void FinishLevel(string level) { }
+        public void SetUserLevel(int level) { }
+        public void Buy(string item, int amount, double price) { }
+        public void Use(string item, int amount, double price) { }
+    }
+}
