@@ -11,4 +11,3 @@ global using Swerve.Game.Screens;
 global using Swerve.Game.Services;
 global using Swerve.Game.UI;
 global using Swerve.Tools;
-global using Swerve.Tools.Headless;

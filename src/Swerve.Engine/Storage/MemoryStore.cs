@@ -3,9 +3,10 @@ namespace Swerve.Engine.Storage;
 /// <summary>A store that outlives runs but not the process.</summary>
 public sealed class MemoryStore : IPreferenceStore
 {
-    readonly PreferenceSet _values = new();
+    /// <summary>What is stored; change it to prepare the next run.</summary>
+    public PreferenceSet Values { get; } = new();
 
-    public PreferenceSet Load() => new PreferenceSet().CopyFrom(_values);
+    public PreferenceSet Load() => new PreferenceSet().CopyFrom(Values);
 
-    public void Store(PreferenceSet values) => _values.CopyFrom(values);
+    public void Store(PreferenceSet values) => Values.CopyFrom(values);
 }

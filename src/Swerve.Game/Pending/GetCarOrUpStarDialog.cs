@@ -2,4 +2,5 @@ namespace Swerve.Game.Screens;
 
 public sealed class GetCarOrUpStarDialog : UIDialog<GetCarOrUpStarDialog>
 {
+    public void ShowGetCar() => Show();
 }

@@ -2,4 +2,5 @@ namespace Swerve.Game.Screens;
 
 public sealed class MainDialog : UIDialog<MainDialog>
 {
+    public void ShowEndlessGame() => Show();
 }

@@ -2,4 +2,5 @@ namespace Swerve.Game.Screens;
 
 public sealed class PrefaceDialog : UIDialog<PrefaceDialog>
 {
+    public void OnCompeleteTutorial() { }
 }

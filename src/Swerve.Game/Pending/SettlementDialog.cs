@@ -2,4 +2,6 @@ namespace Swerve.Game.Screens;
 
 public sealed class SettlementDialog : UIDialog<SettlementDialog>
 {
+    public readonly Dictionary<int, int> uiShowDebrisRewardNum = [];
+    public void RegistedEvents() { }
 }

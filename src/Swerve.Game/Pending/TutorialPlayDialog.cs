@@ -5,4 +5,5 @@ public sealed class TutorialPlayDialog : UIDialog<TutorialPlayDialog>
     public bool isCompleteOvertake;
     public void ShowBossHint(bool isShown) { }
     public void ShowTutorial(int step) { }
+    public bool ShowBossCompleteTutorial() => false;
 }

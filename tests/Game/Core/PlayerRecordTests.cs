@@ -22,7 +22,7 @@ public sealed class PlayerRecordTests
     public void A_lost_record_starts_anew_and_its_text_is_kept(string text)
     {
         var save = Saves.InTheGarage(chapter: 2, level: 8, vehicles: [7]);
-        save.Strings["PlayerData"] = text;
+        save.Values.Strings["PlayerData"] = text;
         using var run = new CoreRun(save);
         run.Relaunch();
 
@@ -51,7 +51,7 @@ public sealed class PlayerRecordTests
     {
         using var run = new CoreRun();
         EveryDayNeedRefrashTime.Instance.NowFreeCoinCount--;
-        run.Now += TimeSpan.FromHours(11);
+        run.Now += TimeSpan.FromHours(23) - Time.LocalDate.TimeOfDay;
         run.Relaunch();
         Assert.Equal(9, EveryDayNeedRefrashTime.Instance.NowFreeCoinCount);
 

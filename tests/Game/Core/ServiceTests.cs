@@ -23,7 +23,7 @@ public sealed class ServiceTests
     [Fact]
     public void Delayed_calls_keep_their_own_clock_and_a_failing_one_runs_only_once()
     {
-        using var run = new CoreRun();
+        using var game = Playtest.Empty();
         var (timers, calls) = (TimerManager.Instance, "");
         timers.AddDelayInvoke(1, () => calls += "a");
         timers.AddDelayInvoke(1, () => throw new InvalidOperationException());
@@ -32,18 +32,18 @@ public sealed class ServiceTests
         timers.AddUnScaleDelayInvoke(1, () => calls += "r");
 
         Time.Scale = 0;
-        run.Run(2);
+        game.Wait(2);
         Assert.Equal("r", calls);
         Time.Scale = 1;
-        run.Run(2);
+        game.ExpectError(() => game.Wait(2));
+        game.Wait(1);
         Assert.Equal("rba", calls);
-        Assert.Equal(1, run.Errors.RemoveAll(_ => true));
     }
 
     [Fact]
     public void A_clip_plays_while_the_game_is_paused_and_fires_only_its_own_objects_events()
     {
-        using var run = new CoreRun();
+        using var game = Playtest.Empty();
         var shared = new Clip("In", 1).Scale("", new Curve((0, 0), (1, 2)));
         var (mine, other) = (new Node("Mine").Add(new ClipPlayer(shared)), new Node("Other").Add(new ClipPlayer(shared)));
         var calls = "";
@@ -52,16 +52,16 @@ public sealed class ServiceTests
 
         Time.Scale = 0;
         TimerManager.Instance.StartRoutine(UtilsTools.Play(mine, "In", useTimeScale: false, () => calls += "done"));
-        run.Run(0.75f);
+        game.Wait(0.75f);
         Assert.Equal("half ", calls);
-        run.Run(1);
+        game.Wait(1);
         Assert.Equal(("half done", 2), (calls, mine.Node.LocalScale.X));
     }
 
     [Fact]
     public void A_weighted_draw_never_picks_what_has_no_weight()
     {
-        using var run = new CoreRun();
+        using var game = Playtest.Empty();
         Assert.Equal([1, 3], Enumerable.Range(0, 100).Select(_ => RandomHelper.RandomIndexByProb([0, 5, 0, 5])).Distinct().Order());
         Assert.Equal((-1, -1), (RandomHelper.RandomIndexByProb([]), RandomHelper.RandomIndexByProb([0, 0])));
     }
@@ -69,13 +69,13 @@ public sealed class ServiceTests
     [Fact]
     public void A_once_only_event_is_sent_once_per_label_even_across_launches()
     {
-        using var run = new CoreRun();
+        using var game = Playtest.Empty();
         var service = new Recorder();
         foreach (var level in (int[])[5, 5, 6])
         {
             StatManager.instance.Add(new AnalyticsSdkStat(service, appKey: ""));
             StatManager.instance.FirstEvent(StatEvent.FirstPass_Level, StatManager.LevelLabel(1, level));
-            run.Relaunch();
+            game.Relaunch();
         }
         Assert.Equal(["FirstPass_Level 0105", "FirstPass_Level 0106"], service.Events);
     }

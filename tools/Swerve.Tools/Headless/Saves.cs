@@ -1,8 +1,8 @@
 using System.Text;
 
-namespace Swerve.Tools.Headless;
+namespace Swerve.Tools;
 
-/// <summary>Saved games to launch from. Each is a plain set of preferences, which a caller may change further.</summary>
+/// <summary>Saved games to launch from. Each can be changed further before the launch.</summary>
 public static class Saves
 {
     public const int VehicleCount = 27;
@@ -10,11 +10,11 @@ public static class Saves
     static readonly int[] ChapterSizes = [6, 10, 10, 10, 15, 15, 20];
 
     /// <summary>A new installation.</summary>
-    public static PreferenceSet Fresh(LanguageType? language = null)
+    public static MemoryStore Fresh(LanguageType? language = null)
     {
-        var save = new PreferenceSet();
+        var save = new MemoryStore();
         if (language is { } chosen)
-            save.Ints[LanguageManager.PLAYER_PREFS_NAME] = (int)chosen;
+            save.Values.Ints[LanguageManager.PLAYER_PREFS_NAME] = (int)chosen;
         return save;
     }
 
@@ -22,7 +22,7 @@ public static class Saves
     /// <param name="starsPerLevel">The stars of each level before it.</param>
     /// <param name="vehicles">The ids of the owned vehicles, by default just 1. The first is in use.</param>
     /// <param name="fragments">Vehicle ids with their fragment counts.</param>
-    public static PreferenceSet InTheGarage(
+    public static MemoryStore InTheGarage(
         int chapter = 1, int level = 1, int gold = 0, int energy = GameConfig.MAX_ENERGY_COUNT, int starsPerLevel = 3,
         int[]? vehicles = null, (int Vehicle, int Count)[]? fragments = null, LanguageType? language = null)
     {
@@ -41,22 +41,23 @@ public static class Saves
         };
 
         var save = Fresh(language).WithTutorialsDone();
-        save.Strings[GameManagerEX.PlayerDataKey] = record.ToJson();
-        save.Ints[GameManagerEX.CurLevelChapterKey] = chapter;
-        save.Ints[GameManagerEX.CurLevelKey] = level;
-        save.Ints[GameManagerEX.UseVehicleKey] = vehicles.FirstOrDefault(1);
-        save.Ints[PlayerPrefsName.PassCount] = record.levelDatas.Count;
-        save.Ints[PlayerPrefsName.PassStarCount] = (level - 1) * starsPerLevel;
-        save.Ints[PlayerPrefsName.ChestDialogBoxBar] = save.Ints[PlayerPrefsName.ChestDialogBoxBarNotUI] = ChestBarAfter(record.levelDatas.Count);
-        save.Ints[PlayerPrefsName.VehicleGiftVideoTime] = GameManagerEX.GiftVideos;
-        save.Ints[PlayerPrefsName.IsVehicleGiftEnd] = chapter > 1 || vehicles.Contains(GameManagerEX.GiftVehicleId) ? 1 : 0;
+        save.Values.Strings[GameManagerEX.PlayerDataKey] = record.ToJson();
+        save.Values.Ints[GameManagerEX.CurLevelChapterKey] = chapter;
+        save.Values.Ints[GameManagerEX.CurLevelKey] = level;
+        save.Values.Ints[GameManagerEX.UseVehicleKey] = vehicles.FirstOrDefault(1);
+        save.Values.Ints[PlayerPrefsName.PassCount] = record.levelDatas.Count;
+        save.Values.Ints[PlayerPrefsName.PassStarCount] = (level - 1) * starsPerLevel;
+        save.Values.Ints[PlayerPrefsName.ChestDialogBoxBar] = ChestBarAfter(record.levelDatas.Count);
+        save.Values.Ints[PlayerPrefsName.ChestDialogBoxBarNotUI] = save.Values.Ints[PlayerPrefsName.ChestDialogBoxBar];
+        save.Values.Ints[PlayerPrefsName.VehicleGiftVideoTime] = GameManagerEX.GiftVideos;
+        save.Values.Ints[PlayerPrefsName.IsVehicleGiftEnd] = chapter > 1 || vehicles.Contains(GameManagerEX.GiftVehicleId) ? 1 : 0;
         foreach (var (vehicle, count) in fragments ?? [])
-            save.Ints[GameManagerEX.CarDebrisKey + (CarDebrisType)vehicle] = count;
+            save.Values.Ints[GameManagerEX.CarDebrisKey + (CarDebrisType)vehicle] = count;
         return save;
     }
 
     /// <summary>A player who has won every level with three stars and owns every vehicle.</summary>
-    public static PreferenceSet Finished(int gold = 100_000, LanguageType? language = null)
+    public static MemoryStore Finished(int gold = 100_000, LanguageType? language = null)
     {
         var (chapter, level) = (ChapterSizes.Length, ChapterSizes[^1]);
         return InTheGarage(chapter, level, gold, vehicles: [.. Enumerable.Range(1, VehicleCount)], language: language)
@@ -65,30 +66,22 @@ public static class Saves
     }
 
     /// <summary>Changes one whole-number preference.</summary>
-    public static PreferenceSet With(this PreferenceSet save, string key, int value)
+    public static MemoryStore With(this MemoryStore save, string key, int value)
     {
-        save.Ints[key] = value;
+        save.Values.Ints[key] = value;
         return save;
     }
 
     /// <summary>Changes the player record.</summary>
-    public static PreferenceSet With(this PreferenceSet save, Action<PlayerData> change)
+    public static MemoryStore With(this MemoryStore save, Action<PlayerData> change)
     {
-        var record = PlayerData.FromJson(save.Strings[GameManagerEX.PlayerDataKey])!;
+        var record = PlayerData.FromJson(save.Values.Strings[GameManagerEX.PlayerDataKey])!;
         change(record);
-        save.Strings[GameManagerEX.PlayerDataKey] = record.ToJson();
+        save.Values.Strings[GameManagerEX.PlayerDataKey] = record.ToJson();
         return save;
     }
 
-    /// <summary>A store that holds this save, for <see cref="AppOptions.Preferences"/>.</summary>
-    public static MemoryStore InMemory(this PreferenceSet save)
-    {
-        var store = new MemoryStore();
-        store.Store(save);
-        return store;
-    }
-
-    static PreferenceSet WithTutorialsDone(this PreferenceSet save) => save
+    static MemoryStore WithTutorialsDone(this MemoryStore save) => save
         .With(PlayerPrefsName.IsFirstIn, 0)
         .With(PlayerPrefsName.IsFirstTutorial, 0)
         .With(PlayerPrefsName.IsFirstShowLevelTutorial, 0)

@@ -20,7 +20,7 @@ public sealed partial class GameManagerEX
     {
         AudioUtility.DestoryEnvironment();
         UIManager.Instance.Destroy();
-        Loading.Instance.Show();
+        Loading.Show();
         UIContent.Instance.BindMainScence(() =>
         {
             Scene.Load(SceneNames.Garage);

@@ -81,7 +81,7 @@ public sealed class FirstIn : Component
         if (PlayerPrefsTools.IsFirstTutorial)
         {
             // The intro leads straight into the tutorial race, so it gets the race's dialogs.
-            Loading.Instance.Show();
+            Loading.Show();
             UIContent.Instance.BindGameScence(() => StartLoading(SceneNames.Intro));
         }
         else

@@ -23,7 +23,7 @@ public sealed partial class CarSpawner
     /// <summary>A rival's stats, chosen by how the vehicle in use compares with the level's recommendation.</summary>
     public CarStat GetRaceStat(RaceCarData data, out int tier)
     {
-        var lead = CarManager.Instance.ForceUp(CarManager.Instance.CurUseCarConfig) - 2 * Race.level.recomemendForce;
+        var lead = CarManager.Instance.ForceUp(CarManager.Instance.CurUseCarConfig!) - 2 * Race.level.recomemendForce;
         tier = lead switch
         {
             < -TierWidth => 0,

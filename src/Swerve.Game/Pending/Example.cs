@@ -1,0 +1,6 @@
+namespace Swerve.Game.Services;
+
+public sealed class Example : Component
+{
+    public static void Create() { }
+}

@@ -1,3 +1,0 @@
-namespace Swerve.Game.Core;
-
-public sealed class FirstIn : Component;
