@@ -27,6 +27,7 @@ public static class LevelScenes
         };
         new Node("GameManager").With(new WorldBend(), referee);
         new Node("SpawnManager").With(new SpawnManager());
+        new Node("UISound").With(new UISound { audioClip = Sounds.Countdown });
         new Node("TrackSpawner").With(referee.trackSpawner);
         new Node("CarSpawner").With(referee.carSpawner);
         new Node("ItemSpawner").With(referee.propSpawner);
