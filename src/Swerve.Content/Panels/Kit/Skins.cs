@@ -22,7 +22,7 @@ public static class Skins
         var underside = isRaised
             ? $"""<path d="{Shape(height)}" transform="translate(0 7)" opacity=".5" filter="url(#b)"/><path d="{Shape(height)}" {Fill(tone.Bottom.Shade(0.6f))}/>"""
             : "";
-        var gloss = isRaised ? $"""<rect y="{bleed}" width="{width}" height="{height * 0.44f}" fill="#fff" opacity=".1" clip-path="url(#c)"/>""" : "";
+        var gloss = isRaised ? $"""<rect x="{bleed}" y="{bleed}" width="{width}" height="{height * 0.44f}" fill="#fff" opacity=".1" clip-path="url(#c)"/>""" : "";
         var svg = Document(width + bleed * 2, height + bleed * 2, tone, face, $"{underside}{Face(face, MathF.Min(4, height / 14))}{gloss}");
         return new Image { Picture = svg, Slices = new Insets(end + bleed, 0, end + bleed, 0), Bleed = bleed };
 
