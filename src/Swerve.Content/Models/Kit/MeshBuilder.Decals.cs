@@ -36,6 +36,14 @@ public sealed partial class MeshBuilder
         Corner Raised(Corner corner) => corner with { Position = corner.Position + (corner.Normal - direction) * lift / 2, Paint = _paint };
     }
 
+    /// <summary>The low and the high corner of a range of the triangles built so far.</summary>
+    public (Vector3 Min, Vector3 Max) Bounds(Range triangles)
+    {
+        var (first, count) = triangles.GetOffsetAndLength(TriangleCount);
+        var positions = _corners.Skip(first * 3).Take(count * 3).Select(corner => corner.Position);
+        return (positions.Aggregate(Vector3.Min), positions.Aggregate(Vector3.Max));
+    }
+
     /// <summary>The planes that enclose a projection, all facing inward.</summary>
     Plane[] ProjectionBounds(ReadOnlySpan<Vector3> outline, Vector3 direction, float reach)
     {

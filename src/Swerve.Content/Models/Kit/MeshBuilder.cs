@@ -16,6 +16,8 @@ public sealed partial class MeshBuilder
 
     public int TriangleCount => _corners.Count / 3;
 
+    public Paint CurrentPaint => _paint;
+
     /// <summary>Sets the paint of the shapes that follow.</summary>
     public MeshBuilder Paint(Paint paint)
     {

@@ -1,0 +1,134 @@
+namespace Swerve.Content.Models;
+
+/// <summary>The body of a car below its windows: a loft that bulges over the wheels and is cut out around them.</summary>
+sealed class CarShell(CarDesign car)
+{
+    const float ArchGap = 0.055f;
+
+    readonly float _end = car.Length / 2;
+
+    readonly Profile _line = new(
+        (-car.Length / 2, car.Line.Tail), (car.RearAxle, car.Line.Rear), (0, car.Line.Waist), (car.FrontAxle, car.Line.Front), (car.Length / 2, car.Line.Nose));
+
+    readonly Profile _halfWidth = new(
+        (-car.Length / 2, car.Width / 2 * car.Taper.Tail), (car.RearAxle - 0.3f, car.Width / 2), (car.RearAxle + 0.2f, car.Width / 2),
+        (0, car.Width / 2 - car.Pinch), (car.FrontAxle - 0.2f, car.Width / 2 - 0.01f), (car.FrontAxle + 0.3f, car.Width / 2 - 0.01f),
+        (car.Length / 2, car.Width / 2 * car.Taper.Nose));
+
+    (float Z, float Radius)[] Axles => [(car.RearAxle, car.RearWheelRadius), (car.FrontAxle, car.WheelRadius)];
+
+    public float HalfWidthAt(float z) => _halfWidth[z];
+
+    /// <summary>The height of the bonnet, the deck or a wing.</summary>
+    public float TopAt(float x, float z)
+    {
+        var share = MathF.Abs(x) / _halfWidth[z];
+        return Maths.Lerp(_line[z] - 0.05f * share * share, ShoulderAt(z), Maths.Smooth(Maths.Progress(0.35f, 0.8f, share)));
+    }
+
+    public Livery Build(MeshBuilder mesh)
+    {
+        List<Vector3[]> sections = [.. End(-1).Reverse(), .. Stations().Select(station => Section(station.Z, station.Lip)), .. End(1)];
+        var points = sections[0].Length;
+        var livery = new Livery(mesh, () => mesh.Loft([.. sections.Select(Rounded)], crease: car.Crease, capped: false, paint: (_, side) =>
+            side == points - 1 ? Trim.Void : !car.IsPlain && (side == 0 || side == points - 2) ? car.Skirt : car.Body));
+
+        var top = car.WheelRadius * 2 - 0.1f;
+        mesh.Paint(Trim.Void).Box(new(0, (car.Floor + top) / 2, car.AxleShift), new(car.Width - 2 * car.WheelWidth - 0.1f, top - car.Floor, car.Wheelbase + 1.1f));
+        if (!car.IsPlain)
+            mesh.Mirrored(() => Array.ForEach(Axles, axle => ArchLip(mesh, axle.Z, axle.Radius)));
+        return livery;
+    }
+
+    float ShoulderAt(float z)
+    {
+        const float Blend = 0.12f;
+        var line = _line[z] - 0.06f;
+        var wing = Axles.Max(axle => 2 * axle.Radius + ArchGap + 0.11f - car.WingCurve * (z - axle.Z) * (z - axle.Z));
+        var overlap = MathF.Max(0, Blend - MathF.Abs(line - wing));
+        return MathF.Max(line, wing) + overlap * overlap / (4 * Blend);
+    }
+
+    float FloorAt(float z) => car.Floor + 0.16f * Maths.Progress(car.RearAxle - 0.5f, -_end, z);
+
+    /// <summary>The x of the flank, which tucks in below the shoulder.</summary>
+    float FlankAt(float y, float z) => _halfWidth[z] - 0.07f * MathF.Pow(Maths.Progress(ShoulderAt(z) - 0.17f, car.Floor, y), 1.5f);
+
+    IEnumerable<(float Z, float Lip)> Stations()
+    {
+        var steps = car.IsPlain ? 4 : 8;
+        var (gapStart, gapEnd) = (car.RearAxle + car.RearWheelRadius + ArchGap, car.FrontAxle - car.WheelRadius - ArchGap);
+        List<float> flat = car.IsPlain ? [] : [.. Fittings.Subdivided([gapStart, gapEnd], 4)[1..^1]];
+        var stations = new List<(float Z, float Lip)>();
+        foreach (var (z, radius) in Axles)
+        {
+            var arch = radius + ArchGap;
+            var overhang = _end - MathF.Abs(z) - arch;
+            if (overhang > 0.5f && !car.IsPlain)
+                flat.Add(MathF.CopySign(_end - 0.07f - overhang / 2, z));
+            for (var i = 0; i <= steps; i++)
+            {
+                var (up, along) = MathF.SinCos(MathF.PI * i / steps);
+                stations.Add((z - along * arch, i % steps == 0 ? FloorAt(z - along * arch) : radius + up * arch));
+            }
+        }
+        return stations.Concat(flat.Select(z => (Z: z, Lip: FloorAt(z)))).OrderBy(station => station.Z);
+    }
+
+    Vector3[] Section(float z, float lip)
+    {
+        var (halfWidth, shoulder, floor) = (_halfWidth[z], ShoulderAt(z), FloorAt(z));
+        return Shape.Symmetric(car.IsPlain
+            ? [Flank(lip, 0), Flank(shoulder - 0.12f, 0.03f), Top(0.86f), Top(0)]
+            :
+            [
+                Flank(lip, 0), Flank(floor + 0.11f, 0.01f), Flank(Maths.Lerp(floor, shoulder, 0.45f), 0.02f), Flank(shoulder - 0.17f, 0.03f),
+                new(halfWidth - 0.05f, shoulder - 0.045f, z), Top(0.82f), Top(0.6f), Top(0.35f), Top(0),
+            ]);
+
+        Vector3 Flank(float y, float aboveLip) => new(FlankAt(MathF.Max(y, lip + aboveLip), z), MathF.Max(y, lip + aboveLip), z);
+
+        Vector3 Top(float share) => new(halfWidth * share, TopAt(halfWidth * share, z), z);
+    }
+
+    /// <summary>The sections that round off the nose (1) or the tail (-1) and close it.</summary>
+    IEnumerable<Vector3[]> End(int sign)
+    {
+        (float Back, float Width, float Height)[] rings = car.IsPlain
+            ? [(0.1f, 1, 1), (0, 0.9f, 0.8f), (0, 0, 0.8f)]
+            : [(0.12f, 1, 1), (0.03f, 0.965f, 0.93f), (0, 0.88f, 0.8f), (0, 0.5f, 0.8f), (0, 0, 0.8f)];
+        foreach (var (back, width, height) in rings)
+        {
+            var z = sign * (_end - back);
+            var floor = FloorAt(z);
+            yield return [.. Section(z, floor).Select(point => new Vector3(point.X * width, floor + (point.Y - floor) * Maths.Lerp(height, 1, 0.4f), z))];
+        }
+    }
+
+    /// <summary>Pulls the corners back, so that nose and tail curve in plan.</summary>
+    Vector3[] Rounded(Vector3[] section) => [.. section.Select(point =>
+    {
+        var nose = car.Sweep.Nose * Maths.Progress(car.FrontAxle + car.WheelRadius + ArchGap, _end, point.Z);
+        var tail = car.Sweep.Tail * Maths.Progress(car.RearAxle - car.RearWheelRadius - ArchGap, -_end, point.Z);
+        return point with { Z = point.Z + (tail - nose) * MathF.Pow(point.X / _halfWidth[point.Z], 2) };
+    })];
+
+    void ArchLip(MeshBuilder mesh, float axle, float radius)
+    {
+        const int Steps = 10;
+        var arch = radius + ArchGap;
+        var below = MathF.Asin(Maths.Clamp01((radius - car.Floor) / arch));
+        var rows = Enumerable.Range(0, Steps + 1).Select(i =>
+        {
+            var (up, along) = MathF.SinCos(Maths.Lerp(-below, MathF.PI + below, (float)i / Steps));
+            return new[] { On(arch - 0.025f, car.Flare), On(arch + 0.025f + car.Flare / 2, car.Flare), On(arch + 0.06f + car.Flare / 2, -0.03f) };
+
+            Vector3 On(float distance, float proud)
+            {
+                var (y, z) = (radius + up * distance, axle - (up < 0 ? MathF.Sign(along) : along) * distance);
+                return new Vector3(FlankAt(y, z) + proud, MathF.Max(y, car.Floor), z);
+            }
+        });
+        mesh.Paint(car.Arches ?? car.Body).Sheet([.. rows], Vector3.UnitX, crease: 70);
+    }
+}

@@ -1,0 +1,72 @@
+namespace Swerve.Content.Models;
+
+/// <summary>The streamlined pieces that cars, boats and aircraft share.</summary>
+static class Fittings
+{
+    static readonly (float Along, float Up)[] Aerofoil = [(0, 0), (0.08f, 0.4f), (0.35f, 0.6f), (1, 0), (0.35f, -0.4f), (0.08f, -0.3f)];
+    static readonly (float Along, float Up)[] PlainAerofoil = [(0, 0), (0.3f, 0.6f), (1, 0), (0.3f, -0.4f)];
+
+    /// <summary>A rounded body through stations from tail to nose. Its cross-section is an ellipse at a squareness of 0 and a box at 1.</summary>
+    public static MeshBuilder Pod(
+        this MeshBuilder mesh, (float Z, float HalfWidth, float Bottom, float Top)[] stations,
+        int sides = 12, int steps = 2, float squareness = 0.15f, Paint? belly = null)
+    {
+        var width = new Profile([.. stations.Select(station => (station.Z, station.HalfWidth))]);
+        var bottom = new Profile([.. stations.Select(station => (station.Z, station.Bottom))]);
+        var top = new Profile([.. stations.Select(station => (station.Z, station.Top))]);
+        var around = Enumerable.Range(0, sides).Select(i => MathF.SinCos(MathF.Tau * i / sides)).Select(on => new Vector2(Square(on.Cos), Square(on.Sin)));
+        var sections = Subdivided([.. stations.Select(station => station.Z)], steps)
+            .Select(z => around.Select(point => new Vector3(point.X * width[z], Maths.Lerp(bottom[z], top[z], (point.Y + 1) / 2), z)).ToArray());
+        var back = mesh.CurrentPaint;
+        return mesh.Loft([.. sections], crease: 65, (_, side) => side < sides / 2 ? back : belly ?? back);
+
+        float Square(float value) => MathF.Abs(value) < 0.001f ? 0 : MathF.CopySign(MathF.Pow(MathF.Abs(value), 1 - squareness), value);
+    }
+
+    /// <summary>A wing or a fin through stations from root to tip, each with the z of its leading edge.</summary>
+    public static MeshBuilder Wing(this MeshBuilder mesh, (float X, float Y, float Lead, float Chord)[] stations, float thickness = 0.1f, bool isPlain = false)
+    {
+        var sections = stations.Select((station, i) =>
+        {
+            var (before, after) = (stations[Math.Max(i - 1, 0)], stations[Math.Min(i + 1, stations.Length - 1)]);
+            var up = Vector3.Normalize(new Vector3(before.Y - after.Y, after.X - before.X, 0));
+            return (isPlain ? PlainAerofoil : Aerofoil)
+                .Select(point => new Vector3(station.X, station.Y, station.Lead) + (up * point.Up * thickness - Vector3.UnitZ * point.Along) * station.Chord)
+                .ToArray();
+        });
+        return mesh.Loft([.. sections], crease: 70);
+    }
+
+    /// <summary>A pipe in the current paint that opens toward -z at a point.</summary>
+    public static MeshBuilder Nozzle(this MeshBuilder mesh, Vector3 mouth, float radius, float length, Paint inside, int sides = 8, float flare = 1)
+    {
+        var outside = mesh.CurrentPaint;
+        using var _ = mesh.At(mouth, pitch: 90);
+        return mesh.Lathe(
+            [new(0, radius * 0.5f), new(radius * 0.8f, radius * 0.1f), new(radius, 0), new(radius * flare, length)], sides,
+            paint: (strip, _) => strip == 0 ? inside : outside);
+    }
+
+    /// <summary>The helmet and shoulders of whoever sits in the open.</summary>
+    public static MeshBuilder Driver(this MeshBuilder mesh, Vector3 head, Paint helmet, float radius = 0.19f)
+    {
+        const int Sides = 10;
+        var visor = Trim.Carbon with { Finish = Trim.Glass.Finish };
+        mesh.Blob(head, new Vector3(radius), Sides, paint: (ring, side) => ring == 2 && side is >= 3 and <= 5 ? visor : helmet);
+        return mesh.Paint(Trim.Carbon).Blob(head - new Vector3(0, 1.9f, 0.1f) * radius, new Vector3(1.55f, 1.3f, 1) * radius, sides: 6);
+    }
+
+    /// <summary>A raked, framed screen whose ends sweep back by <paramref name="wrap"/>.</summary>
+    public static MeshBuilder Windscreen(this MeshBuilder mesh, Vector3 foot, float halfWidth, float height, float wrap, Paint frame)
+    {
+        float[] shares = [-1, -0.8f, -0.4f, 0, 0.4f, 0.8f, 1];
+        var bottom = shares.Select(share => foot + new Vector3(share * halfWidth, 0, -wrap * MathF.Pow(MathF.Abs(share), 3))).ToArray();
+        var top = bottom.Select(point => new Vector3(foot.X + (point.X - foot.X) * 0.86f, point.Y + height, point.Z - height * 0.95f)).ToArray();
+        mesh.Paint(Paint.Glass(0x4F8CC4)).Sheet([bottom, top], Vector3.UnitZ).Sheet([bottom, top], -Vector3.UnitZ);
+        return mesh.Paint(frame).Tube([bottom[0], .. top, bottom[^1]], 0.028f, sides: 4);
+    }
+
+    /// <summary>The values with more put evenly between them.</summary>
+    public static float[] Subdivided(float[] values, int steps) =>
+        [.. values.Zip(values.Skip(1)).SelectMany(pair => Enumerable.Range(0, steps).Select(i => Maths.Lerp(pair.First, pair.Second, (float)i / steps))), values[^1]];
+}
