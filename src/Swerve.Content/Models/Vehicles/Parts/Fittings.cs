@@ -47,6 +47,35 @@ static class Fittings
             paint: (strip, _) => strip == 0 ? inside : outside);
     }
 
+    /// <summary>A jet engine along the z axis, in a cowl with a coloured lip.</summary>
+    public static MeshBuilder Turbine(this MeshBuilder mesh, float rear, float front, float radius, Paint cowl, Paint lip, int sides = 12)
+    {
+        var length = front - rear;
+        Paint[] rings = [Trim.Afterburner, Paint.Glow(0x2F6BFF), Trim.Steel, cowl, cowl, lip, Trim.Void];
+        using var _ = mesh.At(0, 0, rear, pitch: 90);
+        return mesh.Lathe(
+            [
+                new(0, 0.02f), new(radius * 0.45f, 0.06f), new(radius * 0.72f, 0), new(radius * 0.92f, length * 0.16f), new(radius, length * 0.55f),
+                new(radius * 0.96f, length * 0.9f), new(radius * 0.82f, length), new(0, length * 0.85f),
+            ],
+            sides, paint: (ring, _) => rings[ring]);
+    }
+
+    /// <summary>A teardrop of glass, half sunk into whatever it sits on.</summary>
+    public static MeshBuilder Canopy(this MeshBuilder mesh, Vector3 centre, Vector3 radii, bool isPlain = false)
+    {
+        var first = mesh.TriangleCount;
+        using (mesh.At(centre))
+        using (mesh.Scaled(radii.X, radii.Y, radii.Z))
+        {
+            mesh.Paint(Trim.Glass).Pod(
+                [(-1, 0.1f, -0.1f, 0.1f), (-0.6f, 0.8f, -0.8f, 0.8f), (-0.1f, 1, -1, 1), (0.55f, 0.76f, -0.7f, 0.7f), (1, 0.1f, -0.3f, -0.1f)],
+                sides: isPlain ? 8 : 12, steps: isPlain ? 1 : 2, squareness: 0.1f);
+        }
+        var top = mesh.Bounds(first..).Max.Y;
+        return mesh.TintGlass(top - radii.Y, top);
+    }
+
     /// <summary>The helmet and shoulders of whoever sits in the open.</summary>
     public static MeshBuilder Driver(this MeshBuilder mesh, Vector3 head, Paint helmet, float radius = 0.19f)
     {
