@@ -5,12 +5,12 @@ sealed record Look
 {
     public static readonly Look Day = new()
     {
-        Sky = Graded(0x1763E0, 0x58B2FA, 0xCDEBFF) with { DiscDirection = Toward(0.2f, 0.33f, 1), CloudCover = 0.4f },
+        Sky = Graded(0x1763E0, 0x58B2FA, 0xCDEBFF) with { DiscDirection = Toward(0.12f, 0.3f, 1), DiscColor = Color.Hex(0xFFF6D8, 0.8f), DiscRadius = 1.4f, CloudCover = 0.4f },
         SunDirection = Toward(0.42f, 0.7f, -0.55f),
         Sun = Color.Hex(0xA89674),
         Above = Color.Hex(0x8C9CC0),
-        Around = Color.Hex(0x949CB8),
-        Below = Color.Hex(0x6C6878),
+        Around = Color.Hex(0xA0A6C4),
+        Below = Color.Hex(0x908CA0),
     };
 
     public static readonly Look Noon = new()
@@ -20,7 +20,7 @@ sealed record Look
         Sun = Color.Hex(0xA8A490),
         Above = Color.Hex(0x7890B0),
         Around = Color.Hex(0xA4B0C0),
-        Below = Color.Hex(0x84807C),
+        Below = Color.Hex(0x9C9CA0),
     };
 
     public static readonly Look Morning = new()
@@ -29,14 +29,14 @@ sealed record Look
         {
             DiscDirection = Toward(0.05f, 0.13f, 1),
             DiscColor = Color.Hex(0xFFF0B8),
-            DiscRadius = 3.6f,
+            DiscRadius = 3,
             CloudColor = Color.Hex(0xFFC2A8),
         },
         SunDirection = Toward(-0.5f, 0.45f, -0.7f),
         Sun = Color.Hex(0xC8844C),
         Above = Color.Hex(0x9480AC),
-        Around = Color.Hex(0x8870A0),
-        Below = Color.Hex(0x604C68),
+        Around = Color.Hex(0x9078AC),
+        Below = Color.Hex(0x80607C),
         LampsOn = true,
         Lamplight = 0.4f,
     };
@@ -46,16 +46,17 @@ sealed record Look
         Sky = Graded(0x070A2C, 0x1C1C66, 0x54389A) with
         {
             DiscDirection = Toward(-0.1f, 0.3f, 1),
-            DiscColor = Color.Hex(0xDCE6FF),
+            DiscColor = Color.Hex(0xC8D8FF),
+            DiscRadius = 1.5f,
             CloudCover = 0.15f,
             CloudColor = Color.Hex(0x443C88),
             Stars = 1,
         },
-        SunDirection = Toward(-0.35f, 0.7f, -0.6f),
-        Sun = Color.Hex(0x384468),
-        Above = Color.Hex(0x505890),
-        Around = Color.Hex(0x545088),
-        Below = Color.Hex(0x443860),
+        SunDirection = Toward(-0.2f, 0.6f, -0.78f),
+        Sun = Color.Hex(0x54545C),
+        Above = Color.Hex(0x545C8C),
+        Around = Color.Hex(0x50508C),
+        Below = Color.Hex(0x504474),
         LampsOn = true,
         Lamplight = 1,
     };

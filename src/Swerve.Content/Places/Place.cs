@@ -36,7 +36,7 @@ public static class Place
         sun.LocalRotation = Maths.Facing(-look.SunDirection);
         var approach = Enumerable.Range(0, ApproachPieces).Select(i => scenery.Build(theme.Pieces[i]).At(0, 0, 1 - Site.Length * (i + 2)));
         var root = new Node("Scenery", sun, scenery.BuildHorizon(), new Node("Approach", [.. approach])).With(new LightmapConfig { Setting = look.Lighting });
-        theme.AddWeather(root);
+        theme.AddWeather(root, look);
         return root;
     }
 }

@@ -8,32 +8,27 @@ sealed class Scenery
     const int SilhouettesPerSector = 20;
 
     readonly Theme _theme;
-    readonly Dictionary<Piece, Baked> _pieces;
+    readonly Dictionary<Piece, Baked[]> _pieces;
     readonly PixelPicture _facades;
     readonly Lazy<Mesh> _horizon;
 
     public Scenery(Theme theme, Look look)
     {
         (_theme, Look) = (theme, look);
-        _pieces = theme.Pieces.ToDictionary(piece => piece, Bake);
+        _pieces = theme.Pieces.ToDictionary(piece => piece, piece => piece.Variants.Select((describe, i) => Bake(describe, seed: (int)piece.Type + 1000 * i)).ToArray());
         _facades = Facades.Picture(look);
         _horizon = new Lazy<Mesh>(() =>
         {
             // The horizon is in view from the first picture on, so that is when the pieces further ahead get ready.
-            foreach (var piece in _pieces.Values)
-                Task.Run(() => piece.Light.Pixels.Value);
+            foreach (var variant in _pieces.Values.SelectMany(variants => variants))
+                Task.Run(() => variant.Light.Pixels.Value);
             return HorizonSector();
         });
     }
 
     public Look Look { get; }
 
-    public Node Build(Piece piece)
-    {
-        var baked = _pieces[piece];
-        return new Node(piece.Type.ToString(), [.. _theme.Layers.Select(layer => new Node(layer.ToString()).With(
-            new MeshView(baked.Meshes[layer], MaterialOf(layer, baked)) { DrawDistance = layer == Layer.Detail ? DetailDistance : float.MaxValue }))]);
-    }
+    public Node Build(Piece piece) => new Node(piece.Type.ToString(), [.. _pieces[piece].Select(Variant)]).With(new RandomVariant());
 
     public Node BuildHorizon()
     {
@@ -43,12 +38,15 @@ sealed class Scenery
         return new Node("Horizon", [.. sectors]).With(new FarHorizon());
     }
 
-    Baked Bake(Piece piece)
+    Node Variant(Baked baked) => new Node("Variant", [.. _theme.Layers.Select(layer => new Node(layer.ToString()).With(
+        new MeshView(baked.Meshes[layer], MaterialOf(layer, baked)) { DrawDistance = layer == Layer.Detail ? DetailDistance : float.MaxValue }))]).Inactive();
+
+    Baked Bake(Action<Site> describe, int seed)
     {
         var built = new Lazy<(Dictionary<Layer, Mesh> Meshes, IReadOnlyList<LightPool> Pools)>(() =>
         {
-            var site = new Site(Look, (int)piece.Type);
-            piece.Describe(site);
+            var site = new Site(Look, seed);
+            describe(site);
             return (site.Build(), site.Pools);
         });
         return new Baked(

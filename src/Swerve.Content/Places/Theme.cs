@@ -2,8 +2,8 @@ using System.Collections.Concurrent;
 
 namespace Swerve.Content.Places;
 
-/// <summary>A kind of road piece, and what sets it apart from the place's others.</summary>
-sealed record Piece(TrackType Type, Action<Site> Describe);
+/// <summary>A kind of road piece, and the sights of which it shows one each time it is laid.</summary>
+sealed record Piece(TrackType Type, params Action<Site>[] Variants);
 
 /// <summary>The description of one place.</summary>
 abstract class Theme
@@ -23,7 +23,7 @@ abstract class Theme
     /// <summary>Multiplies the ground's light with fine detail, such as tyre marks or ripples.</summary>
     public virtual float Grain(float x, float z) => 1;
 
-    public virtual void AddWeather(Node scenery) { }
+    public virtual void AddWeather(Node scenery, Look look) { }
 
     protected abstract Look LookAt(DayTime time);
 }

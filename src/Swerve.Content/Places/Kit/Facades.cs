@@ -54,7 +54,7 @@ static class Facades
 
         var isMullion = style == Facade.Windows ? across == CellPixels / 2 : across == 0;
         var room = style is Facade.Ribbons or Facade.Glass ? bay / 2 : bay;
-        if (!isMullion && Noise.Cell(room, floor) < 0.42f * look.Lamplight)
+        if (!isMullion && Noise.Cell(room, floor) < 0.38f * look.Lamplight)
             return Rooms[(int)(Noise.Cell(floor, room + 9) * 3.99f)].Shade(0.8f + 0.2f * down / CellPixels + (look.IsDark ? 0 : 0.2f));
 
         var sheen = 0.5f + 0.5f * MathF.Sin(MathF.Tau * (2f * y / Height + 3f * x / Width));

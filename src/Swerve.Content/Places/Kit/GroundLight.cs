@@ -104,7 +104,7 @@ sealed class GroundLight
             for (var column = Math.Max(0, (int)(centre.X - radii.X)); column < MathF.Min(Columns, centre.X + radii.X); column++)
             {
                 var nearness = MathF.Max(0, 1 - ((new Vector2(column, row) - centre) / radii).LengthSquared());
-                _lamplight[Wrapped(row) * Columns + column] += pool.Color.Rgb * (nearness * nearness * _look.Lamplight);
+                _lamplight[Wrapped(row) * Columns + column] += pool.Color.Rgb * (nearness * nearness);
             }
         }
     }

@@ -36,6 +36,7 @@ static class Highway
         Array.ForEach(LaneLines[1..^1], Dashed);
         Line(LaneLines[^1], White);
         Kerb(site.Verges.Right - KerbWidth);
+        CatsEyes(site);
 
         void Dashed(float at) => Stripe(at - HalfLine, 2 * HalfLine, White, road);
         void Line(float at, Color color) => Stripe(at - HalfLine, 2 * HalfLine, color, color);
@@ -98,8 +99,33 @@ static class Highway
         var end = site.X(Site.Right, 1.6f);
         site.Solid.Paint(Paint.Satin(0xC4CCE0)).Truss(new(Median, Clearance + 0.8f, z), new(end, Clearance + 0.8f, z), 2, 12, 0.14f)
             .Block(Median, 0, z, 0.6f, Clearance + 3, 0.6f).Block(end, 0, z, 0.6f, Clearance + 3, 0.6f);
+        site.Arrows(MathF.Floor(z / Site.Step - 2) * Site.Step);
         site.Board(left, Course - 4, Clearance, z - 0.9f, 7.4f);
         site.Board(right, Course + 4, Clearance, z - 0.9f, 7.4f);
+    }
+
+    /// <summary>An arrow painted on each racing lane; z is a multiple of the step.</summary>
+    public static void Arrows(this Site site, float z)
+    {
+        Vector2[] arrow = [new(-0.16f, 0), new(-0.16f, 4.2f), new(-0.6f, 4.2f), new(0, 7), new(0.6f, 4.2f), new(0.16f, 4.2f), new(0.16f, 0)];
+        foreach (var line in LaneLines[..^1])
+            site.Marking(arrow, line + LaneWidth / 2, z, White.Shade(0.85f));
+    }
+
+    /// <summary>A pedestrian crossing; z is a multiple of the step.</summary>
+    public static void Zebra(this Site site, float z)
+    {
+        for (var x = LaneLines[0] + 0.6f; x < LaneLines[^1]; x += LaneWidth / 3)
+            site.Marking([new(-0.32f, 0.5f), new(-0.32f, 7), new(0.32f, 7), new(0.32f, 0.5f)], x, z, White.Shade(0.85f));
+    }
+
+    static void CatsEyes(Site site)
+    {
+        foreach (var z in Site.Every(2 * Site.Step, 1.5f * Site.Step).Where(_ => site.Look.LampsOn))
+        {
+            foreach (var x in LaneLines[1..^1])
+                site.Detail.Paint(Paint.Lamp(0xE8F4FF)).Quad(new(x - 0.1f, 0, z), new(x - 0.1f, 0.07f, z + 0.25f), new(x + 0.1f, 0.07f, z + 0.25f), new(x + 0.1f, 0, z));
+        }
     }
 
     static void Lamp(Site site, uint post)

@@ -28,6 +28,13 @@ static class Shapes
     public static Vector3[] Arc(Vector3 centre, float halfWidth, float height, int segments) => Path(segments, t =>
         centre + new Vector3(-MathF.Cos(MathF.PI * t) * halfWidth, MathF.Sin(MathF.PI * t) * height, 0));
 
+    /// <summary>The front view of a wall with an archway, whose curve begins at <paramref name="spring"/>.</summary>
+    public static Vector2[] Gateway(float halfWidth, float height, float halfOpening, float spring, float rise) =>
+    [
+        new(-halfWidth, -1), new(-halfOpening, -1), .. Arc(new(0, spring, 0), halfOpening, rise, 10).Select(point => new Vector2(point.X, point.Y)),
+        new(halfOpening, -1), new(halfWidth, -1), new(halfWidth, height), new(-halfWidth, height),
+    ];
+
     /// <summary>Points along a cable that hangs between two others.</summary>
     public static Vector3[] Slack(Vector3 from, Vector3 to, float sag, int segments) =>
         Path(segments, t => Vector3.Lerp(from, to, t) - Vector3.UnitY * (4 * sag * t * (1 - t)));

@@ -47,7 +47,11 @@ sealed partial class Site
         }
     }
 
-    public Vector3 Slope(Vector3 at) => Vector3.Normalize(
+    /// <summary>Paint on the road: a clockwise (x, z) outline, no longer than a step.</summary>
+    public void Marking(Vector2[] outline, float x, float z, Color color) =>
+        Cell(Layer.Ground, [.. outline.Select(point => new Vector3(x + point.X, 0.015f, z + point.Y))], _ => color);
+
+    Vector3 Slope(Vector3 at) => Vector3.Normalize(
         new Vector3(Height(at.X - 2, at.Z) - Height(at.X + 2, at.Z), 4, Height(at.X, at.Z - 2) - Height(at.X, at.Z + 2)));
 
     void Cell(Layer layer, Vector3[] corners, Func<Vector3, Color> colorAt) =>

@@ -86,10 +86,10 @@ sealed partial class Site(Look look, int seed)
     }
 
     /// <summary>Lamplight on the ground below a point.</summary>
-    public void Pool(Vector3 below, float across, float along, Color color)
+    public void Pool(Vector3 below, float across, float along, Color color, float byDay = 0)
     {
         var at = Vector3.Transform(below, _placement);
-        _pools.Add(new LightPool(new(at.X, at.Z), new(across, along), color));
+        _pools.Add(new LightPool(new(at.X, at.Z), new(across, along), color.Shade(MathF.Max(byDay, Look.Lamplight))));
     }
 
     /// <summary>The glow around a lamp while it is on, facing the traffic.</summary>

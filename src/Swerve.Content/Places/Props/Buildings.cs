@@ -23,7 +23,7 @@ static class Buildings
         for (var pier = 0; pier < 4; pier++)
             mesh.Pane(front + 0.6f + pier * (width - 1.2f) / 3, 0, -depth / 2, 1.2f, GroundFloor);
         Awning(site, front, depth - 2);
-        site.Pool(new(front - 2, 0, 0), 7, depth * 0.7f, Color.Hex(neon).Shade(0.8f));
+        site.Pool(new(front - 2, 0, 0), 7, depth * 0.7f, Color.Hex(neon).Shade(0.55f));
 
         if (site.Dice.Chance(0.55f))
             site.Board(site.Dice.Pick(Adverts), front - 2.3f, site.Any(6.5f, height - 4), -depth / 2 + 1, 4.6f);

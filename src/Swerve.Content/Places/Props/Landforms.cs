@@ -39,16 +39,26 @@ static class Landforms
         site.Solid.Loft(rings, MeshBuilder.Faceted, (ring, _) => Paint.Matte(site.Dice.Chance(0.1f + 0.45f * ring) ? 0xF4FAFF : rock), capped: false);
     }
 
-    /// <summary>A natural bridge over the road, banded like the rocks around it.</summary>
-    public static void Arch(Site site, Vector3 centre, float halfWidth, float height, float thickness, uint[] bands)
+    /// <summary>A natural bridge over the road, each face coloured by its height and by how far it looks up.</summary>
+    public static void Arch(Site site, Vector3 centre, float halfWidth, float height, float thickness, Func<float, float, Paint> paintAt, int segments = 18)
     {
-        const int Segments = 14;
-        Vector3[][] rings = [.. Shapes.Arc(centre, halfWidth, height, Segments).Select((point, i) =>
+        const int Sides = 6;
+        var spine = Shapes.Arc(centre, halfWidth, height, segments);
+        Vector3[][] rings = [.. spine.Select(point =>
         {
             var outward = Vector3.Normalize(point - centre);
-            var girth = thickness * (1 + 0.7f * MathF.Pow(MathF.Abs(outward.X), 4));
-            return Ragged(site, 6, 0.16f).Select(around => point + (outward * around.X + Vector3.UnitZ * around.Y * 1.3f) * girth).ToArray();
+            var girth = thickness * (site.Any(0.8f, 1.05f) + 0.7f * MathF.Pow(MathF.Abs(outward.X), 4));
+            return Ragged(site, Sides, 0.2f)
+                .Select(around => point + (outward * around.X + Vector3.UnitZ * around.Y * 1.3f) * girth + site.Dice.InCube() * thickness * 0.16f).ToArray();
         })];
-        site.Solid.Loft(rings, MeshBuilder.Faceted, (ring, _) => Paint.Matte(bands[Math.Min(ring, Segments - 1 - ring) % bands.Length]), capped: false);
+        site.Solid.Loft(rings, MeshBuilder.Faceted, (ring, side) =>
+        {
+            var middle = (rings[ring][side] + rings[ring + 1][(side + 1) % Sides]) / 2;
+            return paintAt(middle.Y, Vector3.Normalize(middle - (spine[ring] + spine[ring + 1]) / 2).Y);
+        }, capped: false);
     }
+
+    /// <summary>Red rock that pales toward the top, in faint layers.</summary>
+    public static Paint RedRock(float height, float upward) =>
+        new(Color.Lerp(Color.Hex(0xC85C3C), Color.Hex(0xF0A060), 0.35f + 0.3f * MathF.Sin(height / 2.4f) + 0.35f * upward));
 }

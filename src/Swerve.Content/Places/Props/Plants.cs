@@ -16,7 +16,7 @@ static class Plants
         for (var tier = 0; tier < 3; tier++)
         {
             var (radius, y) = (3.1f - 0.8f * tier, 1.5f + 2.6f * tier);
-            site.Solid.Lathe([new(radius, y), new(radius * 0.62f, y + 1.6f), new(0, y + 4.2f)], 5, MeshBuilder.Faceted,
+            site.Solid.Lathe([new(radius, y), new(radius * 0.8f, y + 1.1f), new(0, y + 4.2f)], 5, MeshBuilder.Faceted,
                 (ring, _) => ring == 0 ? needles : Paint.Matte(0xF0F8FF));
         }
     }

@@ -44,6 +44,24 @@ static class Ships
         }
     }
 
+    public static void Galleon(Site site, uint canvas)
+    {
+        Hull(site, 11, 38, 5.5f, 0x985830, 0x583420);
+        site.Solid.Paint(0xB87038).Block(0, 5.5f, -14, 8.8f, 4, 9).Paint(Paint.Lamp(0xFFC848)).Block(0, 7, -14, 9, 1, 7)
+            .Paint(0x684028).Rod(new(0, 5, 17), new(0, 9, 26), 0.35f);
+        foreach (var (z, height) in ((float, float)[])[(9, 26), (-1, 33), (-11, 25)])
+        {
+            site.Solid.Paint(0x684028).Rod(new(0, 5, z), new(0, height + 3, z), 0.4f)
+                .Paint(0x282840).Cloth(new(0, height + 1, z), new(0, height + 3, z), new(4, height + 2, z));
+            foreach (var (bottom, top, half) in ((float, float, float)[])[(0.3f, 0.62f, 7.5f), (0.66f, 0.95f, 5.5f)])
+            {
+                Vector3[][] sail = [.. Enumerable.Range(0, 4).Select(row => Shapes.Path(4, t => new Vector3(
+                    (2 * t - 1) * half * (1 - 0.07f * row), height * float.Lerp(bottom, top, row / 3f), z + 0.5f + MathF.Sin(MathF.PI * t) + 1.8f * MathF.Sin(MathF.PI * row / 3))))];
+                site.Solid.Paint(Paint.Glow(canvas, 0.2f)).Sheet(sail, Vector3.UnitZ).Sheet(sail, -Vector3.UnitZ).Paint(0x684028).Rod(sail[^1][0], sail[^1][^1], 0.25f);
+            }
+        }
+    }
+
     static void Deckhouse(Site site, float width, float length, float bottom, float top)
     {
         site.Walls(Outline.Chamfered(new(width, length), 2.5f), bottom, top, Facade.Ribbons, Color.White);

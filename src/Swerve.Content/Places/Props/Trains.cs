@@ -28,7 +28,7 @@ static class Trains
             .Paint(0xD83830).Block(-3.8f, 1, 0, 3.6f, 4.4f, 3.2f).ExtrudeZ([new(5, 0.2f), new(7.6f, 0.2f), new(5, 2)], -1.4f, 1.4f)
             .Paint(Paint.Lamp(0xFFE4A0)).Pane(-3.8f, 3.3f, -1.75f, 2, 1.4f);
         for (var puff = 0; puff < 4; puff++)
-            mesh.Paint(Paint.Glow(0xFFFFFF, 0.2f)).Blob(new(3.4f - puff * puff - 2 * puff, 7.6f + 1.5f * puff, 0), new Vector3(1 + 0.55f * puff), 6);
+            mesh.Paint(Paint.Glow(0xFFFFFF, 0.2f)).Blob(new(3.7f - 0.5f * puff * puff - 0.8f * puff, 7.1f + 1.2f * puff, 0), new Vector3(0.9f + 0.55f * puff), 9);
         for (var car = 0; car < cars; car++)
         {
             var x = -car * (CarLength - 1);

@@ -4,17 +4,25 @@ using static Swerve.Content.Places.Site;
 namespace Swerve.Content.Places;
 
 /// <summary>Lanes of light above the clouds.</summary>
-sealed class Air : Theme
+sealed partial class Air : Theme
 {
     const float CloudFloor = -34;
+    const int Billows = 52;
+
+    /// <summary>How light the gaps between the clouds are.</summary>
+    const float FloorLight = 0.42f;
 
     static readonly Color Beam = Color.Hex(0x58F0FF);
     static readonly uint[] Rainbow = [0xFF4858, 0xFF9830, 0xFFE040, 0x48D868, 0x38A8FF, 0x9860F8];
 
     public override IReadOnlyList<Piece> Pieces { get; } =
     [
-        new(TrackType.Track401, Balloons), new(TrackType.Track500, Windmills), new(TrackType.Track600, Airships),
-        new(TrackType.Track650, Summits), new(TrackType.Track700, Rings), new(TrackType.Track750, Castle),
+        new(TrackType.Track401, Balloons, Lanterns),
+        new(TrackType.Track500, Windmills, WindFarm),
+        new(TrackType.Track600, Airships, Balloons),
+        new(TrackType.Track650, Summits, SkyVillage),
+        new(TrackType.Track700, Rings, Gates),
+        new(TrackType.Track750, Castle, Summits),
     ];
 
     public override IReadOnlyList<Layer> Layers { get; } = [Layer.Solid, Layer.Detail, Layer.Signs, Layer.Clouds, Layer.Veil, Layer.Halos];
@@ -80,11 +88,7 @@ sealed class Air : Theme
         });
         using var _ = site.Beside(Right, 13, 70, lift: 1);
         Island(site, 10, trees: 3);
-        for (var floor = 0; floor < 4; floor++)
-        {
-            var (width, y) = (7 - 1.2f * floor, 4.4f * floor);
-            site.Solid.Paint(Paint.Lamp(0xFFE8C0)).Block(0, y, 0, width, 3.2f, width).Paint(0xE04038).TaperedBox(new(0, y + 2.8f, 0), new(width + 4.5f), new(floor == 3 ? 0 : width - 1.4f), 1.9f);
-        }
+        Houses.Pagoda(site, floors: 4);
     }
 
     static void Rings(Site site)
@@ -93,8 +97,8 @@ sealed class Air : Theme
         foreach (var (i, z) in Every(25, 12).Index())
         {
             using var _ = site.Solid.At(Middle, 4, z, pitch: 90);
-            site.Solid.Paint(Paint.Satin(0xF8F8FF)).Torus(default, 19, 0.9f, 20, 4, (_, side) => side % 5 == 0 ? Paint.Satin(0x4838A8) : Paint.Satin(0xF8F8FF))
-                .Paint(Paint.Glow(Rainbow[i])).Torus(new(0, -0.5f, 0), 18, 0.6f, 20, 3);
+            site.Solid.Paint(Paint.Satin(0xF8F8FF)).Torus(default, 19, 0.9f, 28, 3)
+                .Paint(Paint.Glow(Rainbow[i])).Torus(new(0, -0.5f, 0), 18, 0.6f, 28, 3);
         }
         site.Board(Sign.Skyway, Middle, 20, 10, 11);
     }
@@ -130,7 +134,16 @@ sealed class Air : Theme
     static void Open(Site site)
     {
         var (left, right) = (LaneLines[0], LaneLines[^1]);
-        site.Surface(Layer.Veil, [left, right], (_, _) => 0, point => Color.Hex(0x3048D0, point.Z % 30 == 0 ? 0.52f : 0.4f));
+        site.Surface(Layer.Veil, [left, left + 1.6f, right - 1.6f, right], (_, _) => 0,
+            point => point.X == left || point.X == right ? Beam.WithAlpha(0.75f) : Color.Hex(0x1860E8, 0.5f));
+        foreach (var z in Every(75, Step))
+        {
+            foreach (var x in LaneLines[..^1].Select(line => line + LaneWidth / 2))
+            {
+                site[Layer.Veil].Paint(Beam.WithAlpha(0.45f))
+                    .Polygon(new(x - 1, 0, z), new(x - 1, 0, z + 2), new(x, 0, z + 5), new(x + 1, 0, z + 2), new(x + 1, 0, z), new(x, 0, z + 3));
+            }
+        }
         site.LaneLights(Color.White.WithAlpha(0.9f), halfWidth: 0.1f);
         foreach (var x in (float[])[left - 0.25f, right + 0.25f])
         {
@@ -142,15 +155,15 @@ sealed class Air : Theme
             }
         }
 
-        site.Surface(Layer.Clouds, [-Reach, -300, -160, -100, -64, -40, -20, 0, 20, 44, 80, 150, 300, Reach], (_, _) => CloudFloor,
-            point => CloudColor(site.Look, 0.55f * Noise.Swell(point.X, point.Z, 22, 25)));
-        for (var i = 0; i < 22; i++)
+        site.Surface(Layer.Clouds, [-Reach, -160, -70, -25, 0, 25, 70, 160, Reach], (_, _) => CloudFloor,
+            point => CloudColor(site.Look, FloorLight + 0.2f * (Noise.Swell(point.X, point.Z, 22, 25) - 0.5f)));
+        for (var i = 0; i < Billows; i++)
         {
-            var spread = site.Any(-1, 1);
-            using (site.At(spread * (50 + 130 * MathF.Abs(spread)), CloudFloor, i * Length / 22, site.Any(-30, 30), site.Any(1.3f, 1.9f) + MathF.Abs(spread)))
-                Cloud(site);
+            var spread = 2 * Maths.Wrap(i * 0.618f, 1) - 1;
+            using (site.At(spread * (45 + 150 * MathF.Pow(MathF.Abs(spread), 3)), CloudFloor, i * Length / Billows, site.Any(0, 90), site.Any(0.8f, 1.5f) + spread * spread))
+                Billow(site);
         }
-        site.Scatter(4, 14, 70, high =>
+        site.Scatter(3, 14, 70, high =>
         {
             using (high.At(0, high.Any(-14, 26), 0, scale: 0.7f))
                 Cloud(high);
@@ -160,6 +173,14 @@ sealed class Air : Theme
     /// <summary>From the shade between the clouds at 0 to their sunlit tops at 1.</summary>
     static Color CloudColor(Look look, float light) => Color.Lerp(
         Color.Lerp(look.Sky.Middle, look.Sky.Zenith, look.IsDark ? 0 : 0.3f), look.IsDark ? Color.Hex(0x9890E0) : Color.Lerp(look.Sky.CloudColor, Color.White, 0.4f), 0.2f + 0.8f * light);
+
+    /// <summary>A dome of cloud whose foot melts into the floor.</summary>
+    static void Billow(Site site)
+    {
+        var (clouds, first) = (site[Layer.Clouds], site[Layer.Clouds].TriangleCount);
+        clouds.Lathe([new(10, 0), new(8.8f, 3.4f), new(5.4f, 6.2f), new(0, 7.4f)], 11, MeshBuilder.Smooth).Repaint(
+            (point, normal, _) => new Paint(CloudColor(site.Look, point.Y <= CloudFloor ? FloorLight : 0.45f + 0.55f * normal.Y + 0.12f * normal.Z)), first);
+    }
 
     static void Cloud(Site site)
     {
@@ -208,7 +229,7 @@ sealed class Air : Theme
     static void Island(Site site, float radius, int trees)
     {
         Landforms.Crag(site, radius, radius, [new(0, -1.5f), new(0.4f, -0.9f), new(0.78f, -0.5f), new(0.92f, -0.14f), new(1.02f, -0.1f), new(0.96f, 0), new(0, 0.03f)],
-            [0x887090, 0xA88880, 0xC8A080, 0x40A040, 0x50B840, 0x78D048], 9);
+            [0xA880A0, 0xC89488, 0xE0B080, 0x40A040, 0x50B840, 0x78D048], 9);
         var (water, z) = (Color.Hex(0xC8F4FF, 0.9f), -radius * 1.1f);
         site[Layer.Veil].Polygon([new(-2, -26, z - 1), new(-1.2f, -0.6f, z), new(1.2f, -0.6f, z), new(2, -26, z - 1)], colors: [water.WithAlpha(0), water, water, water.WithAlpha(0)]);
         for (var i = 0; i < trees; i++)

@@ -4,15 +4,19 @@ using static Swerve.Content.Places.Site;
 namespace Swerve.Content.Places;
 
 /// <summary>A boulevard between shops and glass towers.</summary>
-sealed class City : Theme
+sealed partial class City : Theme
 {
     const float Pavement = 6;
     const float KerbHeight = 0.2f;
 
     public override IReadOnlyList<Piece> Pieces { get; } =
     [
-        new(TrackType.Track1, Avenue), new(TrackType.Track2, Downtown), new(TrackType.Track3, Park),
-        new(TrackType.Track4, Railway), new(TrackType.Track5, NeonMile), new(TrackType.Track6, HarborBridge),
+        new(TrackType.Track1, Avenue, LanternStreet),
+        new(TrackType.Track2, Downtown, BuildingSite),
+        new(TrackType.Track3, Park, Stadium),
+        new(TrackType.Track4, Railway, Avenue),
+        new(TrackType.Track5, NeonMile, ClockGate),
+        new(TrackType.Track6, HarborBridge, ArchBridge),
     ];
 
     public override IReadOnlyList<Layer> Layers { get; } = [Layer.Solid, Layer.Detail, Layer.Facades, Layer.Signs, Layer.Ground, Layer.Water, Layer.Halos];
@@ -54,6 +58,7 @@ sealed class City : Theme
             }
         });
         Skyline(site, 58);
+        site.Zebra(52.5f);
         using var bridge = site.At(Middle, 0, BridgeZ);
         foreach (var x in (float[])[-17, 0, 17])
         {
@@ -74,6 +79,7 @@ sealed class City : Theme
         site.Scatter(20, 9, 50, Plants.Tree, scale: 1.35f);
         site.Scatter(14, 7, 14, park => Plants.Bush(park, park.Dice.Pick(0xFF6090u, 0xFFD040u, 0x38A048u)));
         Skyline(site, 72);
+        site.Zebra(97.5f);
     }
 
     static void Railway(Site site)
@@ -109,6 +115,14 @@ sealed class City : Theme
 
     static void HarborBridge(Site site)
     {
+        River(site);
+        using var middle = site.At(Middle, 0, Length / 2);
+        site.Solid.Mirrored(() => BridgeHalf(site));
+        site.Board(Sign.Harbor, 0, 24.5f, -2.2f, 11);
+    }
+
+    static void River(Site site)
+    {
         const float Quay = 15;
         const float WaterLevel = -5;
         Roadway(site);
@@ -125,9 +139,6 @@ sealed class City : Theme
                     Ships.Sailboat(site);
             }
         });
-        using var middle = site.At(Middle, 0, Length / 2);
-        site.Solid.Mirrored(() => BridgeHalf(site));
-        site.Board(Sign.Harbor, 0, 24.5f, -2.2f, 11);
     }
 
     static void BridgeHalf(Site site)
@@ -172,7 +183,7 @@ sealed class City : Theme
         {
             foreach (var z in Every(side == Right ? 18.75f : 30, 1))
             {
-                using (site.Beside(side, 2.8f, z, site.Any(-60, 60), site.Any(0.8f, 1)))
+                using (site.Beside(side, 3.2f, z, site.Any(-60, 60), site.Any(0.8f, 1)))
                     tree(site);
             }
         });

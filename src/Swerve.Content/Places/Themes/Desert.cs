@@ -4,12 +4,16 @@ using static Swerve.Content.Places.Site;
 namespace Swerve.Content.Places;
 
 /// <summary>A highway through dunes and red rock.</summary>
-sealed class Desert : Theme
+sealed partial class Desert : Theme
 {
     public override IReadOnlyList<Piece> Pieces { get; } =
     [
-        new(TrackType.Track101, CactusFlats), new(TrackType.Track102, Canyon), new(TrackType.Track103, FuelStop),
-        new(TrackType.Track104, Trestle), new(TrackType.Track105, Boneyard), new(TrackType.Track106, Arches),
+        new(TrackType.Track101, CactusFlats, WindFarm),
+        new(TrackType.Track102, Canyon, Pylons),
+        new(TrackType.Track103, FuelStop, Pyramids),
+        new(TrackType.Track104, Trestle, CactusFlats),
+        new(TrackType.Track105, Boneyard, LaunchPad),
+        new(TrackType.Track106, Arches, Canyon),
     ];
 
     public override IReadOnlyList<Layer> Layers { get; } = [Layer.Solid, Layer.Detail, Layer.Signs, Layer.Ground, Layer.Halos];
@@ -24,10 +28,10 @@ sealed class Desert : Theme
 
     protected override Look LookAt(DayTime time) => time switch
     {
-        DayTime.Day => Look.Day.Under(0x1878D8, 0x70C8F0, 0xFFE8C4),
-        DayTime.Noon => Look.Noon.Under(0x0890D8, 0x58DCE8, 0xFFF8DC),
+        DayTime.Day => Look.Day.Under(0x1878D8, 0x70C8F0, 0xFFE8C4) with { Around = Color.Hex(0xB0A4B4), Below = Color.Hex(0xB89888) },
+        DayTime.Noon => Look.Noon.Under(0x0890D8, 0x58DCE8, 0xFFF8DC) with { Around = Color.Hex(0xBCB0AC), Below = Color.Hex(0xC0A488) },
         DayTime.Morning => Look.Morning.Under(0x703C98, 0xFF7858, 0xFFD070),
-        _ => Look.Night.Under(0x060C30, 0x14286C, 0x3C50A0) with { Sun = Color.Hex(0x405880), Above = Color.Hex(0x48589C) },
+        _ => Look.Night.Under(0x060C30, 0x14286C, 0x3C50A0),
     };
 
     static void CactusFlats(Site site)
@@ -125,15 +129,15 @@ sealed class Desert : Theme
     static void Arches(Site site)
     {
         Open(site);
-        Landforms.Arch(site, new(Middle, -2, 50), 27, 30, 5, Landforms.Sandstone);
-        Landforms.Arch(site, new(Middle + 3, -2, 118), 35, 50, 7, Landforms.Sandstone);
+        Landforms.Arch(site, new(Middle, -2, 50), 27, 30, 5, Landforms.RedRock);
+        Landforms.Arch(site, new(Middle + 3, -2, 118), 35, 50, 7, Landforms.RedRock);
         site.Scatter(8, 8, 36, Landforms.Hoodoo, scale: 1.2f);
         Wilderness(site);
     }
 
     static void Open(Site site)
     {
-        site.Pave(0x74687C, 0xE85030, 0xFFF4E4);
+        site.Pave(0x786C7C, 0xE85030, 0xFFF4E4);
         site.Divide(Paint.Matte(0xE8C8A0), Paint.Matte(0xF4DCB8));
         site.GuardRails(Paint.Matte(0xE4E4F0), Paint.Matte(0xC8C8DC));
         site.Lamps(0x786878, spacing: 75);

@@ -4,7 +4,7 @@ using static Swerve.Content.Places.Site;
 namespace Swerve.Content.Places;
 
 /// <summary>A buoyed course across a lagoon.</summary>
-sealed class Sea : Theme
+sealed partial class Sea : Theme
 {
     /// <summary>The x of the line of floats that separates the oncoming boats.</summary>
     const float Divider = -9.4f;
@@ -12,12 +12,16 @@ sealed class Sea : Theme
     static readonly Color Lagoon = Color.Hex(0x10A8D8);
     static readonly Color Deep = Color.Hex(0x0870C8);
     static readonly Color Shallow = Color.Hex(0x68F4DC);
-    static readonly uint[] Cliff = [0x786C78, 0xA89890, 0xC8B8A4, 0x988880, 0x58B848];
+    static readonly uint[] Cliff = [0x987C70, 0xD0B090, 0xE4C8A0, 0xC8A888, 0x58B848];
 
     public override IReadOnlyList<Piece> Pieces { get; } =
     [
-        new(TrackType.Track300, PalmIslands), new(TrackType.Track301, StiltVillage), new(TrackType.Track302, Port),
-        new(TrackType.Track303, SeaStacks), new(TrackType.Track304, Regatta), new(TrackType.Track305, LighthousePoint),
+        new(TrackType.Track300, PalmIslands, Volcano),
+        new(TrackType.Track301, StiltVillage, PalmIslands),
+        new(TrackType.Track302, Port, WindFarm),
+        new(TrackType.Track303, SeaStacks, Galleons),
+        new(TrackType.Track304, Regatta, Whale),
+        new(TrackType.Track305, LighthousePoint, LighthousePoint),
     ];
 
     public override IReadOnlyList<Layer> Layers { get; } = [Layer.Solid, Layer.Detail, Layer.Facades, Layer.Signs, Layer.Water, Layer.Veil, Layer.Halos];
@@ -31,8 +35,9 @@ sealed class Sea : Theme
     protected override Look LookAt(DayTime time) => time switch
     {
         DayTime.Morning => Look.Morning.Under(0x4848B0, 0xFF8C88, 0xFFD898) with { Above = Color.Hex(0xA890B8) },
-        DayTime.Night => Look.Night.Under(0x060A30, 0x142470, 0x3858B0) with { Above = Color.Hex(0x5060A0) },
-        _ => Look.At(time),
+        DayTime.Night => Look.Night.Under(0x060A30, 0x142470, 0x3858B0) with { Above = Color.Hex(0x6070A8) },
+        DayTime.Day => Look.Day with { Sky = Look.Day.Sky with { DiscColor = Color.Hex(0xFFF6D8, 0.55f) } },
+        _ => Look.Noon,
     };
 
     static void PalmIslands(Site site)
@@ -67,15 +72,16 @@ sealed class Sea : Theme
             Ships.Freighter(site);
         foreach (var z in (float[])[55, 110])
         {
-            using (site.Beside(Left, 12, z))
-                Crane(site);
+            using var _ = site.Beside(Left, 12, z);
+            site.Solid.Paint(0xB0B0C0).Block(2, -1, 0, 20, 3, 24);
+            Machines.Crane(site);
         }
     }
 
     static void SeaStacks(Site site)
     {
         Open(site);
-        Landforms.Arch(site, new(Middle, -2, 95), 27, 32, 5.5f, [.. Cliff[..4], .. Cliff[1..3], Cliff[4]]);
+        Landforms.Arch(site, new(Middle, -2, 95), 27, 32, 5.5f, (height, upward) => Paint.Matte(upward > 0.3f && height > 14 ? Cliff[4] : Cliff[height < 3 ? 0 : 2]));
         BothSides(side =>
         {
             using (site.Beside(side, 13, 95))
@@ -132,7 +138,7 @@ sealed class Sea : Theme
     {
         site.Surface(Layer.Water, [-Reach, -200, -70, -26, Divider, 6.2f, 16, 60, 200, Reach], (_, _) => 0,
             point => Color.Lerp(Lagoon, Deep, point.X is >= Divider and <= 6.2f ? 0 : 0.4f + 0.6f * Noise.Swell(point.X, point.Z, 40, 50)));
-        site.LaneLights(Color.White.WithAlpha(0.7f), halfWidth: 0.1f);
+        site.LaneLights(Color.White.WithAlpha(0.85f), halfWidth: 0.14f);
         foreach (var x in (float[])[Divider, 6.2f])
         {
             var (even, odd) = (Paint.Lamp(0xFF5830, byDay: 0.25f), Paint.Glow(0xFFFFFF, 0.25f + 0.3f * site.Look.Lamplight));
@@ -147,6 +153,11 @@ sealed class Sea : Theme
         }
         site.Scatter(4, 90, 220, isle => Island(isle, isle.Any(26, 40), palms: 0, hill: isle.Any(16, 42)));
         site.Scatter(3, 50, 120, Ships.Sailboat, scale: 1.2f);
+        for (var gull = 0; gull < 4; gull++)
+        {
+            using (site.Detail.At(site.Any(-25, 20), site.Any(19, 32), site.Any(0, Length), roll: site.Any(-25, 25)))
+                site.Detail.Paint(Paint.Glow(0xFFFFFF, 0.4f)).Mirrored(() => site.Detail.Polygon(new(0, -0.2f, 0), new(0, 0.1f, 0), new(0.6f, 0.55f, 0), new(1.5f, 0.25f, 0), new(0.6f, 0.25f, 0)));
+        }
     }
 
     static void Buoy(Site site, uint color)
@@ -204,18 +215,6 @@ sealed class Sea : Theme
             site.Solid.Paint(0xFFFFFF).Rod(default, new(0, 3.4f, 0), 0.1f)
                 .Lathe([new(0, 3), new(2.2f, 3), new(0, 4)], 8, MeshBuilder.Faceted, (_, side) => Paint.Matte(side % 2 == 0 ? color : 0xFFFFFF));
         }
-    }
-
-    /// <summary>A dock crane whose boom reaches over the course.</summary>
-    static void Crane(Site site)
-    {
-        const float Boom = 30;
-        site.Solid.Paint(0xB0B0C0).Block(2, -1, 0, 20, 3, 24).Paint(Paint.Glow(0xFFB818, 0.3f * site.Look.Lamplight)).Lattice(10, 5, Boom, 4, 0.4f)
-            .Truss(new(-40, Boom, 0), new(14, Boom, 0), 3.4f, 16, 0.3f).Rod(new(0, Boom, 0), new(0, Boom + 13, 0), 0.6f)
-            .Rod(new(0, Boom + 13, 0), new(-34, Boom + 3.4f, 0), 0.2f).Rod(new(0, Boom + 13, 0), new(14, Boom + 3.4f, 0), 0.2f)
-            .Paint(0xF4F4F8).Block(8, Boom - 4, 0, 8, 4, 5).Paint(0x384058).Rod(new(-29, Boom, 0), new(-29, 23, 0), 0.15f)
-            .Paint(site.Dice.Pick(Ships.Bright)).Block(-29, 19.5f, 0, 10, 3.6f, 4.4f);
-        site.Halo(new(-40, Boom + 3.6f, -1), 3, Color.Hex(0xFF4030));
     }
 
     static void Lighthouse(Site site)

@@ -4,11 +4,9 @@ using static Swerve.Content.Places.Site;
 namespace Swerve.Content.Places;
 
 /// <summary>A mountain pass between snow banks and pines.</summary>
-sealed class Snow : Theme
+sealed partial class Snow : Theme
 {
     const uint Powder = 0xF2F8FF;
-
-    static readonly uint[] Ice = [0x78D8FF, 0xB8F0FF, 0x50B8F8, 0xDCF8FF];
 
     static readonly ParticleStyle Flakes = new()
     {
@@ -17,7 +15,7 @@ sealed class Snow : Theme
         Burst = 40,
         Rate = 110,
         Life = (0.9f, 1.3f),
-        Size = (0.18f, 0.34f),
+        Size = (0.28f, 0.5f),
         Area = new(13, 9, 14),
         Velocity = new(1.5f, -4, -26),
         Scatter = new(1.5f, 1, 4),
@@ -26,8 +24,12 @@ sealed class Snow : Theme
 
     public override IReadOnlyList<Piece> Pieces { get; } =
     [
-        new(TrackType.Track160, PineForest), new(TrackType.Track161, Village), new(TrackType.Track162, CableCar),
-        new(TrackType.Track163, Snowmen), new(TrackType.Track164, Viaduct), new(TrackType.Track165, IceTunnel),
+        new(TrackType.Track160, PineForest, Observatory),
+        new(TrackType.Track161, Village, PineForest),
+        new(TrackType.Track162, CableCar, Gorge),
+        new(TrackType.Track163, Snowmen, Igloos),
+        new(TrackType.Track164, Viaduct, Village),
+        new(TrackType.Track165, IceTunnel, IcePalace),
     ];
 
     public override IReadOnlyList<Layer> Layers { get; } = [Layer.Solid, Layer.Detail, Layer.Signs, Layer.Ground, Layer.Halos];
@@ -36,10 +38,13 @@ sealed class Snow : Theme
         ? wear + 0.5f * Maths.Progress(3.6f, 7, x) * Noise.Swell(x, z, 0.8f, 6)
         : 0.96f + 0.06f * Noise.Swell(x, z, 2, 5);
 
-    public override void Silhouette(Site site) => Landforms.Peak(site, site.Any(110, 150), site.Any(110, 220), 0x4860A0);
+    public override void Silhouette(Site site) => Landforms.Peak(site, site.Any(120, 160), site.Any(110, 210), 0x2848A0);
 
-    public override void AddWeather(Node scenery) =>
-        scenery.With(new Node("Weather", new Node("Snowfall").At(0, 3, 28).With(new Particles(Flakes))).With(new Weather()));
+    public override void AddWeather(Node scenery, Look look)
+    {
+        var weather = new Node("Weather", new Node("Snowfall").At(0, 3, 28).With(new Particles(Flakes))).With(new Weather());
+        scenery.With(look.IsDark ? weather.With(Aurora.Build()) : weather);
+    }
 
     protected override Look LookAt(DayTime time) => time switch
     {
@@ -53,7 +58,7 @@ sealed class Snow : Theme
     {
         Open(site);
         site.Gantry(80, Sign.Summit, Sign.Ski);
-        Forest(site, pines: 84);
+        Forest(site, pines: 70);
     }
 
     static void Village(Site site)
@@ -99,7 +104,7 @@ sealed class Snow : Theme
             Houses.Gabled(site, 17, 14, 7, 0xA86840, Powder);
         using (site.Beside(Right, 8, 36, yaw: 12, keepFree: 7))
             site.Billboard(Sign.Ski, 11, 5);
-        Forest(site, pines: 60);
+        Forest(site, pines: 52);
     }
 
     static void Snowmen(Site site)
@@ -107,7 +112,7 @@ sealed class Snow : Theme
         Open(site);
         foreach (var (side, z, scale) in ((int, float, float)[])[(Right, 40, 1.3f), (Left, 85, 2.4f), (Right, 118, 3)])
         {
-            using (site.Beside(side, 4 + 2.6f * scale, z, yaw: 25, scale, keepFree: 6 * scale))
+            using (site.Beside(side, 4 + 2.6f * scale, z, yaw: 25, scale, keepFree: 10 * scale))
                 Snowman(site);
         }
         site.Scatter(14, 4, 24, Crystals);
@@ -121,12 +126,11 @@ sealed class Snow : Theme
         Open(site);
         using (site.At(Middle, 0, 92))
         {
-            Vector2[] bay = [new(-Span / 2, -1), .. Shapes.Arc(new(0, 11, 0), Span / 2 - 2.2f, 12.5f, 10).Select(point => new Vector2(point.X, point.Y))
-                .Prepend(new(2.2f - Span / 2, -1)).Append(new(Span / 2 - 2.2f, -1)), new(Span / 2, -1), new(Span / 2, Deck), new(-Span / 2, Deck)];
+            var bay = Shapes.Gateway(Span / 2, Deck, Span / 2 - 2.2f, spring: 11, rise: 12.5f);
             for (var i = -2; i <= 2; i++)
             {
                 using var _ = site.At(i * Span, 0, 0);
-                site.Solid.Paint(0xA898A0).ExtrudeZ(bay, -3, 3).Paint(0x887888).Block(Span / 2, -1, -3, 2.4f, Deck - 2, 1.6f)
+                site.Solid.Paint(0xC8B0A4).ExtrudeZ(bay, -3, 3).Paint(0xA89088).Block(Span / 2, -1, -3, 2.4f, Deck - 2, 1.6f)
                     .Paint(Paint.Glow(0xE0D4D0, 0.4f * site.Look.Lamplight)).Tube(Shapes.Arc(new(0, 11, -3), Span / 2 - 1.9f, 12.9f, 10), 0.7f, 4, crease: MeshBuilder.Faceted);
             }
             site.Solid.Paint(Powder).Block(0, Deck, 0, 5 * Span, 0.8f, 7.4f);
@@ -147,12 +151,11 @@ sealed class Snow : Theme
         Open(site);
         for (var rib = 0; rib < 6; rib++)
         {
-            var (centre, first) = (new Vector3(Middle, -1, 32 + 17 * rib), site.Solid.TriangleCount);
-            Landforms.Arch(site, centre, 23, 27, 3.6f, [.. Ice.Skip(rib % 3), .. Ice]);
-            foreach (var point in Shapes.Arc(centre, 19, 24.5f, Segments)[4..^4])
-                site.Solid.Paint(Ice[3]).Cone(point, point - Vector3.UnitY * site.Any(2, 3.6f), 0.7f, 3, MeshBuilder.Faceted);
-            site.Solid.Repaint((_, normal, paint) => normal.Y > 0.5f ? Paint.Matte(Powder) : paint with { Finish = new(Glow: 0.35f, NightGlow: 0.6f) }, first);
-            site.Pool(centre with { X = Course }, 18, 9, Color.Hex(0x38B8FF));
+            var centre = new Vector3(Middle, -1, 32 + 17 * rib);
+            Landforms.Arch(site, centre, 23, 27, 3.6f, (_, upward) => upward > 0.45f ? Paint.Matte(Powder) : IcePaint(site, 0.5f + 0.4f * upward), Segments);
+            foreach (var point in Shapes.Arc(centre, 19.5f, 25, 2 * Segments)[8..^8])
+                site.Solid.Paint(IcePaint(site, 1)).Cone(point, point - Vector3.UnitY * site.Any(2.5f, 4.2f), 0.6f, 3, MeshBuilder.Faceted);
+            site.Pool(centre with { X = Course }, 20, 13, Color.Hex(0x1880C8), byDay: 0.8f);
         }
         site.Scatter(8, 4, 14, Crystals, scale: 1.2f);
         Forest(site, pines: 30);
@@ -184,16 +187,17 @@ sealed class Snow : Theme
         site.Scatter(6, 120, 230, peak => Landforms.Peak(peak, peak.Any(55, 75), peak.Any(60, 110)));
     }
 
+    /// <summary>From deep blue at 0 to nearly white at 1.</summary>
+    static Paint IcePaint(Site site, float paleness) =>
+        new(Color.Lerp(Color.Hex(0x2898F0), Color.Hex(0xC8F8FF), paleness + site.Any(-0.12f, 0.12f)), new Finish(Glow: 0.5f, NightGlow: 0.6f));
+
     static void Crystals(Site site)
     {
         for (var i = 0; i < 3; i++)
         {
             var height = 9 - 2.4f * i;
             using (site.Solid.At(0, -1, 0, pitch: 8 + 16 * i, yaw: 140 * i))
-            {
-                site.Solid.Paint(Color.Hex(site.Dice.Pick(Ice)), new Finish(0.6f, 0.2f, 0.7f))
-                    .Lathe([new(0.7f, 0), new(1.2f, height * 0.75f), new(0, height)], 5, MeshBuilder.Faceted);
-            }
+                site.Solid.Paint(Powder).Lathe([new(0.7f, 0), new(1.2f, height * 0.75f), new(0, height)], 5, MeshBuilder.Faceted, (ring, side) => IcePaint(site, 0.3f + 0.5f * ring + 0.1f * side));
         }
         site.Pool(default, 7, 7, Color.Hex(0x38B8FF));
     }
