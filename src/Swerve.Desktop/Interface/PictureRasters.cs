@@ -6,7 +6,7 @@ sealed class PictureRasters(Picture picture, WorldRenderer world)
     const int LargestSide = 4096;
 
     /// <summary>Pictures up to this many pixels across are drawn twice as fine, which keeps them crisp between pixels and when they pop.</summary>
-    const int LargestOversampled = 160;
+    const int LargestOversampled = 160, LargestOversampledModel = 400;
 
     /// <summary>A picture needed in more sizes than this is being animated, so from then on a rough fit will do.</summary>
     const int ExactSizes = 6;
@@ -32,7 +32,7 @@ sealed class PictureRasters(Picture picture, WorldRenderer world)
     {
         if (_rasters.Count >= ExactSizes)
             size *= _art is null ? 1.04f : 1.4f;
-        var oversampling = MathF.Max(size.X, size.Y) <= LargestOversampled ? 2 : 1;
+        var oversampling = MathF.Max(size.X, size.Y) <= (_art is null ? LargestOversampledModel : LargestOversampled) ? 2 : 1;
         var pixels = Vector2.Clamp(Vector2.Round(size) * oversampling, Vector2.One, new Vector2(LargestSide));
         var cell = atlas.Add(_art?.Rasterise((int)pixels.X, (int)pixels.Y) ?? Photograph((int)pixels.X, (int)pixels.Y));
         _rasters.Add((size, cell));
