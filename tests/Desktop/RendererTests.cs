@@ -4,6 +4,7 @@ using Swerve.Desktop.Hosting;
 namespace Swerve.Tests.Desktop;
 
 /// <summary>Small scenes through the real shaders, judged by single pixels.</summary>
+[Collection(nameof(VirtualDisplay))]
 public sealed class RendererTests
 {
     static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
@@ -67,8 +68,7 @@ public sealed class RendererTests
     static void OnStage(Action<Func<Vector2, Color>, string> test)
     {
         using var display = new VirtualDisplay();
-        SDL.SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, 1);
-        SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_VIDEO_DRIVER, "x11"u8);
+        display.UseInThisProcess();
         using var window = new GlWindow();
         var content = Directory.CreateTempSubdirectory("swerve-content");
         try

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using SDL;
 
 namespace Swerve.Tests.Desktop;
 
@@ -26,6 +27,14 @@ public sealed class VirtualDisplay : IDisposable
 
     /// <summary>The value for DISPLAY.</summary>
     public string Name { get; }
+
+    /// <summary>Makes the next window of this process open here. There can be one at a time, so such tests share a collection.</summary>
+    public void UseInThisProcess()
+    {
+        SDL3.SDL_setenv_unsafe("DISPLAY", Name, 1);
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11"u8);
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy"u8);
+    }
 
     /// <summary>Runs xdotool and returns what it prints.</summary>
     public string Do(string command)

@@ -8,8 +8,6 @@ namespace Swerve.Tools.Shots;
 /// <param name="Visit">Launches the game, brings it to that state, calls back, and ends the run. It throws if an error was logged.</param>
 public sealed record Shot(string Name, Action<Action> Visit)
 {
-    const float FrameSeconds = 1 / 60f;
-
     /// <summary>The shots whose names match any of some wildcard patterns.</summary>
     public static List<Shot> Matching(params string[] patterns) =>
     [
@@ -34,21 +32,12 @@ public sealed record Shot(string Name, Action<Action> Visit)
     public static Shot Staged(string name, Action build, float seconds = 0.1f) => new(name, look =>
     {
         const string Stage = "Stage";
-        var errors = new List<string>();
         var catalog = GameCatalog.Create();
         catalog.AddScene(Stage, build);
-        using var app = new App(Renderer.Prepare(new AppOptions { Catalog = catalog, FirstScene = Stage, Seed = 1, Log = Note }));
-        for (var frame = 0; frame <= seconds / FrameSeconds; frame++)
-            app.Step(FrameSeconds);
+        using var game = Playtest.Launch(configure: options => Renderer.Prepare(options with { Catalog = catalog, FirstScene = Stage }));
+        game.Step().Wait(seconds);
         look();
-        if (errors is [var first, ..])
-            throw new InvalidOperationException($"{errors.Count} logged errors, the first: {first}");
-
-        void Note(LogLevel level, string message)
-        {
-            if (level == LogLevel.Error)
-                errors.Add(message);
-        }
+        game.Step();
     });
 
     /// <summary>Puts a camera into a staged shot.</summary>

@@ -1,0 +1,134 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using Swerve.Desktop.Hosting;
+
+namespace Swerve.Tests.Desktop.Hosting;
+
+/// <summary>The real game in its real window, worked from outside like a player would.</summary>
+[Collection(nameof(VirtualDisplay))]
+public sealed class WindowTests : IDisposable
+{
+    // In a window of 800 by 640 at the display's corner, the game's screen is 360 wide and starts at 220.
+    const int ScreenLeft = 220, ScreenWidth = 360, ScreenHeight = 640;
+
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    readonly DirectoryInfo _dataHome = Directory.CreateTempSubdirectory("swerve-data");
+    readonly List<Process> _programs = [];
+
+    public void Dispose()
+    {
+        foreach (var program in _programs)
+        {
+            program.Kill();
+            program.WaitForExit();
+            program.Dispose();
+        }
+        _dataHome.Delete(recursive: true);
+    }
+
+    [DisplayFact]
+    public void The_program_shows_the_game_refuses_a_second_copy_and_ends_cleanly_when_told_to()
+    {
+        using var display = new VirtualDisplay();
+        var game = StartProgram(display.Name);
+        PlaceWindow(display);
+        Eventually(() => ShowsLetterboxedPicture(display));
+
+        AssertFailsWithOneLine(StartProgram(display.Name), "already running");
+
+        game.Terminate();
+        Assert.True(game.WaitForExit(Patience));
+        Assert.Equal(0, game.ExitCode);
+        var errors = game.StandardError.ReadToEnd();
+        Assert.True(errors == "", errors);
+        Assert.True(File.Exists(Path.Combine(_dataHome.FullName, "Swerve", LogFile.FileName)));
+    }
+
+    [DisplayFact]
+    public void Without_a_display_the_program_says_so() => AssertFailsWithOneLine(StartProgram(display: ""), "needs a display");
+
+    [DisplayFact]
+    public async Task Quick_clicks_and_keys_all_arrive_and_change_the_picture_and_the_save()
+    {
+        const int Clicks = 10, Green = 0x00FF00;
+        using var display = new VirtualDisplay();
+        display.UseInThisProcess();
+        var seen = new ConcurrentQueue<string>();
+        using var closing = new CancellationTokenSource();
+        var run = Task.Factory.StartNew(() => DesktopHost.Run(_dataHome.FullName, SetUp), TaskCreationOptions.LongRunning);
+        try
+        {
+            var window = PlaceWindow(display);
+            Eventually(() => ShowsLetterboxedPicture(display));
+            display.Do($"windowfocus --sync {window} mousemove {ScreenLeft + 80} 120 click --repeat {Clicks} --delay 1 1 key Left");
+            Eventually(() => display.Read(ScreenLeft + 80, 120, 1, 1) is [Green] && seen.Contains("swipe"));
+
+            display.Do($"windowunmap {window}");
+            Eventually(() => seen.Contains("background"));
+            display.Do($"windowmap --sync {window} windowfocus {window}");
+            Eventually(() => seen.Contains("foreground"));
+        }
+        finally
+        {
+            closing.Cancel();
+            await Task.WhenAny(run, Task.Delay(Patience));
+        }
+
+        Assert.Equal(0, await run.WaitAsync(TimeSpan.Zero));
+        Assert.Contains($"\"Clicks\": {Clicks}", File.ReadAllText(Path.Combine(_dataHome.FullName, SaveFile.FileName)));
+
+        // A button of the test's own lies over whatever the game opens with, toward the top left.
+        void SetUp(App app)
+        {
+            var (image, button) = (new Image { IsHitTarget = true }, new Button());
+            var node = new Node("Counter").With(image, button);
+            new Node("Overlay", node) { SurvivesSceneLoads = true }.Add(new Canvas { SortingOrder = int.MaxValue });
+            (node.Rect.ExtraSize, node.LocalPosition) = (new Vector2(60), new Vector3(-300, 600, 0));
+            button.Clicked += () =>
+            {
+                Preferences.SetInt("Clicks", Preferences.GetInt("Clicks") + 1);
+                image.Color = Preferences.GetInt("Clicks") == Clicks ? Color.Hex(Green) : Color.White;
+            };
+            Touches.FingerDown += finger => seen.Enqueue(finger.Position.X < finger.StartPosition.X ? "swipe" : "press");
+            app.BackgroundChanged += isInBackground => seen.Enqueue(isInBackground ? "background" : "foreground");
+            closing.Token.Register(() => app.Quit(0));
+        }
+    }
+
+    static void Eventually(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+            Assert.True(waited.Elapsed < Patience, $"Waited in vain for {what}");
+    }
+
+    static string PlaceWindow(VirtualDisplay display)
+    {
+        var window = "";
+        Eventually(() => (window = display.Do($"search --onlyvisible --name ^{GlWindow.Title}$")) != "");
+        display.Do($"windowmove {window} 0 0 windowsize {window} {2 * ScreenLeft + ScreenWidth} {ScreenHeight}");
+        return window;
+    }
+
+    static bool ShowsLetterboxedPicture(VirtualDisplay display) =>
+        display.Read(0, 0, ScreenLeft, ScreenHeight).Concat(display.Read(ScreenLeft + ScreenWidth, 0, ScreenLeft, ScreenHeight)).Distinct().Count() == 1
+        && display.Read(ScreenLeft, 0, ScreenWidth, ScreenHeight).Distinct().Count() > 200;
+
+    static void AssertFailsWithOneLine(Process program, string words)
+    {
+        Assert.True(program.WaitForExit(Patience));
+        Assert.NotEqual(0, program.ExitCode);
+        Assert.Contains(words, Assert.Single(program.StandardError.ReadToEnd().Trim().Split('\n')));
+    }
+
+    Process StartProgram(string display)
+    {
+        _programs.Add(Process.Start(new ProcessStartInfo("dotnet", [typeof(DesktopHost).Assembly.Location])
+        {
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = "none", ["XDG_DATA_HOME"] = _dataHome.FullName, ["SDL_AUDIO_DRIVER"] = "none" },
+        })!);
+        return _programs[^1];
+    }
+}
