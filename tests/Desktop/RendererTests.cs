@@ -50,7 +50,10 @@ public sealed class RendererTests
     public void A_custom_pass_sees_depth_and_a_broken_one_is_an_error() => OnStage((colorAt, content) =>
     {
         var shaders = Directory.CreateDirectory(Path.Combine(content, "shaders")).FullName;
-        File.WriteAllText(Path.Combine(shaders, "Depth.glsl"), "uniform float scale; vec3 shade(vec3 c, vec3 at, bool sky) { return vec3(0, 0, at.z * scale); }");
+        File.WriteAllText(Path.Combine(shaders, "Depth.glsl"), """
+            uniform float scale;
+            vec3 shade(vec3 color, vec3 position, bool isSky) { return vec3(0, 0, position.z * scale); }
+            """);
         File.WriteAllText(Path.Combine(shaders, "Broken.glsl"), "vec3 shade(");
         var sign = Sign(0, 0, 40, size: 10, Red);
 

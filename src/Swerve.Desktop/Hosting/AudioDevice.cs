@@ -40,10 +40,10 @@ sealed unsafe class AudioDevice : IDisposable
     {
         if (NativeLibrary.TryLoad("libasound.so.2", out var library) && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&IgnoreComplaint);
-
-        [UnmanagedCallersOnly]
-        static void IgnoreComplaint() { }
     }
+
+    [UnmanagedCallersOnly]
+    static void IgnoreComplaint() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Refill(nint mixer, SDL_AudioStream* stream, int missingBytes, int totalBytes)

@@ -44,7 +44,8 @@ sealed class SkyPainter(Gpu gpu, QuadBatch<SpriteVertex> batch)
     static Fixture NewCloud(Dice dice, int rank)
     {
         var nearness = MathF.Pow(Maths.Wrap(0.45f + rank * 0.7549f, 1), 1.7f);
-        return new Fixture(rank * GoldenAngle - 12, Maths.Lerp(3.5f, HighestCloud, nearness), Maths.Lerp(0.08f, 0.2f, nearness) * dice.Range(0.75f, 1.25f), rank);
+        var size = Maths.Lerp(0.08f, 0.2f, nearness) * dice.Range(0.75f, 1.25f);
+        return new Fixture(rank * GoldenAngle - 12, Maths.Lerp(3.5f, HighestCloud, nearness), size, rank);
     }
 
     void DrawStars(in View view, GpuTexture particleSheet, float brightness, float seconds)

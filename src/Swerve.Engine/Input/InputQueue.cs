@@ -18,31 +18,32 @@ public sealed class InputQueue
     internal bool AreLettersUnlocked { get; set; }
 
     /// <summary>A finger or mouse button went down; <paramref name="id"/> tells touches apart.</summary>
-    public void Press(Vector2 position, FingerSource source = FingerSource.Mouse, long id = 0) => _events.Enqueue((true, () =>
+    public void Press(Vector2 position, FingerSource source = FingerSource.Mouse, long id = 0) => Queue(startsFinger: true, () =>
     {
         if (Held(source, id) is { } stale)
             Lift(stale, isCancelled: true);
         var finger = new Finger(id, source, PointerPosition = position);
         Begin(finger);
         _router.Press(finger);
-    }));
+    });
 
     /// <summary>A finger or the mouse moved.</summary>
-    public void Move(Vector2 position, FingerSource source = FingerSource.Mouse, long id = 0) => _events.Enqueue((false, () => MoveTo(position, source, id)));
+    public void Move(Vector2 position, FingerSource source = FingerSource.Mouse, long id = 0) =>
+        Queue(startsFinger: false, () => MoveTo(position, source, id));
 
     /// <summary>A finger or mouse button came up.</summary>
-    public void Release(Vector2 position, FingerSource source = FingerSource.Mouse, long id = 0) => _events.Enqueue((false, () =>
+    public void Release(Vector2 position, FingerSource source = FingerSource.Mouse, long id = 0) => Queue(startsFinger: false, () =>
     {
         MoveTo(position, source, id);
         if (Held(source, id) is { } finger)
             Lift(finger, isCancelled: false);
-    }));
+    });
 
     /// <summary>The wheel turned by some notches; positive y is away from the user.</summary>
-    public void Wheel(Vector2 notches) => _events.Enqueue((false, () => _router.Wheel(PointerPosition, notches)));
+    public void Wheel(Vector2 notches) => Queue(startsFinger: false, () => _router.Wheel(PointerPosition, notches));
 
     /// <summary>A key went down. The left, right and up arrows also swipe.</summary>
-    public void KeyDown(Key key) => _events.Enqueue((SwipeOf(key) != default, () =>
+    public void KeyDown(Key key) => Queue(SwipeOf(key) != default, () =>
     {
         if (key <= Key.Z && !AreLettersUnlocked)
             return;
@@ -52,18 +53,18 @@ public sealed class InputQueue
             return;
         var middle = Screen.Size / 2;
         Begin(new Finger(0, FingerSource.ArrowKey, middle) { Position = middle + SwipeOf(key) * Screen.Size * KeySwipeLength, IsLifted = true });
-    }));
+    });
 
     /// <summary>A key came up.</summary>
-    public void KeyUp(Key key) => _events.Enqueue((false, () => HeldKeys.Remove(key)));
+    public void KeyUp(Key key) => Queue(startsFinger: false, () => HeldKeys.Remove(key));
 
     /// <summary>Lifts every finger without a click, as their releases may never arrive.</summary>
-    internal void CancelFingers() => _events.Enqueue((false, () =>
+    internal void CancelFingers() => Queue(startsFinger: false, () =>
     {
         HeldKeys.Clear();
         foreach (var finger in Fingers.FindAll(finger => !finger.IsLifted))
             Lift(finger, isCancelled: true);
-    }));
+    });
 
     internal void Dispatch()
     {
@@ -84,6 +85,8 @@ public sealed class InputQueue
         Key.Up => Vector2.UnitY,
         _ => default,
     };
+
+    void Queue(bool startsFinger, Action play) => _events.Enqueue((startsFinger, play));
 
     Finger? Held(FingerSource source, long id) => Fingers.Find(finger => finger.Source == source && finger.Id == id && !finger.IsLifted);
 
