@@ -9,3 +9,5 @@ global using Swerve.Game.Race;
 global using Swerve.Game.Screens;
 global using Swerve.Game.Services;
 global using Swerve.Game.UI;
+global using Swerve.Content.Places;
+global using Swerve.Content.Race;

@@ -16,6 +16,9 @@ public static class ItemTemplates
     /// <summary>Every lane from any lane, and higher than any jump.</summary>
     static readonly Vector3 CheckpointReach = new(30, 80, 2);
 
+    /// <summary>Blended rather than added, so that a glow keeps its colour against snow and clouds.</summary>
+    static Material Haze => Materials.Shadow;
+
     public static void Register(Catalog catalog)
     {
         foreach (var kind in Enum.GetValues<ItemType>())
@@ -67,7 +70,7 @@ public static class ItemTemplates
         mesh.Disc(new(0, HoverHeight, 1.3f), -Vector3.UnitZ, 2.3f, 14, rim: color.WithAlpha(0));
         mesh.Disc(new(0, 0.08f, 0), Vector3.UnitY, 2.2f, 14, rim: color.WithAlpha(0));
         mesh.LightCurtain(new(-0.3f, 0, 1.4f), new(0.3f, 0, 1.4f), 11, color.WithAlpha(0.55f));
-    }, Materials.Additive);
+    }, Haze);
 
     static Node Hovering(Node part, float height, int turns = 1) => part.With(new ClipPlayer(
         new Clip("Hover", TurnSeconds) { Loops = true }.Track("", (node, time) =>
@@ -96,7 +99,7 @@ public static class ItemTemplates
         new Node(
             "Model",
             Part("Arch", GateModels.CheckpointArch),
-            Part("Beam", GateModels.CheckpointBeam, Materials.Additive),
+            Part("Beam", GateModels.CheckpointBeam, Haze),
             Hovering(Part("Pointer", GateModels.CheckpointPointer), 8.8f, turns: 0)),
         CheckpointReach);
 
@@ -149,7 +152,7 @@ public static class ItemTemplates
     static Node Meteor()
     {
         var fire = Color.Hex(0xFF3A10);
-        var glow = Part("MeteorGlow", mesh => mesh.Paint(fire).Disc(Vector3.Zero, -Vector3.UnitZ, 2.5f, 12, fire.WithAlpha(0)), Materials.Additive);
+        var glow = Part("MeteorGlow", mesh => mesh.Paint(fire).Disc(Vector3.Zero, -Vector3.UnitZ, 2.5f, 12, fire.WithAlpha(0)), Haze);
         return new Node("Meteor", Hovering(Part("Rock", HazardModels.Meteor), 0), glow);
     }
 
