@@ -1,6 +1,7 @@
 global using Box = Swerve.Engine.UI.Box;
 global using Swerve.Content;
 global using Swerve.Content.Panels;
+global using Swerve.Content.Race;
 global using Swerve.Content.Scenes;
 global using Swerve.Content.Sound;
 global using Swerve.Engine.Storage;

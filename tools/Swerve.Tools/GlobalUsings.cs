@@ -1,6 +1,8 @@
 global using Box = Swerve.Engine.UI.Box;
 global using Swerve.Content;
 global using Swerve.Content.Panels;
+global using Swerve.Content.Places;
+global using Swerve.Content.Race;
 global using Swerve.Content.Scenes;
 global using Swerve.Content.Sound;
 global using Swerve.Engine.Storage;
@@ -9,5 +11,3 @@ global using Swerve.Game.Race;
 global using Swerve.Game.Screens;
 global using Swerve.Game.Services;
 global using Swerve.Game.UI;
-global using Swerve.Content.Places;
-global using Swerve.Content.Race;

@@ -24,6 +24,15 @@ public sealed record Shot(string Name, Action<Action> Visit)
         game.Step();
     });
 
+    /// <summary>A race entered by <see cref="Playtest.Race"/>, played from the start of its intro.</summary>
+    public static Shot Raced(string name, string level, Action<Playtest> play, int? vehicle = null, string language = "en") => new(name, look =>
+    {
+        using var game = Playtest.Race(level, vehicle, configure: options => Renderer.Prepare(options with { SystemLanguage = language }));
+        play(game);
+        look();
+        game.Step();
+    });
+
     /// <summary>A screen in English and, under the same name with "-zh", in Chinese.</summary>
     public static IEnumerable<Shot> InBothLanguages(string name, Func<IPreferenceStore?> save, Action<Playtest> play) =>
         [Played(name, save, play), Played($"{name}-zh", save, play, "zh")];
