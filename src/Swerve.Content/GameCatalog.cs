@@ -22,6 +22,7 @@ public static class GameCatalog
         LaunchScene.Register(catalog);
         ToastPanel.Register(catalog);
         EmptyPanels.Register(catalog);
+        EmptyScenes.Register(catalog);
         return catalog;
     }
 }

@@ -60,7 +60,7 @@ public sealed class CarConfig
     /// <summary>The picture of the vehicle itself.</summary>
     [JsonIgnore] public Picture CarIamge => Asset.Get<Picture>($"VehiclePicture{carId}");
 
-    /// <summary>The icon of its kind.</summary>
+    /// <summary>The background of its card, which shows its kind.</summary>
     [JsonIgnore] public Picture CarImgType => new VectorPicture($"vehicles/kind-{KindNames[CarProperty]}");
 
     /// <summary>The background of its shop card, in the colour of its grade.</summary>
