@@ -5,7 +5,7 @@ sealed record Look
 {
     public static readonly Look Day = new()
     {
-        Sky = Graded(0x1763E0, 0x58B2FA, 0xCDEBFF) with { DiscDirection = Toward(0.12f, 0.3f, 1), DiscColor = Color.Hex(0xFFF6D8, 0.8f), DiscRadius = 1.4f, CloudCover = 0.4f },
+        Sky = Graded(0x1763E0, 0x58B2FA, 0xCDEBFF) with { DiscDirection = Toward(0.12f, 0.3f, 1), DiscRadius = 1.4f, CloudCover = 0.4f },
         SunDirection = Toward(0.42f, 0.7f, -0.55f),
         Sun = Color.Hex(0xA89674),
         Above = Color.Hex(0x8C9CC0),

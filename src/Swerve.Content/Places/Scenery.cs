@@ -4,6 +4,7 @@ namespace Swerve.Content.Places;
 sealed class Scenery
 {
     const float DetailDistance = 200;
+    const float RotorSpeed = 40;
     const int HorizonSectors = 4;
     const int SilhouettesPerSector = 20;
 
@@ -60,6 +61,7 @@ sealed class Scenery
         Layer.Facades => new("Facades") { Shading = Look.IsDark ? Shading.Unlit : Shading.Lit, Picture = _facades },
         Layer.Signs => new("Signs") { Shading = Shading.Unlit, Picture = Signs.Picture },
         Layer.Water => new("Water") { Shading = Shading.Water },
+        Layer.Rotors => new("Rotors") { Spin = RotorSpeed, LightsOn = Look.LampsOn },
         Layer.Clouds => Materials.Glow,
         Layer.Veil => Materials.Shadow,
         Layer.Halos => Materials.Additive,

@@ -27,6 +27,7 @@ layout(location = 4) in vec2 inUv;
 uniform mat4 placement;
 uniform vec4 tint;
 uniform vec2 pictureOffset;
+uniform float spin;     // radians per second
 uniform vec4 switches;  // bends, takes fog, lights on, covers what is behind it
 
 const float RippleTile = 15.0;
@@ -37,7 +38,12 @@ vec3 lightOn(vec3 facing) {
 }
 
 void main() {
-    vec3 straight = (placement * vec4(inPosition, 1.0)).xyz;
+    vec3 local = inPosition;
+#ifdef SPINNING
+    vec2 turn = vec2(cos(eye.w * spin), sin(eye.w * spin));
+    local.xy = inUv + mat2(turn, -turn.y, turn.x) * (local.xy - inUv);
+#endif
+    vec3 straight = (placement * vec4(local, 1.0)).xyz;
     float ahead = max(straight.z - bend.z, 0.0);
     vec3 position = straight + vec3(bend.xy * (ahead * ahead * switches.x), 0.0);
     gl_Position = projection * vec4(position, 1.0);
@@ -115,7 +121,7 @@ void main() {
     surface.rgb *= 1.0 + 0.35 * waves.z;
     surface.rgb = mix(surface.rgb, skyAt(abs(mirrored.y) + 0.05), 0.55 * grazing * grazing);
     surface.rgb += (ambientSky.rgb + sunColor.rgb) * 0.4 * saturate(waves.z * 6.0 - 2.6);
-    surface.rgb += discColor.rgb * discColor.a * 0.8 * highlight(dot(mirrored, disc.xyz), 420.0);
+    surface.rgb += discColor.rgb * discColor.a * 0.6 * highlight(dot(mirrored, disc.xyz), 420.0);
 #endif
 
 #ifdef TRANSLUCENT

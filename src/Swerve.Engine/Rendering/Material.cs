@@ -43,6 +43,9 @@ public sealed class Material(string name)
     /// <summary>Whether the backs of triangles are drawn too.</summary>
     public bool IsTwoSided { get; init; }
 
+    /// <summary>Turns each vertex in x and y about the point given as its <see cref="Vertex.Uv"/>, in degrees per second, so one mesh can hold many rotors.</summary>
+    public float Spin { get; init; }
+
     /// <summary>Whether fog covers it.</summary>
     public bool TakesFog { get; init; } = true;
 

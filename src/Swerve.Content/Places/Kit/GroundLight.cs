@@ -16,6 +16,9 @@ sealed class GroundLight
     /// <summary>Over this many columns at each side, shadows fade into the evenly lit land beyond.</summary>
     const float Margin = 24;
 
+    /// <summary>Over this many rows at each end they fade too, since the next piece knows nothing of them.</summary>
+    const float EndMargin = 16;
+
     const float ShelterDarkness = 0.3f;
 
     static readonly Layer[] Casters = [Layer.Solid, Layer.Detail, Layer.Facades, Layer.Signs];
@@ -116,7 +119,8 @@ sealed class GroundLight
         for (var i = 0; i < pixels.Length; i++)
         {
             var (row, column) = Math.DivRem(i, Columns);
-            var light = _look.Above.Rgb * (1 - ShelterDarkness * _shelter[i]) + sun * (1 - _shadow[i]) + _lamplight[i];
+            var shade = _look.Above.Rgb * ShelterDarkness * _shelter[i] + sun * _shadow[i];
+            var light = open - shade * Maths.Smooth(Math.Min(row, Rows - 1 - row) / EndMargin) + _lamplight[i];
             light *= grain(West + column / ColumnsPerUnit, row / RowsPerUnit);
             pixels[i] = (Vector3.Lerp(open, light, Maths.Clamp01((Math.Min(column, Columns - column) - 6) / Margin)) / Range).AsColor().Packed;
         }

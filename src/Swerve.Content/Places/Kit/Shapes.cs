@@ -20,6 +20,16 @@ static class Shapes
     /// <summary>A flat face that shows from both sides.</summary>
     public static MeshBuilder Cloth(this MeshBuilder mesh, params Vector3[] corners) => mesh.Polygon(corners).Polygon([.. Enumerable.Reverse(corners)]);
 
+    /// <summary>Builds something several times, evenly turned about z.</summary>
+    public static void Spokes(this MeshBuilder mesh, int count, Action<int> build)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            using (mesh.At(0, 0, 0, roll: 360f * i / count))
+                build(i);
+        }
+    }
+
     /// <summary>An upright rectangle that faces the traffic, given the middle of its lower edge.</summary>
     public static MeshBuilder Pane(this MeshBuilder mesh, float x, float y, float z, float width, float height) =>
         mesh.Quad(new(x - width / 2, y, z), new(x - width / 2, y + height, z), new(x + width / 2, y + height, z), new(x + width / 2, y, z));

@@ -1,7 +1,7 @@
 namespace Swerve.Content.Places;
 
 /// <summary>The meshes of a road piece, one draw each.</summary>
-enum Layer { Solid, Detail, Facades, Signs, Ground, Water, Clouds, Veil, Halos }
+enum Layer { Solid, Detail, Rotors, Facades, Signs, Ground, Water, Clouds, Veil, Halos }
 
 /// <summary>Lamplight on the ground, as an ellipse in x and z.</summary>
 readonly record struct LightPool(Vector2 Centre, Vector2 Radii, Color Color);
@@ -101,6 +101,16 @@ sealed partial class Site(Look look, int seed)
         Matrix4x4.Invert(_placement, out var back);
         using (halos.Transformed(back))
             halos.Paint(color.WithAlpha(0.6f * Look.Lamplight)).Disc(Vector3.Transform(centre, _placement), -Vector3.UnitZ, radius, 8, color.WithAlpha(0));
+    }
+
+    /// <summary>Something that faces the traffic and turns about a hub; it is built around the origin.</summary>
+    public void Rotor(Vector3 hub, Action<MeshBuilder> build)
+    {
+        var (rotors, axis, blades) = (this[Layer.Rotors], Vector3.Transform(hub, _placement), new MeshBuilder());
+        build(blades);
+        var mesh = blades.Build();
+        using (rotors.At(hub, roll: Any(0, 360)))
+            rotors.Add(new Mesh([.. mesh.Vertices.Select(vertex => vertex with { Uv = new(axis.X, axis.Y) })], mesh.Indices));
     }
 
     public Dictionary<Layer, Mesh> Build()

@@ -6,15 +6,12 @@ static class Machines
     public static void Turbine(Site site)
     {
         const float Hub = 32;
-        var (white, turn) = (Paint.Glow(0xFAFAFF, 0.2f), site.Any(0, 120));
+        var white = Paint.Glow(0xF4F4FF, 0.15f);
         site.Solid.Lathe([new(1.3f, -2), new(1.2f, 4), new(0.65f, Hub)], 7, MeshBuilder.Smooth, (ring, _) => ring == 0 ? Paint.Matte(0xFFC028) : white)
             .Paint(white).Blob(new(0, Hub, 0), new(1.3f, 1.3f, 3), 6);
-        for (var blade = 0; blade < 3; blade++)
-        {
-            using var _ = site.Solid.At(0, Hub, -2, roll: turn + 120 * blade);
-            site.Solid.Paint(white).Cloth(new(-0.4f, 0, 0), new(-0.4f, 11, 0), new(0.5f, 11, 0), new(1.3f, 3, 0), new(0.4f, 0, 0))
-                .Paint(Paint.Lamp(0xF04040)).Cloth(new(-0.4f, 11, 0), new(-0.3f, 14.5f, 0), new(0.5f, 11, 0));
-        }
+        site.Rotor(new(0, Hub, -2), mesh => mesh.Spokes(3, _ => mesh
+            .Paint(white).Cloth(new(-0.4f, 0, 0), new(-0.4f, 11, 0), new(0.5f, 11, 0), new(1.3f, 3, 0), new(0.4f, 0, 0))
+            .Paint(Paint.Lamp(0xF04040)).Cloth(new(-0.4f, 11, 0), new(-0.3f, 14.5f, 0), new(0.5f, 11, 0))));
         site.Halo(new(0, Hub + 1.5f, -3), 3, Color.Hex(0xFF4030));
     }
 
@@ -40,7 +37,8 @@ static class Machines
     {
         site.Solid.Paint(0xD8DCE8).Cone(new(0, -1, 0), new(0, 13, 0), 3, 5);
         using var _ = site.Solid.At(0, 11, -1, pitch: -52, yaw: 35);
-        site.Solid.Paint(Paint.Glow(0xFAFAFF, 0.2f)).Lathe([new(0, -0.6f), new(4.5f, 0.4f), new(8, 3), new(4.4f, 0.9f), new(0, 0.2f)], 12)
+        site.Solid.Lathe([new(0, -0.6f), new(4.5f, 0.4f), new(8, 3), new(7.2f, 2.6f), new(4.4f, 0.9f), new(0, 0.2f)], 12, MeshBuilder.Faceted,
+                (ring, side) => Paint.Matte(ring == 2 ? 0xE85040u : (ring + side) % 2 == 0 ? 0xE0E4F0u : 0xC8D0E4u))
             .Paint(Paint.Lamp(0xF04040)).Sphere(new(0, 7, 0), 0.7f, 5).Paint(0x8890A8);
         foreach (var foot in Outline.Circle(6, 3).Level(1.8f))
             site.Solid.Rod(foot, new(0, 7, 0), 0.14f);

@@ -7,7 +7,7 @@ static class Plants
     public static void Blossom(Site site) => Tree(site, site.Dice.Pick(0xFF9CC8u, 0xFFB8D8u));
 
     public static void Bush(Site site, uint leaves) =>
-        site.Detail.Paint(leaves).Blob(new(0, 0.3f, 0), new(1, 0.8f, 1), 5, 0.25f, site.AnySeed(), MeshBuilder.Faceted);
+        site.Detail.Paint(leaves).Blob(new(0, 0.3f, 0), new(1, 0.8f, 1), 6, 0.2f, site.AnySeed());
 
     public static void Pine(Site site)
     {

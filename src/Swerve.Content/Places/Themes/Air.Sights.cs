@@ -20,6 +20,16 @@ sealed partial class Air
         Houses.Pagoda(site, floors: 5);
     }
 
+    static void SkyWhales(Site site)
+    {
+        Open(site);
+        foreach (var (x, y, z, scale) in ((float, float, float, float)[])[(Middle, 31, 110, 1.1f), (-38, 12, 80, 0.5f), (24, 14, 60, 0.45f)])
+        {
+            using (site.At(x, y, z, yaw: 14, scale, roll: 8))
+                Creatures.Whale(site);
+        }
+    }
+
     static void WindFarm(Site site)
     {
         Open(site);
@@ -48,6 +58,7 @@ sealed partial class Air
     static void Gates(Site site)
     {
         const float Half = 17;
+        Open(site);
         foreach (var (i, z) in Every(50, 25).Index())
         {
             using var _ = site.At(Middle, 0, z);
@@ -59,9 +70,6 @@ sealed partial class Air
                     (ring, face) => (ring + face / 2) % 2 == 0 ? color : white);
             });
             Houses.Bunting(site, new(-Half, 23, 0), new(Half, 23, 0), sag: 3);
-            if (i == 1)
-                site.Board(Sign.Chevrons, 0, 20.2f, -0.8f, 9);
         }
-        Open(site);
     }
 }

@@ -19,13 +19,13 @@ sealed partial class Air : Theme
     [
         new(TrackType.Track401, Balloons, Lanterns),
         new(TrackType.Track500, Windmills, WindFarm),
-        new(TrackType.Track600, Airships, Balloons),
+        new(TrackType.Track600, Airships, SkyWhales),
         new(TrackType.Track650, Summits, SkyVillage),
         new(TrackType.Track700, Rings, Gates),
         new(TrackType.Track750, Castle, Summits),
     ];
 
-    public override IReadOnlyList<Layer> Layers { get; } = [Layer.Solid, Layer.Detail, Layer.Signs, Layer.Clouds, Layer.Veil, Layer.Halos];
+    public override IReadOnlyList<Layer> Layers { get; } = [Layer.Solid, Layer.Detail, Layer.Rotors, Layer.Signs, Layer.Clouds, Layer.Veil, Layer.Halos];
 
     public override void Silhouette(Site site)
     {
@@ -38,7 +38,10 @@ sealed partial class Air : Theme
             site.Solid.Paint(Paint.Lamp(0) with { Color = site.Look.Sky.CloudColor }).Blob(new(puff * 38, 10, puff * 10), new(46, site.Any(40, puff == 0 ? 100 : 60), 40), 8);
     }
 
-    protected override Look LookAt(DayTime time) => time switch
+    protected override Look LookAt(DayTime time) => Light(time) with { FogStart = 160 };
+
+    /// <summary>The clouds throw much light back up.</summary>
+    static Look Light(DayTime time) => time switch
     {
         DayTime.Day => Look.Day.Under(0x1450D8, 0x50A8FF, 0xD4E8FF) with { Below = Color.Hex(0x98A0C0) },
         DayTime.Noon => Look.Noon with { Below = Color.Hex(0xA0B0C4) },
@@ -243,11 +246,7 @@ sealed partial class Air : Theme
     static void Windmill(Site site)
     {
         Houses.Turret(site, 3, 12, 0xFFF4E4, 0xE05040);
-        var turn = site.Any(0, 90);
-        for (var sail = 0; sail < 4; sail++)
-        {
-            using (site.Solid.At(0, 12.5f, -4.4f, roll: turn + 90 * sail))
-                site.Solid.Paint(0x805838).Rod(default, new(0, 10, 0), 0.25f).Paint(Paint.Glow(0xFFF8E8, 0.2f)).Cloth(new(0, 2, 0), new(0, 10, 0), new(2.6f, 10, 0), new(2, 2, 0));
-        }
+        site.Rotor(new(0, 12.5f, -4.4f), mesh => mesh.Spokes(4, _ => mesh.Paint(0x805838).Rod(default, new(0, 10, 0), 0.25f)
+            .Paint(Paint.Glow(0xFFF8E8, 0.2f)).Cloth(new(0, 2, 0), new(0, 10, 0), new(2.6f, 10, 0), new(2, 2, 0))));
     }
 }

@@ -17,6 +17,8 @@ sealed partial class City
                 .Block(0, 17.5f, 0, 37, 1.3f, 1.4f).Block(0, 21.5f, 0, 35, 1.3f, 1.4f).Paint(Paint.Lamp(0xFFC828)).Block(0, 18.8f, 0, 12, 2.7f, 1)
                 .Paint(0x18987C).TaperedBox(new(0, 22.8f, 0), new(43, 7), new(33, 1), 2.6f).TaperedBox(new(0, 26.5f, 0), new(22, 6), new(13, 1), 2.4f)
                 .Paint(0xE83030).Block(0, 24, 0, 14, 2.5f, 2);
+            for (var stud = -2; stud <= 2; stud++)
+                site.Solid.Disc(new(2.2f * stud, 20.1f, -0.65f), -Vector3.UnitZ, 0.8f, 6);
         }
         foreach (var z in (float[])[65, 88, 111, 134])
         {

@@ -19,7 +19,7 @@ sealed partial class City : Theme
         new(TrackType.Track6, HarborBridge, ArchBridge),
     ];
 
-    public override IReadOnlyList<Layer> Layers { get; } = [Layer.Solid, Layer.Detail, Layer.Facades, Layer.Signs, Layer.Ground, Layer.Water, Layer.Halos];
+    public override IReadOnlyList<Layer> Layers { get; } = [Layer.Solid, Layer.Detail, Layer.Rotors, Layer.Facades, Layer.Signs, Layer.Ground, Layer.Water, Layer.Halos];
 
     public override float Grain(float x, float z) => Wear(x, z) ?? 0.94f + 0.09f * Noise.Cell((int)MathF.Floor(x / 2), (int)(z / 3));
 
@@ -72,7 +72,7 @@ sealed partial class City : Theme
     static void Park(Site site)
     {
         Street(site, Plants.Blossom, ground: 0x68C048);
-        using (site.Beside(Right, 25, 112, yaw: 12, keepFree: 12))
+        using (site.Beside(Right, 25, 112, keepFree: 12))
             FerrisWheel(site);
         using (site.Beside(Left, 24, 100, keepFree: 12))
             Needle(site);
@@ -221,19 +221,16 @@ sealed partial class City : Theme
 
     static void FerrisWheel(Site site)
     {
-        const int Cabins = 14;
+        const int Cabins = 15;
         const float Radius = 21;
         var (mesh, hub) = (site.Solid, new Vector3(0, Radius + 5, 0));
         mesh.Paint(0xF4F6FF).Mirrored(() => mesh.Beam(new(10, 0, 2), hub + Vector3.UnitZ, 1)).Paint(Paint.Lamp(0xFFC828)).Sphere(hub, 2, 6);
-        var rim = Shapes.Path(Cabins, t => hub + new Vector3(MathF.Sin(MathF.Tau * t), MathF.Cos(MathF.Tau * t), 0) * Radius);
-        for (var i = 0; i < Cabins; i++)
-        {
-            var color = Buildings.Neon[i % Buildings.Neon.Length];
-            mesh.Paint(Paint.Lamp(0xE8F4FF)).Rod(hub, rim[i], 0.2f).Rod((hub + 2 * rim[i]) / 3, (hub + 2 * rim[i + 1]) / 3, 0.25f)
-                .Paint(Paint.Lamp(0xFF3CAC)).Rod(rim[i], rim[i + 1], 0.5f)
-                .Paint(Paint.Lamp(color)).Blob(rim[i] - new Vector3(0, 1.5f, 1), new(1.8f), 6);
-            site.Halo(rim[i] - new Vector3(0, 1.5f, 3), 4, Color.Hex(color));
-        }
+        var (cabin, next) = (Vector3.UnitY * Radius, new Vector3(MathF.Sin(MathF.Tau / Cabins), MathF.Cos(MathF.Tau / Cabins), 0) * Radius);
+        site.Rotor(hub, wheel => wheel.Spokes(Cabins, i => wheel
+            .Paint(Paint.Lamp(0xE8F4FF)).Rod(default, cabin, 0.2f).Rod(cabin * 0.66f, next * 0.66f, 0.25f)
+            .Paint(Paint.Lamp(0xFF3CAC)).Rod(cabin, next, 0.5f)
+            .Paint(Paint.Lamp(Buildings.Neon[i % Buildings.Neon.Length])).Sphere(cabin, 1.9f, 7)));
+        site.Halo(hub - Vector3.UnitZ * 3, Radius * 0.7f, Color.Hex(0xA040C0));
     }
 
     static void Needle(Site site) => site.Solid.Lathe(

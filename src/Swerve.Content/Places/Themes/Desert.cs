@@ -16,7 +16,7 @@ sealed partial class Desert : Theme
         new(TrackType.Track106, Arches, Canyon),
     ];
 
-    public override IReadOnlyList<Layer> Layers { get; } = [Layer.Solid, Layer.Detail, Layer.Signs, Layer.Ground, Layer.Halos];
+    public override IReadOnlyList<Layer> Layers { get; } = [Layer.Solid, Layer.Detail, Layer.Rotors, Layer.Signs, Layer.Ground, Layer.Halos];
 
     public override float Grain(float x, float z) => Wear(x, z) ?? 0.98f + 0.05f * MathF.Sin(MathF.Tau * (z / 3 + x / 5 + 1.5f * Noise.Swell(x, z, 5, 15)));
 
@@ -59,7 +59,7 @@ sealed partial class Desert : Theme
                     Landforms.Mesa(site, radius, site.Any(36, 62));
             }
         });
-        site.Gantry(30, Sign.Canyon, Sign.Fuel);
+        site.Gantry(30, Sign.Canyon, Sign.Chevrons);
         Wilderness(site);
     }
 
@@ -172,11 +172,8 @@ sealed partial class Desert : Theme
         const int Blades = 12;
         const float Top = 17;
         site.Solid.Paint(0x806868).Lattice(4.5f, 0.6f, Top, 5, 0.12f);
-        for (var blade = 0; blade < Blades; blade++)
-        {
-            using (site.Solid.At(0, Top, -0.8f, roll: 360f * blade / Blades))
-                site.Solid.Paint(blade % 3 == 0 ? 0xE84830u : 0xF8F4F0u).Cloth(new(-0.1f, 0.4f, 0), new(-0.8f, 4.4f, 0), new(0.8f, 4.4f, 0), new(0.1f, 0.4f, 0));
-        }
+        site.Rotor(new(0, Top, -0.9f), mesh => mesh.Spokes(Blades, blade =>
+            mesh.Paint(blade % 3 == 0 ? 0xE84830u : 0xF8F4F0u).Cloth(new(-0.1f, 0.4f, 0), new(-0.8f, 4.4f, 0), new(0.8f, 4.4f, 0), new(0.1f, 0.4f, 0))));
     }
 
     static void Forecourt(Site site)

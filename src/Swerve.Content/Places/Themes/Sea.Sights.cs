@@ -1,4 +1,3 @@
-using static Swerve.Content.Places.Highway;
 using static Swerve.Content.Places.Site;
 
 namespace Swerve.Content.Places;
@@ -48,29 +47,18 @@ sealed partial class Sea
         site.Scatter(8, 4, 30, rock => Landforms.Boulder(rock, Cliff[1], rock.Any(1.5f, 3)));
     }
 
-    /// <summary>A whale leaps over the course.</summary>
-    static void Whale(Site site)
+    static void Whales(Site site)
     {
-        const int Sides = 10;
-        float[] girths = [0.7f, 1.3f, 2.4f, 3.8f, 4.9f, 5.4f, 5.2f, 4.2f, 2.4f, 0];
-        float[] stations = [0, 0.12f, 0.25f, 0.4f, 0.55f, 0.7f, 0.82f, 0.92f, 0.98f, 1];
         Open(site);
-        using (site.At(Middle, 0, 95))
+        foreach (var (side, z, scale) in ((int, float, float)[])[(Right, 70, 0.85f), (Left, 120, 0.7f)])
         {
-            var (back, belly) = (Paint.Glossy(0x3868C8), Paint.Glow(0xE8F4FF, 0.3f));
-            Vector3[][] body = [.. stations.Select((t, i) => Outline.Circle(girths[i], Sides).Select(point => Spine(t) + new Vector3(0, point.Y, point.X)).ToArray())];
-            var (tail, fin, eye) = (Spine(0), Spine(0.66f) + new Vector3(0, -1, -5), Spine(0.86f) + new Vector3(0, 0.2f, -4.7f));
-            site.Solid.Loft(body, MeshBuilder.Smooth, (_, side) => side is 0 or >= Sides - 2 ? belly : back).Paint(back)
-                .Cloth(tail + new Vector3(2, 1.4f, 0), tail + new Vector3(-3, 2.6f, 0), tail + new Vector3(-8, 1.5f, 0), tail + new Vector3(-3, -1.6f, 0), tail + new Vector3(-2, -7.5f, 0), tail + new Vector3(1, -3, 0))
-                .Cloth(fin + new Vector3(2, 0, -0.4f), fin + new Vector3(-1.5f, -4, -3), fin + new Vector3(-6, -5.5f, -4), fin + new Vector3(-2.5f, 0, -0.4f))
-                .Paint(belly).Sphere(eye, 0.8f, 6).Paint(0x181C38).Sphere(eye - Vector3.UnitZ * 0.5f, 0.45f, 5);
-            for (var drop = 0; drop < 16; drop++)
-                site.Solid.Paint(belly).Sphere(new Vector3(-27 + drop * 0.25f, drop * 0.9f, 0) + site.Dice.InCube() * 2.5f, 2.4f - 0.13f * drop, 6);
+            using var _ = site.Beside(side, 13, z, yaw: 180, scale);
+            using (site.At(0, 7, 0, roll: 58))
+                Creatures.Whale(site);
+            Surf(site, 7);
+            foreach (var point in Outline.Circle(6.5f, 11).Level(0.5f))
+                site.Solid.Paint(Paint.Glow(0xE8F8FF, 0.3f)).Blob(point - Vector3.UnitX * 3, new(2.2f, site.Any(1.5f, 4.5f), 2.2f), 6);
         }
-        using (site.At(Middle - 27, 0, 95))
-            Surf(site, 4);
-        site.Scatter(5, 7, 30, Ships.Sailboat, scale: 1.25f);
-
-        static Vector3 Spine(float t) => new(-20 + 38 * t, 19 + 11 * MathF.Sin(2.1f * t), 0);
+        site.Scatter(5, 26, 50, Ships.Sailboat, scale: 1.25f);
     }
 }

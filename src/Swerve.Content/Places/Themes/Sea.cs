@@ -20,11 +20,11 @@ sealed partial class Sea : Theme
         new(TrackType.Track301, StiltVillage, PalmIslands),
         new(TrackType.Track302, Port, WindFarm),
         new(TrackType.Track303, SeaStacks, Galleons),
-        new(TrackType.Track304, Regatta, Whale),
+        new(TrackType.Track304, Regatta, Whales),
         new(TrackType.Track305, LighthousePoint, LighthousePoint),
     ];
 
-    public override IReadOnlyList<Layer> Layers { get; } = [Layer.Solid, Layer.Detail, Layer.Facades, Layer.Signs, Layer.Water, Layer.Veil, Layer.Halos];
+    public override IReadOnlyList<Layer> Layers { get; } = [Layer.Solid, Layer.Detail, Layer.Rotors, Layer.Facades, Layer.Signs, Layer.Water, Layer.Veil, Layer.Halos];
 
     public override void Silhouette(Site site)
     {
@@ -36,8 +36,7 @@ sealed partial class Sea : Theme
     {
         DayTime.Morning => Look.Morning.Under(0x4848B0, 0xFF8C88, 0xFFD898) with { Above = Color.Hex(0xA890B8) },
         DayTime.Night => Look.Night.Under(0x060A30, 0x142470, 0x3858B0) with { Above = Color.Hex(0x6070A8) },
-        DayTime.Day => Look.Day with { Sky = Look.Day.Sky with { DiscColor = Color.Hex(0xFFF6D8, 0.55f) } },
-        _ => Look.Noon,
+        _ => Look.At(time),
     };
 
     static void PalmIslands(Site site)
@@ -195,7 +194,7 @@ sealed partial class Sea : Theme
             using (site.At(radius * site.Any(0.4f, 0.72f), 1.2f, 0, scale: site.Any(1, 1.55f)))
                 Plants.Palm(site);
             using (site.At(radius * 0.5f, 1.6f, 3, scale: 1.7f))
-                Plants.Bush(site, site.Dice.Pick(0x289848u, 0x289848u, 0xFF6890u));
+                Plants.Bush(site, site.Dice.Pick(0x289848u, 0x38B050u, 0x88C838u));
             using (site.At(radius * 0.88f, 0, -2))
                 Landforms.Boulder(site, 0xA098A0, site.Any(0.8f, 1.8f));
         }
