@@ -77,7 +77,7 @@ public sealed class LightingTests : IDisposable
     public void A_shadow_stays_down_and_fades_as_its_car_rises(CarState state, float height, float y, float alpha)
     {
         var shadow = Surface("Shadow").With(new ShadowFollow());
-        var car = new CarController { Enabled = false };
+        var car = new CarController { Enabled = false, body = new Node("Body") };
         new Template(() => new Node("Car", shadow).With(car)).Spawn();
         _game.Step();
 

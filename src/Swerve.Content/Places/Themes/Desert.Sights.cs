@@ -51,7 +51,7 @@ sealed partial class Desert
                     (ring, _) => ring switch { 3 => Paint.Matte(0x28A8C0), 5 => Paint.Lamp(0xFFD040, byDay: 0.5f), _ => Paint.Matte(0xF4D098) });
             }
         });
-        site.Scatter(14, 5, 20, Plants.Palm, scale: 1.25f);
+        site.Scatter(14, 8, 22, Plants.Palm, scale: 1.25f);
     }
 
     static void LaunchPad(Site site)

@@ -79,7 +79,7 @@ sealed partial class Desert : Theme
         }
         using (site.Beside(Right, 16, 128, scale: 2.2f, keepFree: 7))
             Buildings.WaterTank(site, legs: 8);
-        site.Scatter(8, 3, 18, Plants.Palm, scale: 1.3f);
+        site.Scatter(8, 7, 20, Plants.Palm, scale: 1.3f);
         Wilderness(site);
     }
 

@@ -44,7 +44,7 @@ sealed partial class Sea : Theme
         Open(site);
         foreach (var (side, z, radius) in ((int, float, float)[])[(Right, 30, 15), (Left, 60, 19), (Right, 85, 20), (Left, 122, 14), (Right, 132, 11)])
         {
-            using (site.Beside(side, radius + 2, z))
+            using (site.Beside(side, radius + 4, z))
                 Island(site, radius, palms: (int)(radius / 3));
         }
     }
@@ -102,7 +102,7 @@ sealed partial class Sea : Theme
         for (var i = 0; i < 3; i++)
         {
             var (centre, color) = (new Vector3(Middle, -1, 30 + 45 * i), Ships.Bright[i]);
-            site.Solid.Tube(Shapes.Arc(centre, 17.5f, 25, 13), 1.3f, 6, paint: (ring, _) => Paint.Glow(ring % 2 == 0 ? color : 0xFFFFFF, 0.15f + 0.5f * site.Look.Lamplight));
+            site.Solid.Tube(Shapes.Arc(centre, 18.5f, 26, 13), 1.3f, 6, paint: (ring, _) => Paint.Glow(ring % 2 == 0 ? color : 0xFFFFFF, 0.15f + 0.5f * site.Look.Lamplight));
             if (i == 0)
                 site.Board(Sign.Regatta, Middle, 20.5f, centre.Z - 2, 12);
             else
