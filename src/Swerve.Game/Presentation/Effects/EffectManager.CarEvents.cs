@@ -12,6 +12,7 @@ public sealed partial class EffectManager
     Routine? _delayDeactiveSmallSprint;
     Routine? _delayDeactiveTraillight;
     Routine? _delayDeactiveSpark;
+    Routine? _delayDeactiveOvertake;
 
     static CarAudio Sounds => GameManager.instance.carAudio;
 
@@ -52,6 +53,8 @@ public sealed partial class EffectManager
         Log.Info("on overtake");
         PlayCarSfx(Sounds.overtake);
         PlayOvertakeVoice(combo);
+        Flash(_carEffect.overtakeContainer, Config.traillightDuration, ref _delayDeactiveOvertake);
+        Shake(Jolt);
         if (!isPerfect)
             return;
         if (!_carController.isSprint)
@@ -60,7 +63,6 @@ public sealed partial class EffectManager
             _carEffect.traillightContainer.Get<StateAnimator>().Trigger("Overtake");
         }
         PlayCarSfx(Sounds.peferctOvertake);
-        Shake(Jolt);
     }
 
     void OnDamage(float offsetX) => ShowContact(offsetX, CrashShake);
