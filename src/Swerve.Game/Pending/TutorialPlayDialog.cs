@@ -3,7 +3,6 @@ namespace Swerve.Game.Screens;
 public sealed class TutorialPlayDialog : UIDialog<TutorialPlayDialog>
 {
     public bool isCompleteOvertake;
-    public void ShowBossHint(bool isShown) { }
     public void ShowTutorial(int step) { }
     public bool ShowBossCompleteTutorial() => false;
 }

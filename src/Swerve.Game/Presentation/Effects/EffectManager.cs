@@ -39,6 +39,9 @@ public sealed partial class EffectManager : Component
 
     public void PlayCrashEffect(Node attachTransform) => Show(_crashEffectPool, attachTransform, Vector3.Zero);
 
+    /// <summary>A crash that stays at its place on the road.</summary>
+    public void PlayWreckEffect(Vector3 position) => Show(_crashEffectPool, Node, position + Vector3.UnitY);
+
     public void SpawnAmbulanceEffect(Vector3 localPosition, Action? onDespawn)
     {
         var position = localPosition + AmbulanceWarningShift(GameManager.instance.level.enviorment);

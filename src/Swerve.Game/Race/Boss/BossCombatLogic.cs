@@ -141,5 +141,13 @@ public sealed partial class BossCombatLogic : Component
         ShowHint(false);
     }
 
-    static void ShowHint(bool isShown) => TutorialPlayDialog.Instance.ShowBossHint(isShown);
+    static void ShowHint(bool isShown)
+    {
+        if (TutorialPlayDialog.Instance.PanelGo is not { } panel || panel.Find("OnArea") is not { } hint)
+            return;
+        panel.Get<UiGroup>().Alpha = isShown ? 1 : 0;
+        hint.IsActive = isShown;
+        if (isShown)
+            hint.Get<ClipPlayer>().Play();
+    }
 }

@@ -56,9 +56,7 @@ public sealed class BossThisSpeed : Component
     protected override void OnFirstFrame()
     {
         BossCombatLogic.instance?.bossThisSpeed = this;
-        GameManager.instance.carSpawner.Node.IsActive = false;
-        GameManager.instance.propSpawner.Node.IsActive = false;
-
+        ClearTheRoad();
         (boat.IsActive, air.IsActive) = (IsAtSea, !IsAtSea);
         Model.MoveLocalTo(doMoveBossTrs.LocalPosition, EntrySeconds);
         if (IsAtSea)
@@ -74,6 +72,20 @@ public sealed class BossThisSpeed : Component
     {
         Node.Position = new Vector3(0, 0, Node.Position.Z);
         Node.Get<CarController>().speed = PlayerCarController.instance.speed;
+    }
+
+    /// <summary>The traffic and the items go with their spawners, so the registry must not go on reporting them.</summary>
+    static void ClearTheRoad()
+    {
+        var (spawner, registry) = (GameManager.instance.carSpawner, SpawnManager.instance);
+        foreach (var car in registry.activeCars.Where(car => car.spawner == spawner).ToList())
+        {
+            EffectManager.instance.PlayWreckEffect(car.Node.Position);
+            registry.RemoveCar(car);
+        }
+        foreach (var item in registry.activeItems.ToList())
+            registry.RemoveItem(item);
+        spawner.Node.IsActive = GameManager.instance.propSpawner.Node.IsActive = false;
     }
 
     void PlaySkyClip(string clip, float delay, string? routineName = null) => After(delay, () => _animation.Play(clip), routineName);
