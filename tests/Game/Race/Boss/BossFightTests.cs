@@ -1,0 +1,115 @@
+namespace Swerve.Tests.Game.Race;
+
+public sealed class BossFightTests
+{
+    const int Starter = 1, FirstBoat = 16, FirstPlane = 21;
+
+    static BossCombatLogic Fight => BossCombatLogic.instance!;
+
+    static PlayerCarController Player => PlayerCarController.instance;
+
+    static Playtest Launch(int vehicle) => Playtest.Launch(Saves.InTheGarage(vehicles: [vehicle]));
+
+    static List<bool> WatchResults()
+    {
+        var results = new List<bool>();
+        GameManager.instance.onRaceFinished += results.Add;
+        return results;
+    }
+
+    [Theory]
+    [InlineData("Desert Day", Starter)]
+    [InlineData("Sea Day", FirstBoat)]
+    [InlineData("Air Day", FirstPlane)]
+    public void The_slowest_vehicles_beat_the_boss_with_three_pickups_and_win_once_it_has_gone_down(string scene, int vehicle)
+    {
+        using var game = Launch(vehicle).MeetTheBoss(scene);
+        var results = WatchResults();
+        game.CatchPickup().CatchPickup();
+        Assert.Equal((1, 1), (Fight.BossHitsLeft, Fight.BossHP));
+        Assert.Equal(140, Fight.BossThisDisplay!.Position.Z - Player.posZ, tolerance: 8f);
+
+        game.CatchPickup().Until(() => Fight.BossHP == BossCombatLogic.Defeated).Wait(4.9f);
+        Assert.Empty(results);
+        game.Wait(0.3f);
+        Assert.Equal([true], results);
+        Assert.DoesNotContain(Fight.bossThisSpeed!.Model.AllBelow<MeshView>(), view => view.IsRunning);
+    }
+
+    [Theory]
+    [InlineData("Sea Day", FirstBoat)]
+    [InlineData("Air Day", FirstPlane)]
+    public void Obstacles_drain_the_shield_first_and_the_third_hit_after_that_loses(string scene, int vehicle)
+    {
+        using var game = Launch(vehicle).MeetTheBoss(scene);
+        var results = WatchResults();
+        Player.charge = 300;
+        Fight.TimeRemainig = float.MaxValue;
+
+        game.HitObstacle();
+        Assert.Equal((0, 3), (Player.charge, Fight.thisHP));
+        game.HitObstacle().HitObstacle();
+        Assert.Equal((1, true), (Fight.thisHP, Fight.isBossOpen));
+        game.HitObstacle();
+        Assert.Equal([false], results);
+        Assert.False(Fight.isBossOpen);
+    }
+
+    [Theory]
+    [InlineData(1, 4)]
+    [InlineData(2, 9)]
+    public void Hits_in_quick_succession_and_after_the_deciding_one_still_end_in_a_win(int bossHealth, int hits)
+    {
+        using var game = Launch(FirstBoat).Step();
+        Asset.Get<GlobalConfig>(GlobalConfig.AssetKey).bossHealthInBossBattle = bossHealth;
+        game.MeetTheBoss("Sea Day");
+        var (results, counted) = (WatchResults(), 0);
+        Fight.onCharge += () => counted++;
+        for (var hit = 0; hit < hits; hit++)
+        {
+            Fight.BossLosesHealth();
+            game.Wait(0.5f);
+        }
+
+        game.Until(() => results.Count > 0);
+        Assert.Equal((true, BossCombatLogic.Defeated, 3 * bossHealth), (results[0], Fight.BossHP, counted));
+    }
+
+    [Fact]
+    public void The_fight_clears_the_road_starts_only_once_and_leaves_nothing_behind()
+    {
+        using var game = Launch(Starter)
+            .StartRace("""{ "goal": "BOSS", "scene": "City Day", "time": 120, "power": 100, "traffic": "light", "items": ["coins"] }""")
+            .Until(() => BossCombatLogic.instance?.bossThisSpeed is not null);
+        Assert.DoesNotContain(SpawnManager.instance.activeCars, car => !car.Node.IsActiveInScene);
+        Assert.Empty(SpawnManager.instance.activeItems);
+
+        var body = Fight.BossThisDisplay;
+        game.CatchPickup();
+        Fight.Node.Position = Player.Node.Position + new Vector3(0, 0, 20);
+        game.Wait(1);
+        Assert.Equal((body, 2), (Fight.BossThisDisplay, Fight.BossHitsLeft));
+
+        game.CatchPickup().CatchPickup().Until(() => BossCombatLogic.reachAStandard);
+        GameManagerEX.Instance.BackMain(BackMainType.BackMainNormal);
+        game.Until(() => Scene.Name == SceneNames.Garage);
+        Assert.Equal((null, false), (BossCombatLogic.instance, BossCombatLogic.reachAStandard));
+    }
+
+    [Fact]
+    public void Every_wave_takes_distinct_lanes_and_leaves_one_free()
+    {
+        using var game = Launch(FirstBoat).MeetTheBoss("Sea Day");
+        var sizes = new HashSet<int>();
+        for (var wave = 0; wave < 30; wave++)
+        {
+            Fight.TimeRemainig1 = 0;
+            game.Step();
+            var obstacles = Fight.pooledObjectsBossAtk.FindAll(obstacle => obstacle.IsActive);
+            Assert.Distinct(obstacles.Select(obstacle => obstacle.Position.X));
+            sizes.Add(obstacles.Count);
+            obstacles.ForEach(Fight.ReturnObjectToPool);
+        }
+        Assert.Equal([1, 2, 3], sizes.Order());
+    }
+}
