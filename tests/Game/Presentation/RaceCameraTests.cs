@@ -12,12 +12,10 @@ public sealed class RaceCameraTests
 
     static Vector3 Offset => Chase.Node.Position - Player.Node.Position;
 
-    static Playtest Launch() => Playtest.Launch(Saves.InTheGarage());
-
     [Fact]
     public void The_intro_hands_over_to_the_chase_without_a_jump_and_the_race_starts_when_both_fades_are_over()
     {
-        using var game = Launch().EnterRace(EmptyRoad).Wait(Referee.globalConfig.introTime - 0.1f);
+        using var game = Playtest.Race(EmptyRoad).Wait(Referee.globalConfig.introTime - 0.1f);
         var (before, heading) = (Offset, Chase.Node.Forward);
         game.Until(() => Referee.gameState == GameState.IntroFade).Step();
         Assert.InRange(Vector3.Distance(before, Offset), 0, 0.1f);
@@ -35,9 +33,9 @@ public sealed class RaceCameraTests
     [Fact]
     public void The_intro_of_a_race_visits_every_rival_and_ends_on_the_player()
     {
-        using var game = Launch().EnterRace("""{ "goal": "Race 1", "scene": "City Day", "distance": 4000, "time": 90, "power": 100, "rivals": "club 100" }""");
+        using var game = Playtest.Race("""{ "goal": "Race 1", "scene": "City Day", "distance": 4000, "time": 90, "power": 100, "rivals": "club 100" }""");
         var visited = new HashSet<Node?>();
-        while (game.Step() is not null && Referee.gameState == GameState.Intro)
+        for (; Referee.gameState == GameState.Intro; game.Step())
             visited.Add(Chase.startCam.Subject);
 
         Assert.Equal(Referee.carSpawner.raceCars.Values.Select(car => (Node?)car.Node).ToHashSet(), visited);
@@ -47,7 +45,7 @@ public sealed class RaceCameraTests
     [Fact]
     public void The_framing_follows_the_start_sprint_top_speed_nitro_and_a_jump_and_never_snaps()
     {
-        using var game = Launch().StartRace(EmptyRoad);
+        using var game = Playtest.Race(EmptyRoad).SkipIntro();
         var presets = Chase.cameraSettings;
         Reaches(presets.startSprintCameraSetting);
         Reaches(presets.midSpeedCameraSetting);
@@ -81,7 +79,7 @@ public sealed class RaceCameraTests
     [InlineData(3, -1)]
     public void The_camera_stops_short_of_the_outer_lanes_and_the_end_sequence_stays_over_the_road(int lane, int inward)
     {
-        using var game = Launch().StartRace(EmptyRoad).SteerTo(lane).Wait(2);
+        using var game = Playtest.Race(EmptyRoad).SkipIntro().SteerTo(lane).Wait(2);
         Assert.Equal(inward * Referee.globalConfig.cameraBoundOffset, Offset.X, tolerance: 0.01f);
 
         game.Swipe(Key.Up).Wait(0.1f);
@@ -98,7 +96,7 @@ public sealed class RaceCameraTests
     [Fact]
     public void Death_turns_the_picture_grey_and_slows_time_which_waits_out_a_pause_and_recovers()
     {
-        using var game = Launch().StartRace(EmptyRoad).Wait(1);
+        using var game = Playtest.Race(EmptyRoad).SkipIntro().Wait(1);
         Player.Kill();
         game.Until(() => Time.Scale < 0.5f);
         Assert.Equal(-100, Chase.postVolume!.Saturation);

@@ -6,8 +6,8 @@ public sealed class RaceEffectTests
 
     static CarEffect Effects => Player.Node.FindBelow<CarEffect>()!;
 
-    static Playtest Race(string scene = "City Day") => Playtest.Launch(Saves.InTheGarage())
-        .StartRace($$"""{ "goal": "Time", "scene": "{{scene}}", "distance": 90000, "time": 500, "power": 100 }""");
+    static Playtest Race(string scene = "City Day") =>
+        Playtest.Race($$"""{ "goal": "Time", "scene": "{{scene}}", "distance": 90000, "time": 500, "power": 100 }""").SkipIntro();
 
     [Fact]
     public void Sprints_nitro_top_speed_and_the_shield_show_for_as_long_as_they_last()

@@ -7,10 +7,11 @@ public static class BossPilot
 
     static PlayerCarController Player => PlayerCarController.instance;
 
-    /// <summary>Starts a boss level on an empty road and drives up to the start of the fight.</summary>
-    public static Playtest MeetTheBoss(this Playtest game, string scene) => game
-        .StartRace($$"""{ "goal": "BOSS", "scene": "{{scene}}", "time": 120, "power": 100, "bossAt": 500 }""")
-        .Until(() => BossCombatLogic.instance is { isBossOpen: true });
+    /// <summary>A boss level on an empty road.</summary>
+    public static string Level(string scene) => $$"""{ "goal": "BOSS", "scene": "{{scene}}", "time": 120, "power": 100, "bossAt": 500 }""";
+
+    /// <summary>Skips the intro and drives up to the start of the fight.</summary>
+    public static Playtest MeetTheBoss(this Playtest game) => game.SkipIntro().Until(() => BossCombatLogic.instance is { isBossOpen: true });
 
     /// <summary>Waits for the next pick-up and goes for it.</summary>
     public static Playtest CatchPickup(this Playtest game) => game.DriveInto(Fight.pooledObjectsBuff);

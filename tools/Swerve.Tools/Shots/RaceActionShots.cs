@@ -5,58 +5,62 @@ namespace Swerve.Tools.Shots;
 /// <summary>The race's camera sequences, its effects and the boss fights.</summary>
 sealed class RaceActionShots : IShotSet
 {
-    const int Coupe = 5, Boat = 17, Plane = 23;
+    const int Car = 5, Boat = 17, Plane = 23;
     const string Rivals = """{ "goal": "Race 1", "scene": "City Day", "distance": 4000, "time": 90, "power": 100, "rivals": "club 100" }""";
 
     public IEnumerable<Shot> Shots =>
     [
-        Of("intro-road", Coupe, game => game.EnterRace(Level("City Day")).Wait(1)),
-        Of("intro-front", Coupe, game => game.EnterRace(Level("City Day")).Wait(4)),
-        Of("intro-tail", Coupe, game => game.EnterRace(Level("City Day")).Wait(6.2f)),
-        Of("intro-rival", Coupe, game => game.EnterRace(Rivals).Wait(0.8f)),
-        Of("start-sprint", Coupe, game => game.StartRace(Level("Desert Day")).Wait(1.5f)),
-        Of("shield", Coupe, game => Cruising(game, "City Day").SteerTo(0).Wait(0.5f)),
-        Of("nitro", Coupe, game => Boosting(Cruising(game, "City Night"))),
-        Of("nitro-sea", Boat, game => Boosting(Cruising(game, "Sea Day"))),
-        Of("nitro-air", Plane, game => Boosting(Cruising(game, "Air Day"))),
-        Of("jump", Coupe, game => Cruising(game, "Desert Day").Swipe(Key.Up).Wait(0.4f)),
-        Of("crash", Coupe, game => Cruising(game, "City Day").SteerTo(2).Until(() => Player.noCrash > 0).Wait(0.15f)),
-        Of("ambulance", Coupe, game => Cruising(game, "Snow Day", """, "ambulances": [1200]""")
-            .Until(() => Scene.Find<FollowPlayer>() is not null).Wait(0.5f)),
-        Of("end", Coupe, game => Finished(Cruising(game, "City Day")).Wait(5)),
-        .. BossFight("sea", "Sea Day", Boat),
-        .. BossFight("sky", "Air Day", Plane),
-        Of("boss-sky-desert", Coupe, game => game.MeetTheBoss("Desert Noon").Wait(8.2f)),
+        Shot.Raced("race-intro-road", Level("City Day"), game => game.Wait(1), Car),
+        Shot.Raced("race-intro-front", Level("City Day"), game => game.Wait(4), Car),
+        Shot.Raced("race-intro-tail", Level("City Day"), game => game.Wait(6.2f), Car),
+        Shot.Raced("race-intro-rival", Rivals, game => game.Wait(0.8f), Car),
+        Shot.Raced("race-start-sprint", Level("Desert Day"), game => game.SkipIntro().Wait(1.5f), Car),
+        Shot.Raced("race-shield", Level("City Day"), game => Cruise(game).SteerTo(0).Wait(0.5f), Car),
+        Shot.Raced("race-nitro", Level("City Night"), Boost, Car),
+        Shot.Raced("race-nitro-sea", Level("Sea Day"), Boost, Boat),
+        Shot.Raced("race-nitro-air", Level("Air Day"), Boost, Plane),
+        Shot.Raced("race-jump", Level("Desert Day"), game => Cruise(game).Swipe(Key.Up).Wait(0.4f), Car),
+        Shot.Raced("race-crash", Level("City Day"), Crash, Car),
+        Shot.Raced("race-ambulance", Level("Snow Day", """, "ambulances": [1200]"""), AwaitAmbulance, Car),
+        Shot.Raced("race-end", Level("City Day"), Finish, Car),
+        .. BossFight("sea", BossPilot.Level("Sea Day"), Boat),
+        .. BossFight("sky", BossPilot.Level("Air Day"), Plane),
+        Shot.Raced("race-boss-sky-desert", BossPilot.Level("Desert Noon"), game => game.MeetTheBoss().Wait(8.2f), Car),
     ];
-
-    static PlayerCarController Player => PlayerCarController.instance;
-
-    static Shot Of(string name, int vehicle, Action<Playtest> play) => Shot.Played($"race-{name}", () => Saves.InTheGarage(vehicles: [vehicle]), play);
 
     static string Level(string scene, string more = "") =>
         $$"""{ "goal": "Time", "scene": "{{scene}}", "distance": 9000, "time": 120, "power": 100, "traffic": "light"{{more}} }""";
 
-    static Playtest Cruising(Playtest game, string scene, string more = "") => game.StartRace(Level(scene, more)).Wait(8);
+    static Playtest Cruise(Playtest game) => game.SkipIntro().Wait(8);
 
-    static void Boosting(Playtest game)
+    static void Boost(Playtest game)
     {
-        Player.UseNitro();
+        Cruise(game).Player.UseNitro();
         game.Wait(1.5f);
     }
 
-    static Playtest Finished(Playtest game)
+    static void Crash(Playtest game) => Cruise(game).SteerTo(2).Until(() => Scene.Find<PoolEffect>()?.Node.Parent?.Name == "Crash").Wait(0.15f);
+
+    static void AwaitAmbulance(Playtest game) => game.SkipIntro().Until(() => Scene.Find<FollowPlayer>() is not null).Wait(0.5f);
+
+    static void Finish(Playtest game)
     {
-        GameManager.instance.InvokeFinishRace();
-        return game;
+        Cruise(game).Referee.InvokeFinishRace();
+        game.Wait(5);
     }
 
-    static Shot[] BossFight(string boss, string scene, int vehicle) =>
-    [
-        Of($"boss-{boss}-entry", vehicle, game => game.MeetTheBoss(scene).Wait(2.9f)),
-        Of($"boss-{boss}-pickup", vehicle, game => game.MeetTheBoss(scene).Wait(5.9f)),
-        Of($"boss-{boss}-attack", vehicle, game => game.MeetTheBoss(scene).Wait(8.1f)),
-        Of($"boss-{boss}-dart", vehicle, game => game.MeetTheBoss(scene).CatchPickup().Wait(1.2f)),
-        Of($"boss-{boss}-hurt", vehicle, game => game.MeetTheBoss(scene).CatchPickup().Wait(2.3f)),
-        Of($"boss-{boss}-death", vehicle, game => game.MeetTheBoss(scene).CatchPickup().CatchPickup().CatchPickup().Wait(7.5f)),
-    ];
+    static Shot[] BossFight(string boss, string level, int vehicle)
+    {
+        return
+        [
+            Moment("entry", game => game.Wait(2.9f)),
+            Moment("pickup", game => game.Wait(5.9f)),
+            Moment("attack", game => game.Wait(8.1f)),
+            Moment("dart", game => game.CatchPickup().Wait(1.2f)),
+            Moment("hurt", game => game.CatchPickup().Wait(2.3f)),
+            Moment("death", game => game.CatchPickup().CatchPickup().CatchPickup().Wait(7.5f)),
+        ];
+
+        Shot Moment(string name, Action<Playtest> play) => Shot.Raced($"race-boss-{boss}-{name}", level, game => play(game.MeetTheBoss()), vehicle);
+    }
 }

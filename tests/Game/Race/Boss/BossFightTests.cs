@@ -2,13 +2,11 @@ namespace Swerve.Tests.Game.Race;
 
 public sealed class BossFightTests
 {
-    const int Starter = 1, FirstBoat = 16, FirstPlane = 21;
-
     static BossCombatLogic Fight => BossCombatLogic.instance!;
 
     static PlayerCarController Player => PlayerCarController.instance;
 
-    static Playtest Launch(int vehicle) => Playtest.Launch(Saves.InTheGarage(vehicles: [vehicle]));
+    static Playtest Race(string scene) => Playtest.Race(BossPilot.Level(scene));
 
     static List<bool> WatchResults()
     {
@@ -18,12 +16,12 @@ public sealed class BossFightTests
     }
 
     [Theory]
-    [InlineData("Desert Day", Starter)]
-    [InlineData("Sea Day", FirstBoat)]
-    [InlineData("Air Day", FirstPlane)]
-    public void The_slowest_vehicles_beat_the_boss_with_three_pickups_and_win_once_it_has_gone_down(string scene, int vehicle)
+    [InlineData("Desert Day")]
+    [InlineData("Sea Day")]
+    [InlineData("Air Day")]
+    public void The_slowest_vehicles_beat_the_boss_with_three_pickups_and_win_once_it_has_gone_down(string scene)
     {
-        using var game = Launch(vehicle).MeetTheBoss(scene);
+        using var game = Race(scene).MeetTheBoss();
         var results = WatchResults();
         game.CatchPickup().CatchPickup();
         Assert.Equal((1, 1), (Fight.BossHitsLeft, Fight.BossHP));
@@ -37,11 +35,11 @@ public sealed class BossFightTests
     }
 
     [Theory]
-    [InlineData("Sea Day", FirstBoat)]
-    [InlineData("Air Day", FirstPlane)]
-    public void Obstacles_drain_the_shield_first_and_the_third_hit_after_that_loses(string scene, int vehicle)
+    [InlineData("Sea Day")]
+    [InlineData("Air Day")]
+    public void Obstacles_drain_the_shield_first_and_the_third_hit_after_that_loses(string scene)
     {
-        using var game = Launch(vehicle).MeetTheBoss(scene);
+        using var game = Race(scene).MeetTheBoss();
         var results = WatchResults();
         Player.charge = 300;
         Fight.TimeRemainig = float.MaxValue;
@@ -60,9 +58,9 @@ public sealed class BossFightTests
     [InlineData(2, 9)]
     public void Hits_in_quick_succession_and_after_the_deciding_one_still_end_in_a_win(int bossHealth, int hits)
     {
-        using var game = Launch(FirstBoat).Step();
-        Asset.Get<GlobalConfig>(GlobalConfig.AssetKey).bossHealthInBossBattle = bossHealth;
-        game.MeetTheBoss("Sea Day");
+        using var game = Race("Sea Day");
+        game.Referee.globalConfig.bossHealthInBossBattle = bossHealth;
+        game.MeetTheBoss();
         var (results, counted) = (WatchResults(), 0);
         Fight.onCharge += () => counted++;
         for (var hit = 0; hit < hits; hit++)
@@ -78,9 +76,9 @@ public sealed class BossFightTests
     [Fact]
     public void The_fight_clears_the_road_starts_only_once_and_leaves_nothing_behind()
     {
-        using var game = Launch(Starter)
-            .StartRace("""{ "goal": "BOSS", "scene": "City Day", "time": 120, "power": 100, "traffic": "light", "items": ["coins"] }""")
-            .Until(() => BossCombatLogic.instance?.bossThisSpeed is not null);
+        using var game = Playtest
+            .Race("""{ "goal": "BOSS", "scene": "City Day", "time": 120, "power": 100, "traffic": "light", "items": ["coins"] }""")
+            .MeetTheBoss().Frames(2);
         Assert.DoesNotContain(SpawnManager.instance.activeCars, car => !car.Node.IsActiveInScene);
         Assert.Empty(SpawnManager.instance.activeItems);
 
@@ -99,7 +97,7 @@ public sealed class BossFightTests
     [Fact]
     public void Every_wave_takes_distinct_lanes_and_leaves_one_free()
     {
-        using var game = Launch(FirstBoat).MeetTheBoss("Sea Day");
+        using var game = Race("Sea Day").MeetTheBoss();
         var sizes = new HashSet<int>();
         for (var wave = 0; wave < 30; wave++)
         {
