@@ -57,8 +57,11 @@ public static class DataFile
     /// <summary>Reads a value that files write in another form, such as a reference written as a name.</summary>
     public sealed class ReadAs<TWritten, T>(Func<TWritten, T> convert) : JsonConverter<T>
     {
-        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            convert(((JsonConverter<TWritten>)options.GetConverter(typeof(TWritten))).Read(ref reader, typeof(TWritten), options) ?? throw new JsonException());
+        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        {
+            var written = (JsonConverter<TWritten>)options.GetConverter(typeof(TWritten));
+            return convert(written.Read(ref reader, typeof(TWritten), options) ?? throw new JsonException());
+        }
 
         public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
             throw new NotSupportedException("Data files are only read.");

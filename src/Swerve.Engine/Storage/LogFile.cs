@@ -54,7 +54,8 @@ public sealed class LogFile(string folder, TextWriter? errors = null, int maxByt
     void Append(byte[] line)
     {
         _file ??= new FileStream(
-            Path.Combine(Directory.CreateDirectory(folder).FullName, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite, bufferSize: 0);
+            Path.Combine(Directory.CreateDirectory(folder).FullName, FileName),
+            FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite, bufferSize: 0);
         _file.Seek(0, SeekOrigin.End);
         _file.Write(line);
         if (_file.Position > maxBytes)

@@ -30,6 +30,8 @@ public sealed partial class GameManagerEX
 
     public LevalData? CurlevalData => GetLevalData(CurLevelChapter, CurLevel);
 
+    public void LoadLevelData() { }
+
     public LevelChapter GetChapter(int chapterid) => curLevelData.levelChapters[chapterid - 1];
 
     public Level GetLevel(int chapterid, int levelid) => GetChapter(chapterid).levels[levelid - 1];

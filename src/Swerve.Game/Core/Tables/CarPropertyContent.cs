@@ -1,7 +1,7 @@
 namespace Swerve.Game.Core;
 
 /// <summary>A vehicle's value and price of each attribute. Entry k of a list belongs to upgrade level k + 1.</summary>
-public sealed class CarPropertyContent : BaseContent
+public sealed partial class CarPropertyContent : BaseContent
 {
     public List<float> carHighSpeedNumInts { get; private set; } = [];
     public List<int> carHighSpeedPriceInts { get; private set; } = [];

@@ -38,6 +38,7 @@ public static partial class UtilsTools
         }
         return new Mesh([.. vertices], [.. indices]);
 
-        Vertex Corner(float x, float z) => new(new Vector3(x, 0, z), Vector3.UnitY, Color.White.Packed, Uv: (new Vector2(x, z) / radius + Vector2.One) / 2);
+        Vertex Corner(float x, float z) =>
+            new(new Vector3(x, 0, z), Vector3.UnitY, Color.White.Packed, Uv: (new Vector2(x, z) / radius + Vector2.One) / 2);
     }
 }

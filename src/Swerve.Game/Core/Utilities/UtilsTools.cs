@@ -25,6 +25,8 @@ public static partial class UtilsTools
 
     public static Color MixForGuiColor(Color color) => new(color.R + 1, color.G + 1, color.B + 1);
 
+    public static void DrawTestModeTip() { }
+
     public static void PrintMemory()
     {
         var used = GC.GetTotalMemory(forceFullCollection: false) / BytesPerMegabyte;

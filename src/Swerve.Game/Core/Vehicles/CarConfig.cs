@@ -38,7 +38,7 @@ public sealed class CarConfig
     /// <summary>Entry S - 1: the highest attribute levels at star level S.</summary>
     [JsonRequired] public List<CarCeiling> carCeilings = [];
 
-    /// <summary>Whether it is offered for <see cref="VideoTimeGet"/> videos once <see cref="UnLockLevel"/> of <see cref="UnLockChapter"/> is won.</summary>
+    /// <summary>Whether it is offered for videos once <see cref="UnLockLevel"/> of <see cref="UnLockChapter"/> is won.</summary>
     public bool isVideoGive;
 
     public int UnLockChapter;

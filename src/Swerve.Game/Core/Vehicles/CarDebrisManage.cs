@@ -9,6 +9,8 @@ public sealed class CarDebrisManage : BaseSingltonWithoutComponent<CarDebrisMana
 
     static CarConfig Shown => CarManager.Instance.CurShowCarConfig;
 
+    public void Bulid() => Build();
+
     public void AddCarDebris(CarDebrisType type, int value)
     {
         State.SetCarDebrisNum(type, State.GetCarDebrisNum(type) + value);

@@ -35,7 +35,8 @@ public sealed class AnalyticsSdkStat : IStat
 
     public void Event(StatEvent eventType, Dictionary<string, string> attributes) => _service.Event(eventType.ToString(), attributes: new(attributes));
 
-    public void Event(StatEvent eventType, Dictionary<StatEventParam, string> attributes, int value) => CustomEvent(eventType.ToString(), attributes, value);
+    public void Event(StatEvent eventType, Dictionary<StatEventParam, string> attributes, int value) =>
+        CustomEvent(eventType.ToString(), attributes, value);
 
     public void CustomEvent(string eventType, Dictionary<StatEventParam, string> attributes, int value) =>
         _service.Event(eventType, attributes: attributes.ToDictionary(pair => pair.Key.ToString(), pair => pair.Value), value: value);
