@@ -20,6 +20,7 @@ public static class GameCatalog
         LevelFiles.Register(catalog);
         LevelScenes.Register(catalog);
         LaunchScene.Register(catalog);
+        GarageScene.Register(catalog);
         ToastPanel.Register(catalog);
         EmptyPanels.Register(catalog);
         EmptyScenes.Register(catalog);

@@ -3,14 +3,9 @@ namespace Swerve.Content.Models;
 /// <summary>The player's vehicles on display: their templates for the garage and their pictures for the cards.</summary>
 public static class Showroom
 {
-    const int RoadLayer = 9;
-    const int SeaLayer = 11;
     const float FieldOfView = 22;
     const float FrameAspect = 1.5f;
     const float FrameFill = 0.94f;
-
-    /// <summary>Cars and boats are put in place by the garage; an aircraft brings its own place.</summary>
-    public static readonly Vector3 AircraftSpot = new(-2.04f, 0, -0.9f);
 
     static readonly Atmosphere Studio = new()
     {
@@ -57,10 +52,14 @@ public static class Showroom
     static Node Exhibit(int id)
     {
         var model = VehicleModels.Player(id);
-        return new Node($"ShowCar{id}", model.Build())
+        var (stand, spot, layer) = model.Realm switch
         {
-            Layer = model.Realm switch { VehicleRealm.Road => RoadLayer, VehicleRealm.Sea => SeaLayer, _ => 0 },
-            LocalPosition = model.Realm == VehicleRealm.Air ? AircraftSpot : Vector3.Zero,
+            VehicleRealm.Road => (Stand.Car, CarManager.LandSpot, CarManager.LandLayer),
+            VehicleRealm.Sea => (Stand.Boat, CarManager.WaterSpot, CarManager.SeaLayer),
+            _ => (Stand.Plane, Stand.Plane.Foot, 0),
         };
+        // Cars and boats are put in place by the garage; an aircraft brings its own place.
+        var exhibit = new Node($"ShowCar{id}") { Layer = layer, LocalPosition = model.Realm == VehicleRealm.Air ? spot : Vector3.Zero };
+        return exhibit.With(Scene.Name == SceneNames.Garage ? stand.Display(model, spot) : model.Build());
     }
 }

@@ -28,6 +28,13 @@ public sealed partial class CarManager
         Log.Info($"showroom objects:{carList.Count}");
     }
 
+    /// <summary>Loads the showroom for the shown vehicle, unless that stands there already and would only blink.</summary>
+    public void FillShowroom()
+    {
+        if (carList is not [.., { IsDestroyed: false } shown] || shown.Source != Asset.TryGet<Template>(CurShowCarConfig.ShowCarName))
+            ShowCar(CurShowCarConfig);
+    }
+
     public void ShowCarByLeft(CarConfig car) => ShowCar(GetCarInfo(car.carId == 1 ? GetSumCarNum() : car.carId - 1));
 
     public void ShowCarByRight(CarConfig car) => ShowCar(GetCarInfo(car.carId % GetSumCarNum() + 1));

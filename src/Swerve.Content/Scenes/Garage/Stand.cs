@@ -1,0 +1,58 @@
+namespace Swerve.Content.Scenes;
+
+/// <summary>A place in the showroom, laid out so that its vehicle sits well in all of the camera's poses.</summary>
+/// <param name="Foot">The point of the floor below the vehicle's middle.</param>
+/// <param name="Hover">The height of the vehicle's middle; cars and boats rest on the floor whatever it is.</param>
+/// <param name="Length">The size that vehicles are brought to.</param>
+/// <param name="Angles">How the vehicle is turned.</param>
+/// <param name="BestHeading">The direction in which the menu looks at it.</param>
+/// <param name="Elevation">From how many degrees above.</param>
+sealed record Stand(Vector3 Foot, float Hover, float Length, Vector3 Angles, float BestHeading, float Elevation)
+{
+    public static readonly Stand Car = new(CarManager.LandSpot, 0.35f, 2.85f, new(0, 4, 0), BestHeading: 146, Elevation: 10);
+    public static readonly Stand Boat = new(new(12.25f, 0, -0.31f), 0.4f, 3.7f, new(0, 0, 0), BestHeading: 138, Elevation: 12);
+    public static readonly Stand Plane = new(new(-2.75f, 0, -2), 2.1f, 4.5f, new(13, 4, -10), BestHeading: 212, Elevation: 8);
+    public static readonly Stand Gift = Car with { Foot = new(4.55f, 0, -5.53f), Angles = new(0, -26, 0) };
+
+    /// <summary>In the order of the vehicle kinds.</summary>
+    public static readonly Stand[] All = [Car, Boat, Plane];
+
+    public Vector3 Middle => Foot + Vector3.UnitY * Hover;
+
+    /// <summary>A vehicle and its reflection, for a parent that stands at <paramref name="origin"/>.</summary>
+    public Node Display(VehicleModel model, Vector3 origin)
+    {
+        // Small vehicles stay a little smaller than large ones.
+        const float TypicalLength = 4.8f, Evenness = 0.8f;
+        var extent = MathF.Max(model.Size.X, model.Size.Z);
+        var scale = Length / extent * MathF.Min(1, MathF.Pow(extent / TypicalLength, 1 - Evenness));
+        var isAloft = model.Realm == VehicleRealm.Air;
+        var reflection = new Node("Reflection", Posed(withShadow: false)) { LocalScale = new Vector3(1, -1, 1) };
+        return new Node("Display", Posed(withShadow: !isAloft), reflection) { LocalPosition = Foot - origin };
+
+        Node Posed(bool withShadow)
+        {
+            const float FlyingHeight = 1.3f;
+            var pose = new Node("Pose", model.Build(withShadow).At(0, isAloft ? -FlyingHeight : 0, 0)) { LocalAngles = Angles }
+                .At(0, isAloft ? Hover : 0, 0).Scaled(scale);
+            return model.Realm == VehicleRealm.Road ? pose : pose.With(new Afloat { Rise = isAloft ? 0.07f : 0.015f });
+        }
+    }
+
+    sealed class Afloat : Component
+    {
+        const float RollDegrees = 1.6f;
+
+        (Vector3 Position, Vector3 Angles) _rest;
+
+        public float Rise { get; init; }
+
+        protected override void OnCreate() => _rest = (Node.LocalPosition, Node.LocalAngles);
+
+        protected override void OnFrame()
+        {
+            Node.LocalPosition = _rest.Position + Vector3.UnitY * Rise * MathF.Sin(Time.Now * 1.4f);
+            Node.LocalAngles = _rest.Angles + Vector3.UnitZ * RollDegrees * MathF.Sin(Time.Now * 0.9f);
+        }
+    }
+}
