@@ -51,10 +51,13 @@ public class ItemTests
         Assert.Equal(effect, string.Concat(effects.Where(seen => seen.IsSeen).Select(seen => seen.Name)));
     }
 
-    [Fact]
-    public void A_checkpoint_counts_in_its_own_lane_even_in_a_jump_and_a_miss_breaks_the_streak()
+    [Theory]
+    [InlineData("Checkpoint 3", 900)]
+    [InlineData("ContinuePassCheckPoint 3", 1300)]
+    public void A_checkpoint_counts_in_its_own_lane_even_in_a_jump_and_a_miss_breaks_the_streak(string goal, float wonAt)
     {
-        using var race = new Trial("Checkpoint 3", prepare: level => level.itemSpawnRule!.propSpawnInfos.Add(Line(ItemType.CheckPoint, OwnLane, 300, 500, 700, 900)));
+        var checkpoints = Line(ItemType.CheckPoint, OwnLane, 300, 500, 700, 900, 1100, 1300);
+        using var race = new Trial(goal, prepare: level => level.itemSpawnRule!.propSpawnInfos.Add(checkpoints));
         // The HUD adds checkpoints of its own to a level with this goal.
         GamePlayDialog.Instance.Hide();
         race.DriveTo(470);
@@ -68,6 +71,7 @@ public class ItemTests
 
         race.Game.SteerTo(OwnLane);
         Assert.True(race.Finish());
+        Assert.Equal(wonAt, race.Referee.distance, tolerance: 8f);
     }
 
     [Fact]

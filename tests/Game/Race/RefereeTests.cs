@@ -14,6 +14,8 @@ public class RefereeTests
     [InlineData("KeepSpeed 60 25", 30, "\"distance\": 900", false)]
     [InlineData("Segment", 8, "\"segments\": [[300, 5], [300, 5], [400, 0]]", true)]
     [InlineData("Segment", 8, "\"segments\": [[300, 1], [300, 1], [400, 0]]", false)]
+    [InlineData("HitFlyAway 2", 30, "\"convoy\": \"easy\"", true)]
+    [InlineData("HitFlyAway 2", 3, "", false)]
     [InlineData("NoCrash", 3, "", false)]
     [InlineData("EndlessMode", 3, "", true)]
     [InlineData("BOSS", 3, "", false)]

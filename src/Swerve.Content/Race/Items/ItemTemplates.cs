@@ -109,8 +109,8 @@ public static class ItemTemplates
         return Tumbler(ItemType.Oil, oil, oil.originModel, oil.crashModel);
     }
 
-    static Node Tumbler(ItemType kind, Obstacle obstacle, params Node[] parts) =>
-        Rolling(kind, obstacle, new Node("Model", parts), (roll, share) => roll.Track("", (node, time) => node.Turned(540 * share(time), 0, 150 * share(time))));
+    static Node Tumbler(ItemType kind, Obstacle obstacle, params Node[] parts) => Rolling(
+        kind, obstacle, new Node("Model", parts), (clip, share) => clip.Track("", (node, time) => node.Turned(540 * share(time), 0, 150 * share(time))));
 
     /// <summary>The stack itself stays where it is, so its crates are thrown far enough ahead to be seen flying.</summary>
     static Node Crates()

@@ -15,14 +15,15 @@ sealed partial class LevelBuilder
     const float PatternReach = 500;
 
     /// <summary>The free road before the first pattern.</summary>
-    const float RunUp = 170;
+    const float RunUp = 120;
 
     /// <summary>Patterns slow down for a vehicle that would otherwise gain less than this on them.</summary>
     const float LeastClosingSpeed = 25;
 
     CarSpawnGroup Group(params List<CarType> types) => new() { carTypes = types, speed = sheet.Pace };
 
-    CarSpawnGroup Group(char letter) => Group(Fleet.Letters.GetValueOrDefault(letter) ?? throw new FormatException($"The fleet has no letter '{letter}'."));
+    CarSpawnGroup Group(char letter) =>
+        Group(Fleet.Letters.GetValueOrDefault(letter) ?? throw new FormatException($"The fleet has no letter '{letter}'."));
 
     NormalCarSpawnRule RandomTraffic(Flow flow) => new()
     {
@@ -39,12 +40,13 @@ sealed partial class LevelBuilder
     FixedCarSpawnRule Patterns(Convoy convoy)
     {
         var rule = new FixedCarSpawnRule { spawnDistance = PatternReach };
+        var closing = new LaneSpawnSpeed { minSpeedOffset = LeastClosingSpeed, maxSpeedOffset = LeastClosingSpeed };
         foreach (var name in convoy.Patterns)
         {
             var segment = new FixedCarSpawnSegment
             {
                 offset = rule.fixedCarSpawnSegments.Count == 0 ? MathF.Max(convoy.Gap, RunUp) : convoy.Gap,
-                laneSpawnSpeeds = [.. Enumerable.Repeat(new LaneSpawnSpeed { minSpeedOffset = LeastClosingSpeed, maxSpeedOffset = LeastClosingSpeed }, LaneCount)],
+                laneSpawnSpeeds = [.. Enumerable.Repeat(closing, LaneCount)],
             };
             foreach (var (row, lane, letter) in Cells(name))
             {
@@ -59,7 +61,9 @@ sealed partial class LevelBuilder
 
     /// <summary>The vehicles of a diagram, nearest first: its last line is the row that the player meets first.</summary>
     IEnumerable<(int Row, int Lane, char Letter)> Cells(string pattern) => Enumerable.Reverse(shared.Patterns[pattern])
-        .Select(line => line.Replace(" ", "") is { Length: LaneCount } cells ? cells : throw new FormatException($"\"{line}\" of {pattern} is not four lanes."))
+        .Select(line => line.Replace(" ", "") is { Length: LaneCount } cells
+            ? cells
+            : throw new FormatException($"\"{line}\" of {pattern} is not four lanes."))
         .SelectMany((cells, row) => cells.Select((letter, lane) => (row, lane, letter)))
         .Where(cell => cell.letter != EmptyCell);
 

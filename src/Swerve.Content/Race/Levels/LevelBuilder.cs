@@ -4,7 +4,7 @@ namespace Swerve.Content.Race;
 sealed partial class LevelBuilder(SharedRules shared, LevelSheet sheet)
 {
     const int AnyLane = 99;
-    const float LongestRaceSeconds = 600;
+    const int LongestRaceSeconds = 600;
 
     readonly (LevelEnviorment Place, DayTime Time) _scene = sheet.Scene.Split(' ') is [var place, var time]
         ? (Phrase.Member<LevelEnviorment>(place), Phrase.Member<DayTime>(time))
@@ -18,12 +18,13 @@ sealed partial class LevelBuilder(SharedRules shared, LevelSheet sheet)
     {
         var goal = Task(sheet.Goal);
         var isBoss = goal.model == LevelModel.BOSS;
+        // The player is never told about the window of these two goals, so by default it outlasts the race.
+        var needsWindow = goal is { model: LevelModel.Combo or LevelModel.HitFlyAway, extraTargetValue: 0 };
         return new Level
         {
             model = goal.model,
             targetValue = goal.targetValue,
-            // The player is never told about the window of these two goals, so by default it outlasts the race.
-            extraTargetValue = goal is { model: LevelModel.Combo or LevelModel.HitFlyAway, extraTargetValue: 0 } ? (int)LongestRaceSeconds : goal.extraTargetValue,
+            extraTargetValue = needsWindow ? LongestRaceSeconds : goal.extraTargetValue,
             enviorment = _scene.Place,
             dayTime = _scene.Time,
             levelType = isBoss ? LevelType.Boss : LevelType.normal,
@@ -51,10 +52,9 @@ sealed partial class LevelBuilder(SharedRules shared, LevelSheet sheet)
         return new LevelTask { model = phrase.As<LevelModel>(), targetValue = (int)phrase[0], extraTargetValue = (int)phrase[1] };
     }
 
-    static TrackRule Road(TrackType[][] plan) => new()
-    {
-        segments = [.. plan.Select(choices => new TrackSegment { current = new() { tracks = [.. choices.Select(kind => new TrackInfo { trackType = kind })] } })],
-    };
+    static TrackRule Road(TrackType[][] plan) => new() { segments = [.. plan.Select(kinds => new TrackSegment { current = AnyOf(kinds) })] };
+
+    static TrackGroup AnyOf(TrackType[] kinds) => new() { tracks = [.. kinds.Select(kind => new TrackInfo { trackType = kind })] };
 
     static CurveRule Curves(Bends bends)
     {
@@ -63,7 +63,8 @@ sealed partial class LevelBuilder(SharedRules shared, LevelSheet sheet)
         for (var i = 0; i * bends.Every < LongestRaceSeconds && moves.Length > 0 && bends.Every > 0; i++)
         {
             var (direction, size) = moves[i % moves.Length];
-            rule.curveInfos.Add(new CurveInfo { enterCurveTime = i * bends.Every, curveFadeTime = bends.Every, curveDirection = direction, maxCurveValue = size });
+            rule.curveInfos.Add(
+                new CurveInfo { enterCurveTime = i * bends.Every, curveFadeTime = bends.Every, curveDirection = direction, maxCurveValue = size });
         }
         return rule;
     }
@@ -76,7 +77,7 @@ sealed partial class LevelBuilder(SharedRules shared, LevelSheet sheet)
         return new ItemSpawnRule { propSpawnInfos = [.. lines.Select(Item)] };
     }
 
-    ItemSpawnInfo Item(ItemLine line) => line.Every > 0 == line.At.Count > 0
+    ItemSpawnInfo Item(ItemLine line) => (line.Every > 0) == (line.At.Count > 0)
         ? throw new FormatException($"A line of {line.Kind} needs either \"every\" or \"at\".")
         : new ItemSpawnInfo
         {

@@ -50,11 +50,13 @@ public static class LevelFiles
             StarCount = levels.Sum(level => 1 + level.extraTasks.Length),
             NextChapterNeedStar = sheet.StarsToLeave,
             PassLevelChapterRewardCoins = sheet.Coins,
-            PassLevelChapterRewardVehicleDebris =
-                [.. sheet.Fragments.Select(reward => new PassLevelChapterRewardVehicleDebris { carDebrisType = reward.Key, vehicleDebrisNum = reward.Value })],
+            PassLevelChapterRewardVehicleDebris = [.. sheet.Fragments.Select(Fragments)],
             levels = levels,
         };
     }
+
+    static PassLevelChapterRewardVehicleDebris Fragments(KeyValuePair<CarDebrisType, int> reward) =>
+        new() { carDebrisType = reward.Key, vehicleDebrisNum = reward.Value };
 
     static Level Build(SharedRules shared, LevelSheet sheet, string file, string entry, int id)
     {

@@ -16,4 +16,11 @@ public sealed class LevelPassData
         chapterId = 1;
         curLevel = GameManagerEX.Instance.GetLevel(1, 1);
     }
+
+    /// <summary>Deals the first chapter's levels to the debug buttons below a panel.</summary>
+    public void InitBuild(Node parent)
+    {
+        foreach (var (button, level) in parent.AllBelow<LevelTest>().Zip(Asset.Get<LevelChapter>("LevelChapter1").levels))
+            button.level = level;
+    }
 }

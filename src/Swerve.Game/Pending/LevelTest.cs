@@ -1,0 +1,6 @@
+namespace Swerve.Game.Services;
+
+public sealed class LevelTest : Component
+{
+    public Level? level;
+}
