@@ -23,13 +23,15 @@ sealed class Trial : IDisposable
 
     public List<CarController> Traffic => [.. Referee.carSpawner.Node.AllBelow<CarController>().Where(car => car.Node.IsActive)];
 
-    public List<ItemTrigger> Items => [.. Referee.propSpawner.Node.Children.Select(node => node.TryGet<ItemTrigger>()).OfType<ItemTrigger>().Where(item => item.Enabled)];
+    public List<ItemTrigger> Items =>
+        [.. Referee.propSpawner.Node.Children.Select(node => node.TryGet<ItemTrigger>()).OfType<ItemTrigger>().Where(item => item.Enabled)];
 
     /// <summary>A race whose only items are the given lines.</summary>
     public static Trial With(params ItemSpawnInfo[] lines) =>
         new("Overtake 99", time: 200, prepare: level => level.itemSpawnRule = new ItemSpawnRule { propSpawnInfos = [.. lines] });
 
-    public static ItemSpawnInfo Line(ItemType kind, int lane, params float[] distances) => new() { propType = kind, lane = lane, fixedDistances = [.. distances] };
+    public static ItemSpawnInfo Line(ItemType kind, int lane, params float[] distances) =>
+        new() { propType = kind, lane = lane, fixedDistances = [.. distances] };
 
     public void AllowSecondChances(bool isAllowed) =>
         GamePlayDialog.Instance.isCheckCanWatchTimeToRebirth = GamePlayDialog.Instance.isCheckCanWatchCashToRebirth = isAllowed;

@@ -23,10 +23,12 @@ sealed partial class LevelBuilder
                 templateKey = $"{Fleet.Rival}{i + 1}",
                 speed = GridSpeed,
                 behaviourDatas = [.. Enumerable.Repeat(Script(rival), TierShares.Length)],
-                stats = [.. TierShares.Select(tier => new CarStat { maxSpeed = field[0] * rival.Share * tier, acceleration = 10, nitrogenTime = 2, health = 1 })],
+                stats = [.. TierShares.Select(tier => Stat(field[0] * rival.Share * tier))],
             }),
         ],
     };
+
+    static CarStat Stat(float topSpeed) => new() { maxSpeed = topSpeed, acceleration = 10, nitrogenTime = 2, health = 1 };
 
     RaceCarBehaviourData Script(Rival rival)
     {
