@@ -6,10 +6,7 @@ public class RoadTests
     public void The_road_follows_its_plan_without_a_gap_or_a_new_piece()
     {
         TrackType[] plan = [TrackType.Track1, TrackType.Track2, TrackType.Track6];
-        using var race = new Trial("Overtake 99", prepare: level => level.trackRule = new TrackRule
-        {
-            segments = [.. plan.Select(kind => new TrackSegment { current = new TrackGroup { tracks = [new TrackInfo { trackType = kind }] } })],
-        });
+        using var race = new Trial("Overtake 99", prepare: level => level.trackRule = Plan(plan));
         var road = race.Referee.trackSpawner.Node;
         var made = road.Children.Count;
         for (var distance = 0; distance < 3000; distance += 130)
@@ -25,6 +22,19 @@ public class RoadTests
             Assert.True(laid[0].Position.Z < race.Player.posZ - 100 && laid[^1].Position.Z + 150 > race.Player.posZ + 550);
         }
         Assert.Equal(made, road.Children.Count);
+    }
+
+    [Fact]
+    public void A_backdrop_road_is_laid_once_in_reverse_without_a_referee()
+    {
+        using var game = Playtest.Empty();
+        var plan = Plan(TrackType.Track1, TrackType.Track2);
+        var road = new Node("Road").Add(new TrackSpawner { isPrePlace = true, prePlaceTrackRule = plan });
+        var laying = road.Init(null, isPrePlace: true);
+        game.Until(() => laying.IsCompleted).Wait(1);
+
+        var laid = road.Node.Children.Where(piece => piece.IsActive).Select(piece => (piece.Position.Z, piece.Source)).OrderBy(piece => piece.Z);
+        Assert.Equal([(0, Asset.Get<Template>("Track2")), (150, Asset.Get<Template>("Track1"))], laid);
     }
 
     [Fact]
@@ -45,4 +55,9 @@ public class RoadTests
         static CurveInfo Bend(float start, CurveDirection direction, float size) =>
             new() { enterCurveTime = start, curveFadeTime = 2, curveDirection = direction, maxCurveValue = size };
     }
+
+    static TrackRule Plan(params TrackType[] kinds) => new()
+    {
+        segments = [.. kinds.Select(kind => new TrackSegment { current = new TrackGroup { tracks = [new TrackInfo { trackType = kind }] } })],
+    };
 }
