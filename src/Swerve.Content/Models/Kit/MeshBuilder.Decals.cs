@@ -33,7 +33,7 @@ public sealed partial class MeshBuilder
         }
         return this;
 
-        Corner Raised(Corner corner) => corner with { Position = corner.Position + (corner.Normal - direction) * lift / 2, Paint = _paint };
+        Corner Raised(Corner corner) => corner with { Position = corner.Position - direction * lift, Paint = _paint };
     }
 
     /// <summary>The low and the high corner of a range of the triangles built so far.</summary>

@@ -5,6 +5,7 @@ namespace Swerve.Content.Models;
 sealed record CraftDesign(VehicleRealm Realm, Vector3 Size, Paint Body, Paint Accent)
 {
     const float HoverHeight = 1.3f;
+    const float Draught = 0.1f;
 
     public required Action<MeshBuilder, CraftDesign> Build { get; init; }
 
@@ -20,14 +21,13 @@ sealed record CraftDesign(VehicleRealm Realm, Vector3 Size, Paint Body, Paint Ac
 
     public VehicleModel Model(string key)
     {
-        var lift = Vector3.UnitY * (Realm == VehicleRealm.Air ? HoverHeight : 0);
+        var lift = Vector3.UnitY * Realm switch { VehicleRealm.Air => HoverHeight, VehicleRealm.Sea => -Draught, _ => 0 };
         var tip = new Vector3(Size.X / 2, WingTip.Y, WingTip.Z);
         var body = Meshes.Of(key, mesh =>
         {
             using (mesh.At(lift))
                 Build(mesh.Paint(Body), this);
-            if (Realm != VehicleRealm.Air)
-                mesh.DarkenTowardGround(height: 0.7f, brightness: 0.68f);
+            mesh.DarkenTowardGround(height: Realm == VehicleRealm.Road ? 0.9f : 0.3f, brightness: 0.72f);
         });
         return new VehicleModel(Realm, Size + lift, body)
         {

@@ -26,7 +26,7 @@ public static class Showroom
     }
 
     /// <summary>A front three-quarter view that fills a 3:2 frame.</summary>
-    public static ModelShot Portrait(VehicleModel model) => Shot(model, pitch: model.Realm == VehicleRealm.Road ? 13 : 20, yaw: 220);
+    public static ModelShot Portrait(VehicleModel model) => Shot(model, pitch: model.Realm switch { VehicleRealm.Road => 14, VehicleRealm.Sea => 22, _ => 28 }, yaw: 220);
 
     /// <summary>A view along the given angles that fills a 3:2 frame.</summary>
     public static ModelShot Shot(VehicleModel model, float pitch, float yaw)

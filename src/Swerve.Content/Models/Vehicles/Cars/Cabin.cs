@@ -22,16 +22,19 @@ sealed record Cabin(float Front, float RoofFront, float RoofRear, float Rear, fl
     /// <summary>The length of the rear pillar at its foot.</summary>
     public float Quarter { get; init; } = 0.35f;
 
+    /// <summary>Where the post between the side windows stands, from the back of the roof (0) to its front (1).</summary>
+    public float Post { get; init; } = 0.4f;
+
     /// <summary>Builds the glass and the pillars; the roof, which takes the car's stripes, is returned for painting.</summary>
     public Livery Build(MeshBuilder mesh, CarShell shell, Paint frame, bool isPlain)
     {
         const float Crown = 0.05f;
         const float Arch = 0.06f;
         var (middle, reach) = ((RoofFront + RoofRear) / 2, (RoofFront - RoofRear) / 2);
-        var post = middle - reach * 0.2f;
+        var post = Maths.Lerp(RoofRear, RoofFront, Post);
         int[] used = isPlain ? [0, 2, 3, 4, 5, 6, 7, 9] : [0, 1, 2, 3, 4, 5, 6, 7, 8, 9];
         var foot = Plan(Front, Rear, Sill, Bow, Quarter, post).Select(point => point with { Y = shell.TopAt(point.X, point.Z) - 0.03f }).ToArray();
-        var eaves = Plan(RoofFront, RoofRear, Roof, Bow * 0.45f, 0.12f, post)
+        var eaves = Plan(RoofFront, RoofRear, Roof, Bow * 0.45f, MathF.Max(0.12f, Quarter - (RoofRear - Rear)), post)
             .Select(point => point with { Y = Height - Crown - Arch * MathF.Pow((point.Z - middle) / reach, 2) }).ToArray();
 
         float[] levels = isPlain ? [0, 0.92f] : [-0.1f, 0.12f, 0.52f, 0.92f];

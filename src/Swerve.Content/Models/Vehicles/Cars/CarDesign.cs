@@ -5,6 +5,10 @@ sealed record CarDesign(Paint Body, Paint Accent)
 {
     public float Length { get; init; } = 4.6f;
     public float Width { get; init; } = 2.1f;
+
+    /// <summary>That of the roof, unless something else stands higher.</summary>
+    public float Height { get => field > 0 ? field : Cabin?.Height ?? Line.Rear + 0.45f; init; }
+
     public float Floor { get; init; } = 0.19f;
     public float Wheelbase { get; init; } = 2.75f;
 
@@ -47,6 +51,7 @@ sealed record CarDesign(Paint Body, Paint Accent)
     /// <summary>The (x, y) of the tail pipes on the right or in the middle.</summary>
     public (float X, float Y)[] Pipes { get; init; } = [(0.55f, 0.4f)];
     public float PipeRadius { get; init; } = 0.085f;
+    public Paint InsidePipes { get; init; } = Trim.Void;
 
     /// <summary>Leaves the shell out, for a car whose <see cref="Details"/> build a body between free-standing wheels.</summary>
     public bool IsOpenWheeled { get; init; }
@@ -63,7 +68,7 @@ sealed record CarDesign(Paint Body, Paint Accent)
     public Vector3[] Exhausts => VehicleModel.Paired([.. Pipes.Select(pipe => new Vector3(pipe.X, pipe.Y, -Length / 2 - 0.07f + Sweep.Tail * pipe.X * pipe.X))]);
 
     public VehicleModel Model(string key) => new(
-        VehicleRealm.Road, new Vector3(Width, Cabin?.Height ?? Line.Rear + 0.4f, Length), Meshes.Of(key, mesh => new CarShop(mesh, this).Finish()))
+        VehicleRealm.Road, new Vector3(Width, Height, Length), Meshes.Of(key, mesh => new CarShop(mesh, this).Finish()))
     {
         Wheels = IsPlain ? [] : [Wheel(key, "FL", -1, true), Wheel(key, "FR", 1, true), Wheel(key, "RL", -1, false), Wheel(key, "RR", 1, false)],
         Exhausts = Exhausts,

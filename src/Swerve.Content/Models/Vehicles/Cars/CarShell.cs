@@ -29,12 +29,16 @@ sealed class CarShell(CarDesign car)
     public Livery Build(MeshBuilder mesh)
     {
         List<Vector3[]> sections = [.. End(-1).Reverse(), .. Stations().Select(station => Section(station.Z, station.Lip)), .. End(1)];
-        var points = sections[0].Length;
-        var livery = new Livery(mesh, () => mesh.Loft([.. sections.Select(Rounded)], crease: car.Crease, capped: false, paint: (_, side) =>
-            side == points - 1 ? Trim.Void : !car.IsPlain && (side == 0 || side == points - 2) ? car.Skirt : car.Body));
+        var (points, faces) = (sections[0].Length, car.IsPlain ? 1 : 2);
+        var livery = new Livery(mesh, () => mesh.Loft([.. sections.Select(Rounded)], crease: car.Crease, capped: false, paint: (section, side) =>
+            section < faces || section >= sections.Count - 1 - faces ? car.Body
+            : side == points - 1 ? Trim.Void
+            : !car.IsPlain && (side == 0 || side == points - 2) ? car.Skirt : car.Body));
 
-        var top = car.WheelRadius * 2 - 0.1f;
-        mesh.Paint(Trim.Void).Box(new(0, (car.Floor + top) / 2, car.AxleShift), new(car.Width - 2 * car.WheelWidth - 0.1f, top - car.Floor, car.Wheelbase + 1.1f));
+        // The arches cut right through the loft; this core keeps daylight from showing between the wheels.
+        var core = car.Width / 2 - car.WheelWidth - 0.05f;
+        float[] ribs = car.IsPlain ? [car.RearAxle - 0.5f, car.FrontAxle + 0.5f] : [car.RearAxle - 0.55f, 0, car.FrontAxle, car.FrontAxle + 0.5f];
+        mesh.Paint(Trim.Void).ExtrudeX([.. ribs.Select(z => new Vector2(z, _line[z] - 0.12f)), new(ribs[^1], car.Floor), new(ribs[0], car.Floor)], -core, core);
         if (!car.IsPlain)
             mesh.Mirrored(() => Array.ForEach(Axles, axle => ArchLip(mesh, axle.Z, axle.Radius)));
         return livery;
@@ -49,7 +53,7 @@ sealed class CarShell(CarDesign car)
         return MathF.Max(line, wing) + overlap * overlap / (4 * Blend);
     }
 
-    float FloorAt(float z) => car.Floor + 0.16f * Maths.Progress(car.RearAxle - 0.5f, -_end, z);
+    float FloorAt(float z) => car.Floor + 0.1f * Maths.Progress(car.RearAxle - 0.5f, -_end, z);
 
     /// <summary>The x of the flank, which tucks in below the shoulder.</summary>
     float FlankAt(float y, float z) => _halfWidth[z] - 0.07f * MathF.Pow(Maths.Progress(ShoulderAt(z) - 0.17f, car.Floor, y), 1.5f);
@@ -95,13 +99,13 @@ sealed class CarShell(CarDesign car)
     IEnumerable<Vector3[]> End(int sign)
     {
         (float Back, float Width, float Height)[] rings = car.IsPlain
-            ? [(0.1f, 1, 1), (0, 0.9f, 0.8f), (0, 0, 0.8f)]
-            : [(0.12f, 1, 1), (0.03f, 0.965f, 0.93f), (0, 0.88f, 0.8f), (0, 0.5f, 0.8f), (0, 0, 0.8f)];
+            ? [(0.1f, 1, 1), (0, 0.88f, 0.78f), (0, 0, 0)]
+            : [(0.12f, 1, 1), (0.04f, 0.97f, 0.94f), (0.005f, 0.89f, 0.76f), (0, 0.5f, 0.45f), (0, 0, 0)];
         foreach (var (back, width, height) in rings)
         {
             var z = sign * (_end - back);
-            var floor = FloorAt(z);
-            yield return [.. Section(z, floor).Select(point => new Vector3(point.X * width, floor + (point.Y - floor) * Maths.Lerp(height, 1, 0.4f), z))];
+            var middle = Maths.Lerp(FloorAt(z), _line[z], 0.35f);
+            yield return [.. Section(z, FloorAt(z)).Select(point => new Vector3(point.X * width, Maths.Lerp(middle, point.Y, height), z))];
         }
     }
 

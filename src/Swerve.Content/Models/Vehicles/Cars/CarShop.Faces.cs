@@ -8,6 +8,8 @@ enum TailLamps { Bar, Rings, Blades, Hooks, Slats, Arrows, Plain }
 
 sealed partial class CarShop
 {
+    static readonly Paint Filament = Paint.Lamp(0xFFB49A, byDay: 0.9f);
+
     /// <summary>The front: lamps, and a mouth of some half width with an intake to each side where there is room.</summary>
     public CarShop Face(HeadLamps lamps, float mouth = 0.45f, Paint? light = null)
     {
@@ -40,39 +42,53 @@ sealed partial class CarShop
     }
 
     /// <summary>The tail lamps, which the player looks at all race long.</summary>
-    public CarShop Lamps(TailLamps lamps, Paint? light = null)
+    public CarShop Lamps(TailLamps lamps)
     {
-        var glow = light ?? Trim.TailLamp;
+        var glow = Trim.TailLamp;
         var (x, y) = (HalfWidth * Design.Taper.Tail - 0.07f, Design.TailLampHeight);
-        if (lamps is not (TailLamps.Plain or TailLamps.Blades))
-            Body.Rear(Trim.Void, Band(y - 0.13f, y + 0.115f, x - 0.05f, x + 0.02f));
+        if (lamps != TailLamps.Blades)
+            Body.Rear(Design.IsPlain ? Colour.Shade(0.3f) : Trim.Void, Band(y - 0.13f, y + 0.115f, x - 0.05f, x + 0.02f));
 
         _ = lamps switch
         {
             TailLamps.Bar => Body
                 .Rear(glow, Band(y + 0.015f, y + 0.08f, x - 0.03f))
-                .Rear(glow, Poly((x - 0.34f, y - 0.08f), (x - 0.09f, y - 0.08f), (x - 0.04f, y + 0.015f), (x - 0.46f, y + 0.015f))),
-            TailLamps.Rings => Body.Rear(glow, Oval(x - 0.17f, y - 0.005f, 0.11f, 0.1f)).Rear(glow, Oval(x - 0.44f, y - 0.005f, 0.11f, 0.1f)),
+                .Rear(glow, Poly((x - 0.34f, y - 0.08f), (x - 0.09f, y - 0.08f), (x - 0.04f, y + 0.015f), (x - 0.46f, y + 0.015f)))
+                .Rear(Filament, Band(y + 0.038f, y + 0.058f, x - 0.1f)),
+            TailLamps.Rings => Cored(Oval(x - 0.17f, y - 0.005f, 0.11f, 0.1f), Oval(x - 0.44f, y - 0.005f, 0.11f, 0.1f)),
             TailLamps.Blades => Body
                 .Rear(Trim.Void, Poly((x - 0.5f, y - 0.1f), (x - 0.03f, y - 0.13f), (x + 0.04f, y + 0.12f), (x - 0.7f, y + 0.09f)))
-                .Rear(glow, Poly((x - 0.48f, y - 0.06f), (x - 0.06f, y - 0.085f), (x - 0.01f, y + 0.08f), (x - 0.62f, y + 0.06f))),
+                .Rear(glow, Poly((x - 0.48f, y - 0.06f), (x - 0.06f, y - 0.085f), (x - 0.01f, y + 0.08f), (x - 0.62f, y + 0.06f)))
+                .Rear(Filament, Rect(x - 0.48f, y, x - 0.08f, y + 0.03f)),
             TailLamps.Hooks => Body
                 .Rear(glow, Rect(0.22f, y + 0.01f, x - 0.06f, y + 0.085f, slant: 0.03f))
                 .Rear(glow, Rect(x - 0.22f, y - 0.1f, x - 0.1f, y + 0.01f, slant: 0.04f))
+                .Rear(Filament, Rect(0.3f, y + 0.038f, x - 0.1f, y + 0.06f))
                 .Rear(Trim.Amber, Rect(x - 0.52f, y - 0.09f, x - 0.28f, y - 0.035f, slant: 0.02f)),
             TailLamps.Slats => Thrice(left => Rect(left, y - 0.09f, left + 0.14f, y + 0.08f, slant: 0.03f)),
             TailLamps.Arrows => Thrice(left => Poly((left - 0.03f, y), (left + 0.15f, y - 0.1f), (left + 0.17f, y + 0.09f)))
                 .Rear(glow, Band(y - 0.015f, y + 0.02f, x - 0.7f)),
-            _ => Body.Rear(glow, Rect(x - 0.42f, y - 0.1f, x - 0.02f, y + 0.09f)),
+            _ => Body.Rear(glow, Rect(x - 0.48f, y - 0.1f, x - 0.07f, y + 0.085f, slant: 0.04f)),
         };
         return this;
 
-        Livery Thrice(Func<float, Vector2[]> shape) => Body.Rear(glow, shape(x - 0.66f)).Rear(glow, shape(x - 0.46f)).Rear(glow, shape(x - 0.26f));
+        Livery Thrice(Func<float, Vector2[]> shape) => Cored(shape(x - 0.66f), shape(x - 0.46f), shape(x - 0.26f));
+    }
+
+    /// <summary>Tail lamps that burn brighter in the middle.</summary>
+    public Livery Cored(params Vector2[][] lamps)
+    {
+        foreach (var lamp in lamps)
+        {
+            var middle = lamp.Aggregate(Vector2.Add) / lamp.Length;
+            Body.Rear(Trim.TailLamp, lamp).Rear(Filament, [.. lamp.Select(point => Vector2.Lerp(middle, point, 0.42f))]);
+        }
+        return Body;
     }
 
     public CarShop NumberPlate()
     {
-        var y = Design.TailLampHeight - 0.24f;
+        var y = Design.TailLampHeight - 0.22f;
         Body.Rear(Paint.Satin(0xE9E6D8), Band(y - 0.06f, y + 0.06f, 0.24f));
         return this;
     }

@@ -39,9 +39,9 @@ sealed partial class CarShop
         else
         {
             foreach (var pipe in Design.Exhausts)
-                Mesh.Paint(Trim.Chrome).Nozzle(pipe, Design.PipeRadius, 0.4f, Trim.Void);
+                Mesh.Paint(Trim.Chrome).Nozzle(pipe, Design.PipeRadius, 0.4f, Design.InsidePipes, sides: 10);
         }
-        Mesh.DarkenTowardGround(height: 0.85f, brightness: 0.62f);
+        Mesh.DarkenTowardGround(height: 0.7f, brightness: 0.68f);
     }
 
     /// <summary>Builds the body of an open-wheeled car, with the suspension arms that carry its wheels.</summary>
@@ -61,6 +61,17 @@ sealed partial class CarShop
     {
         Body.Stripe(paint ?? Accent, left, right);
         _roof?.Stripe(paint ?? Accent, left, right);
+        return this;
+    }
+
+    /// <summary>The shut lines and the handle of a door in each flank.</summary>
+    public CarShop Doors()
+    {
+        const float Gap = 0.014f;
+        var (front, rear) = (Design.FrontAxle - Design.WheelRadius - 0.28f, Design.RearAxle + Design.RearWheelRadius + 0.45f);
+        var (sill, top, line) = (Design.Floor + 0.12f, Design.Line.Waist - 0.08f, Colour.Shade(0.45f));
+        Body.Side(line, Rect(front - 0.04f, sill, front - 0.04f + Gap, top, 0.04f)).Side(line, Rect(rear, sill, rear + Gap, top, -0.16f))
+            .Side(Trim.Carbon, Rect(rear, top - 0.16f, rear + 0.18f, top - 0.125f));
         return this;
     }
 
@@ -136,10 +147,12 @@ sealed partial class CarShop
     {
         var (bottom, top) = (Design.Floor, Design.Floor + 0.36f);
         Body.Rear(Trim.Carbon, Band(bottom, top, HalfWidth * 0.92f, HalfWidth * 0.7f));
+        if (fins > 0)
+            Mesh.Paint(Trim.Void).TaperedBox(new(0, bottom, Tail + 0.42f), new(fins * 0.22f, 0.6f), new(fins * 0.22f + 0.3f, 0.8f), 0.2f);
         for (var i = 0; i < fins; i++)
         {
             var x = (i - (fins - 1) / 2f) * 0.22f;
-            Mesh.Paint(paint ?? Trim.Steel).ExtrudeX(Poly((Tail - 0.07f, bottom), (Tail - 0.01f, top - 0.1f), (Tail + 0.5f, bottom + 0.03f)), x - 0.018f, x + 0.018f);
+            Mesh.Paint(paint ?? Trim.Steel).ExtrudeX(Poly((Tail - 0.06f, bottom + 0.03f), (Tail - 0.01f, top - 0.1f), (Tail + 0.25f, bottom)), x - 0.018f, x + 0.018f);
         }
         return this;
     }

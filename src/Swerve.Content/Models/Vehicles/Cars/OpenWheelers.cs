@@ -9,7 +9,7 @@ static class OpenWheelers
     public static readonly CarDesign Buggy = new(Glossy(0x9BEB12), Glossy(0x7A2BF0))
     {
         IsOpenWheeled = true,
-        Length = 4.2f, Width = 2.3f, Wheelbase = 2.8f, WheelRadius = 0.48f, RearWheelRadius = 0.58f, WheelWidth = 0.4f,
+        Length = 4.2f, Width = 2.3f, Height = 1.9f, Wheelbase = 2.8f, WheelRadius = 0.48f, RearWheelRadius = 0.58f, WheelWidth = 0.4f,
         Line = (1.25f, 1.3f, 1.05f, 1, 0.7f),
         Wheels = new(Glossy(0x7A2BF0), Spokes: 6, SpokeWidth: 0.5f) { RimShare = 0.55f, IsKnobbly = true, Lip = Trim.Chrome },
         Pipes = [(0.28f, 0.72f)], PipeRadius = 0.1f,
@@ -50,10 +50,10 @@ static class OpenWheelers
             var body = car.Tub(tub => tub.Pod(
                 [(-2.2f, 0.52f, 0.45f, 0.92f), (-1.85f, 0.65f, 0.32f, 1.12f), (-1.2f, 0.68f, 0.26f, 1.2f), (0, 0.68f, 0.24f, 1.16f), (0.5f, 0.54f, 0.24f, 1.04f), (1.95f, 0.38f, 0.24f, 0.96f)],
                 sides: 16, squareness: 0.68f));
-            body.Rear(Trim.Chrome, Oval(0.33f, 0.72f, 0.15f)).Rear(Trim.TailLamp, Oval(0.33f, 0.72f, 0.115f)).Side(car.Accent, Rect(1.2f, 0.36f, 2, 0.9f));
+            body.Rear(Trim.Chrome, Oval(0.33f, 0.72f, 0.15f)).Side(car.Accent, Rect(1.2f, 0.36f, 2, 0.9f));
             foreach (var (y, reach) in new[] { (0.36f, -0.1f), (0.54f, -0.75f), (0.72f, -0.4f) })
                 body.Side(car.Accent, Poly((1.2f, y), (1.2f, y + 0.18f), (reach, y + 0.22f), (0.5f, y + 0.02f)));
-            car.Stripes(-0.1f, 0.1f);
+            car.Stripes(0.05f, 0.2f).Cored(Oval(0.33f, 0.72f, 0.115f));
             mesh.Paint(Trim.Chrome).Pod([(1.9f, 0.41f, 0.2f, 1.02f), (2.08f, 0.37f, 0.2f, 0.98f)], steps: 1, squareness: 0.5f).Blower(new(0, 1.04f, 0.95f));
             mesh.Mirrored(() =>
             {

@@ -16,8 +16,8 @@ static class StreetCars
         Pipes = [(0.62f, 0.42f)], PipeRadius = 0.1f,
         Details = car =>
         {
-            car.Stripes(0.06f, 0.28f).Face(HeadLamps.Angry).Lamps(TailLamps.Hooks).NumberPlate().Diffuser().Splitter().Mirrors().BonnetVents(1.2f);
-            car.Spoiler(car.Colour, y: 1.6f, z: -1.8f, halfSpan: 0.72f);
+            car.Stripes(0.06f, 0.28f).Face(HeadLamps.Angry).Lamps(TailLamps.Hooks).NumberPlate().Diffuser().Splitter().Mirrors().BonnetVents(1.2f).Doors();
+            car.Spoiler(car.Colour, y: 1.58f, z: -1.7f, halfSpan: 0.66f);
             car.Body.Side(car.Accent, Rect(-0.72f, 0.38f, 0.3f, 0.5f, 0.08f)).Side(car.Accent, Rect(0.38f, 0.38f, 0.48f, 0.5f, 0.08f)).Side(car.Accent, Rect(0.56f, 0.38f, 0.62f, 0.5f, 0.08f));
         },
     };
@@ -31,7 +31,7 @@ static class StreetCars
         Pipes = [(0.62f, 0.4f)],
         Details = car =>
         {
-            car.Stripes(-0.3f, 0.3f).Face(HeadLamps.Swept).Lamps(TailLamps.Blades).NumberPlate().Diffuser().Spoiler(car.Accent).Mirrors(car.Accent);
+            car.Stripes(-0.3f, 0.3f).Face(HeadLamps.Swept).Lamps(TailLamps.Blades).Doors().Diffuser().Spoiler(car.Accent).Mirrors(car.Accent);
             car.Body.Side(Trim.White, Poly((-0.8f, 0.36f), (0.8f, 0.36f), (-0.8f, 0.56f)));
         },
     };
@@ -46,12 +46,13 @@ static class StreetCars
         Pipes = [(0.72f, 0.56f)],
         Details = car =>
         {
-            car.Face(HeadLamps.Twin, mouth: 0.7f).Lamps(TailLamps.Plain).Mirrors(Trim.Carbon).Scoop(1.3f, 1.85f, 0.3f, 0.7f, Trim.Carbon);
-            car.Body.Top(Trim.Rubber, Band(-2.25f, -0.72f, 0.84f)).Rear(Trim.Carbon, Band(1, 1.2f, 0.48f))
+            car.Face(HeadLamps.Twin, mouth: 0.7f).Lamps(TailLamps.Hooks).Doors().Mirrors(Trim.Carbon).Scoop(1.3f, 1.85f, 0.3f, 0.7f, Trim.Carbon);
+            car.Body.Top(Trim.Rubber, Band(-2.25f, -0.72f, 0.84f))
                 .Side(car.Accent, Poly((-0.85f, 0.62f), (-0.45f, 0.62f), (0.25f, 1.14f), (-0.15f, 1.14f))).Side(Trim.White, Rect(-0.35f, 0.62f, -0.22f, 1.14f, 0.7f));
             var mesh = car.Mesh;
             mesh.Paint(Trim.Chrome).BevelledBox(new(0, 0.72f, -2.38f), new(2, 0.17f, 0.25f), 0.05f).BevelledBox(new(0, 0.55f, 2.34f), new(1.7f, 0.17f, 0.25f), 0.05f);
-            mesh.Paint(Trim.Rubber.Shade(1.5f)).Torus(new(0, 1.4f, -1.65f), 0.32f, 0.14f, segments: 10, sides: 5);
+            mesh.Paint(Trim.Rubber.Shade(1.8f)).Torus(new(0, 1.4f, -1.65f), 0.32f, 0.14f, segments: 12, sides: 5);
+            mesh.Paint(Trim.Chrome).Disc(new(0, 1.5f, -1.65f), Vector3.UnitY, 0.25f);
             mesh.Paint(car.Accent).Mirrored(() => mesh
                 .Tube([new(0.86f, 1.2f, -1.9f), new(0.76f, 1.88f, -0.95f), new(0.7f, 1.95f, -0.8f), new(0, 1.95f, -0.8f)], 0.055f, sides: 5)
                 .Cylinder(new(0.86f, 1.2f, -0.8f), new(0.74f, 1.92f, -0.82f), 0.055f, sides: 5));
@@ -69,7 +70,7 @@ static class StreetCars
         {
             car.Body.Top(car.Accent, Rect(0.05f, 0.5f, 0.22f, 2.2f)).Top(car.Accent, Rect(0.03f, -2.2f, 0.13f, -0.75f))
                 .Side(Trim.White, Oval(0, 0.56f, 0.2f)).Side(car.Accent, Rect(-0.06f, 0.44f, 0.01f, 0.68f, 0.05f));
-            car.OpenCockpit(-0.75f, 0.5f).Face(HeadLamps.Round, mouth: 0.42f).Lamps(TailLamps.Rings).Diffuser(fins: 0).Mirrors(Trim.Chrome);
+            car.OpenCockpit(-0.75f, 0.5f).Face(HeadLamps.Round, mouth: 0.42f).Lamps(TailLamps.Rings).Doors().Diffuser(fins: 0).Mirrors(Trim.Chrome);
         },
     };
 
@@ -84,7 +85,7 @@ static class StreetCars
         Details = car =>
         {
             var red = Glossy(0xF5243C);
-            car.Stripes(-0.26f, 0.26f).Stripes(0.31f, 0.4f, red).Face(HeadLamps.Angry).Lamps(TailLamps.Rings).Diffuser(fins: 0).Mirrors(red);
+            car.Stripes(-0.26f, 0.26f).Face(HeadLamps.Angry).Lamps(TailLamps.Rings).Diffuser(fins: 0).Mirrors(red);
             car.Wing(1.52f, 0.92f, car.Accent, red).Scoop(1.56f, 0.15f, 0.2f, 0.55f, red);
             car.Body.Side(car.Accent, Rect(-0.8f, 0.38f, -0.1f, 1, 0.5f)).Side(red, Rect(-0.02f, 0.38f, 0.14f, 1, 0.5f));
             car.Mesh.Mirrored(() =>
@@ -108,7 +109,7 @@ static class StreetCars
         Pipes = [(0.52f, 0.42f), (0.72f, 0.42f)],
         Details = car =>
         {
-            car.Stripes(0.06f, 0.38f).Face(HeadLamps.Twin, mouth: 0.7f).Lamps(TailLamps.Slats).Diffuser(fins: 0).Spoiler(car.Accent).Splitter().Mirrors(Trim.Chrome);
+            car.Stripes(0.06f, 0.38f).Face(HeadLamps.Twin, mouth: 0.7f).Lamps(TailLamps.Slats).Doors().Diffuser(fins: 0).Spoiler(car.Accent).Splitter().Mirrors(Trim.Chrome);
             car.Body.Side(car.Accent, Poly((-0.75f, 0.7f), (0.95f, 0.8f), (-0.75f, 0.83f))).Rear(Trim.Chrome, Band(0.62f, 0.7f, 1.1f));
             car.Mesh.Blower(new(0, 1, 1.3f)).Mirrored(() => car.Mesh.Paint(Trim.Chrome).Cylinder(new(1.02f, 0.25f, -0.7f), new(1.02f, 0.25f, 0.95f), 0.07f, sides: 6));
         },

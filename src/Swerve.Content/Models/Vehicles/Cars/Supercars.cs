@@ -15,7 +15,7 @@ static class Supercars
         Wheels = new(Trim.Gold) { RimShare = 0.77f, Twist = 12 },
         Pipes = [(0.14f, 0.56f)], PipeRadius = 0.1f,
         Details = car => car
-            .Stripes(-0.14f, 0.14f).Stripes(0.19f, 0.23f).Face(HeadLamps.Swept).Lamps(TailLamps.Bar).Diffuser(6, car.Accent).Splitter(car.Accent)
+            .Stripes(-0.17f, 0.17f).Face(HeadLamps.Swept).Lamps(TailLamps.Bar).Diffuser(6, car.Accent).Splitter(car.Accent)
             .SideIntakes().Mirrors(car.Accent).Wing(1.3f, 0.98f, car.Colour, car.Accent),
     };
 
@@ -46,7 +46,7 @@ static class Supercars
         Cabin = new(1.5f, 0.45f, -0.5f, -2, 1.28f) { Sill = 0.7f, Roof = 0.46f, Taper = 0.6f, Bow = 0.6f },
         Roof = Glass(0x142447), Skirt = Glow(0x19E3FF),
         Wheels = new(Trim.White, Spokes: 7, SpokeWidth: 0.7f) { RimShare = 0.8f, Twist = 28, Lip = Glow(0x19E3FF) },
-        Pipes = [(0.42f, 0.38f)],
+        Pipes = [(0.55f, 0.36f)], InsidePipes = Glow(0x19E3FF),
         Details = car =>
         {
             var navy = Glossy(0x142447);
@@ -83,12 +83,11 @@ static class Supercars
         Cabin = new(1.45f, 0.4f, -0.35f, -1.7f, 1.22f) { Sill = 0.68f, Roof = 0.44f, Taper = 0.6f, Bow = 0.6f, Quarter = 0.8f },
         Roof = Trim.Gold, Skirt = Glow(0xFF8A12, 0.8f), Arches = Trim.Gold,
         Wheels = new(Trim.Gold, Spokes: 7, SpokeWidth: 0.25f) { RimShare = 0.8f, Twist = -20, Lip = Glow(0xFF8A12) },
-        Pipes = [(0, 0.62f)],
+        Pipes = [(0, 0.58f)], PipeRadius = 0.17f, InsidePipes = Glow(0xFFB347),
         Details = car =>
         {
             car.Body.Top(Trim.Gold, Poly((-0.48f, 1.2f), (0.48f, 1.2f), (0, 2.5f))).Top(car.Accent, Poly((0.72f, -2.3f), (0.86f, -2.3f), (0.74f, -0.4f)));
             car.Face(HeadLamps.Slit).Lamps(TailLamps.Arrows).Diffuser(6, car.Accent).Splitter(Trim.Gold).SideIntakes().Scoop(1.2f, 0.1f, 0.16f, 0.9f, car.Colour);
-            car.Mesh.Paint(Trim.Gold).Nozzle(new(0, 0.62f, -2.62f), 0.2f, 0.4f, Glow(0xFFB347), sides: 10, flare: 1.2f);
             car.Mesh.Mirrored(() => car.Mesh
                 .Paint(car.Colour).Wing([(0.5f, 0.85f, -1.5f, 0.6f), (0.62f, 1.32f, -2.05f, 0.4f)])
                 .Paint(Trim.Gold).Wing([(0.12f, 1.28f, -1.85f, 0.5f), (1.08f, 1.38f, -2.1f, 0.45f)])

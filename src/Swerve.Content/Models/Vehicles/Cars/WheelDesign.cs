@@ -4,7 +4,7 @@ namespace Swerve.Content.Models;
 /// <param name="SpokeWidth">The share of the rim's face that the spokes cover.</param>
 sealed record WheelDesign(Paint Rim, int Spokes = 5, float SpokeWidth = 0.3f)
 {
-    const int Sides = 16;
+    const int Sides = 20;
 
     /// <summary>The rim's radius as a share of the tyre's.</summary>
     public float RimShare { get; init; } = 0.72f;
@@ -24,7 +24,7 @@ sealed record WheelDesign(Paint Rim, int Spokes = 5, float SpokeWidth = 0.3f)
         using var _ = mesh.At(0, 0, 0, roll: -90);
         mesh.Lathe(
             [
-                new(0, -face), new(radius - 0.02f, -face), new(radius, face - 0.07f), new(radius - 0.05f, face),
+                new(0, -face), new(radius - 0.01f, -face), new(radius, face - 0.07f), new(radius - 0.05f, face),
                 new(rim, face), new(rim - 0.035f, face + 0.004f), new(0, face - 0.2f),
             ],
             Sides, crease: 60, (strip, side) => strip switch

@@ -9,7 +9,7 @@ static class Fittings
     /// <summary>A rounded body through stations from tail to nose. Its cross-section is an ellipse at a squareness of 0 and a box at 1.</summary>
     public static MeshBuilder Pod(
         this MeshBuilder mesh, (float Z, float HalfWidth, float Bottom, float Top)[] stations,
-        int sides = 12, int steps = 2, float squareness = 0.15f, Paint? belly = null)
+        int sides = 16, int steps = 3, float squareness = 0.15f, Paint? belly = null)
     {
         var width = new Profile([.. stations.Select(station => (station.Z, station.HalfWidth))]);
         var bottom = new Profile([.. stations.Select(station => (station.Z, station.Bottom))]);
@@ -48,7 +48,7 @@ static class Fittings
     }
 
     /// <summary>A jet engine along the z axis, in a cowl with a coloured lip.</summary>
-    public static MeshBuilder Turbine(this MeshBuilder mesh, float rear, float front, float radius, Paint cowl, Paint lip, int sides = 12)
+    public static MeshBuilder Turbine(this MeshBuilder mesh, float rear, float front, float radius, Paint cowl, Paint lip, int sides = 18)
     {
         var length = front - rear;
         Paint[] rings = [Trim.Afterburner, Paint.Glow(0x2F6BFF), Trim.Steel, cowl, cowl, lip, Trim.Void];
@@ -70,7 +70,7 @@ static class Fittings
         {
             mesh.Paint(Trim.Glass).Pod(
                 [(-1, 0.1f, -0.1f, 0.1f), (-0.6f, 0.8f, -0.8f, 0.8f), (-0.1f, 1, -1, 1), (0.55f, 0.76f, -0.7f, 0.7f), (1, 0.1f, -0.3f, -0.1f)],
-                sides: isPlain ? 8 : 12, steps: isPlain ? 1 : 2, squareness: 0.1f);
+                sides: isPlain ? 8 : 16, steps: isPlain ? 1 : 3, squareness: 0.1f);
         }
         var top = mesh.Bounds(first..).Max.Y;
         return mesh.TintGlass(top - radii.Y, top);

@@ -8,6 +8,8 @@ sealed class Livery
 {
     const float Layer = 0.007f;
     const float Outside = 8;
+    const float NoseDepth = 0.6f;
+    const float TailDepth = 0.45f;
 
     readonly MeshBuilder _mesh;
     readonly Range _triangles;
@@ -31,13 +33,13 @@ sealed class Livery
     public Livery Top(Paint paint, Vector2[] shape) =>
         Throw(paint, shape, -Vector3.UnitY, 2 * Outside, point => new(point.X, Outside, point.Y), IsOneSided(shape), lowestLayer: 1);
 
-    /// <summary>A shape of (x, y) points, on what lies within <paramref name="reach"/> of the foremost point.</summary>
-    public Livery Front(Paint paint, Vector2[] shape, float reach = 0.6f) =>
-        Throw(paint, shape, -Vector3.UnitZ, reach, point => new(point, _bounds.Max.Z), IsOneSided(shape), lowestLayer: 2);
+    /// <summary>A shape of (x, y) points, on the nose.</summary>
+    public Livery Front(Paint paint, Vector2[] shape) =>
+        Throw(paint, shape, -Vector3.UnitZ, NoseDepth, point => new(point, _bounds.Max.Z), IsOneSided(shape), lowestLayer: 2);
 
-    /// <summary>A shape of (x, y) points, on what lies within <paramref name="reach"/> of the hindmost point.</summary>
-    public Livery Rear(Paint paint, Vector2[] shape, float reach = 0.45f) =>
-        Throw(paint, shape, Vector3.UnitZ, reach, point => new(point, _bounds.Min.Z), IsOneSided(shape), lowestLayer: 2);
+    /// <summary>A shape of (x, y) points, on the tail.</summary>
+    public Livery Rear(Paint paint, Vector2[] shape) =>
+        Throw(paint, shape, Vector3.UnitZ, TailDepth, point => new(point, _bounds.Min.Z), IsOneSided(shape), lowestLayer: 2);
 
     /// <summary>A stripe from nose to tail between two values of x.</summary>
     public Livery Stripe(Paint paint, float left, float right) => Top(paint, Shape.Rect(left, -Outside, right, Outside));

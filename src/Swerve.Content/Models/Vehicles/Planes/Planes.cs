@@ -14,7 +14,7 @@ static class Planes
             new Livery(mesh, () => mesh.Pod([(-2, 0.05f, 0.05f, 0.25f), (-0.8f, 0.33f, -0.3f, 0.42f), (0.4f, 0.47f, -0.48f, 0.47f), (1.3f, 0.48f, -0.48f, 0.48f)], sides: 16, steps: 3))
                 .Side(plane.Accent, Poly((-1.9f, 0.14f), (1.3f, -0.1f), (1.3f, 0.16f))).Top(Trim.Void, Oval(0, -0.35f, 0.26f, 0.36f));
             new Livery(mesh, () => mesh.Wings([(0, 0.88f, 1.15f, 0.9f), (1.35f, 0.9f, 1.1f, 0.88f), (1.57f, 0.9f, 0.98f, 0.66f), (1.65f, 0.9f, 0.8f, 0.3f)], plane.Accent))
-                .Stripe(plane.Body, -0.3f, 0.3f).Top(plane.Body, Oval(1.08f, 0.66f, 0.32f)).Top(Trim.White, Oval(1.08f, 0.66f, 0.2f)).Top(Glossy(0x1557E8), Oval(1.08f, 0.66f, 0.1f));
+                .Stripe(plane.Body, -0.3f, 0.3f).Top(plane.Body, Oval(1.08f, 0.66f, 0.32f)).Top(plane.Accent, Poly((0.9f, 0.52f), (1.26f, 0.52f), (1.08f, 0.9f)));
             new Livery(mesh, () => mesh
                     .Wings([(0, -0.34f, 0.85f, 0.85f), (1.25f, -0.26f, 0.8f, 0.8f), (1.44f, -0.25f, 0.68f, 0.6f), (1.52f, -0.24f, 0.5f, 0.25f)], plane.Body)
                     .Wings([(0, 0.17f, -1.3f, 0.65f), (0.6f, 0.17f, -1.48f, 0.55f), (0.8f, 0.17f, -1.68f, 0.26f)], plane.Accent))
@@ -77,7 +77,7 @@ static class Planes
                     .Wings([(0, -0.12f, 0.8f, 1.75f), (1.52f, -0.05f, -0.35f, 0.65f)], plane.Body).Wings([(0.2f, 0.1f, -1.3f, 0.8f), (0.95f, 0.12f, -2, 0.36f)], plane.Accent))
                 .Top(plane.Accent, Band(1.5f, 2.5f, 0.3f)).Top(plane.Accent, Poly((0.5f, 0.45f), (1.55f, -0.35f), (1.55f, -0.62f), (0.5f, 0))).Top(blue, Poly((0.5f, -0.1f), (1.55f, -0.69f), (1.55f, -0.8f), (0.5f, -0.28f)));
             mesh.Fin([(0, 0.3f, -0.65f, 1.3f), (0, 1.2f, -1.75f, 0.5f)], plane.Accent).Side(Trim.White, Rect(-2.3f, 0.75f, -1, 0.92f));
-            mesh.Canopy(new(0, 0.3f, 0.75f), new(0.27f, 0.36f, 1)).Turbine(-2.35f, -1, 0.39f, plane.Accent, plane.Accent, sides: 14).Mirrored(() =>
+            mesh.Canopy(new(0, 0.3f, 0.75f), new(0.27f, 0.36f, 1)).Turbine(-2.35f, -1, 0.39f, plane.Accent, plane.Accent).Mirrored(() =>
             {
                 using (mesh.At(1.53f, -0.05f, 0))
                     mesh.Paint(plane.Accent).Pod([(-1.2f, 0.04f, -0.04f, 0.04f), (-0.5f, 0.13f, -0.13f, 0.13f), (0.3f, 0, 0, 0)], sides: 8, steps: 3).Paint(Trim.TailLamp).Sphere(new(0, 0, -1.2f), 0.07f, sides: 6);
@@ -118,7 +118,7 @@ static class Planes
             mesh.Canopy(new(0, 0.26f, 0.65f), new(0.3f, 0.34f, 1.05f)).Mirrored(() =>
             {
                 using (mesh.At(0.52f, 0.16f, 0))
-                    mesh.Turbine(-1.6f, 0.1f, 0.27f, plane.Body, plane.Accent, sides: 14);
+                    mesh.Turbine(-1.6f, 0.1f, 0.27f, plane.Body, plane.Accent);
                 mesh.Paint(Trim.White).Wing([(1.55f, 0.1f, -0.85f, 0.9f), (1.66f, 0.52f, -1.6f, 0.42f)]).Wing([(1.55f, 0.1f, -0.95f, 0.75f), (1.62f, -0.25f, -1.55f, 0.25f)])
                     .Paint(plane.Accent).Wing([(1.66f, 0.52f, -1.6f, 0.42f), (1.68f, 0.64f, -1.85f, 0.25f)]);
             });
@@ -140,7 +140,7 @@ static class Planes
             mesh.Canopy(new(0, 0.22f, 0.75f), new(0.24f, 0.33f, 1.1f)).Mirrored(() =>
             {
                 using (mesh.At(0.5f, 0, 0))
-                    mesh.Turbine(-2.55f, -0.1f, 0.35f, plane.Body, plane.Accent, sides: 14);
+                    mesh.Turbine(-2.55f, -0.1f, 0.35f, plane.Body, plane.Accent);
                 mesh.Paint(plane.Accent).Wing([(0.55f, 0.25f, -1, 1.15f), (0.9f, 0.95f, -1.95f, 0.48f)], 0.07f).Paint(ember).Wing([(0.9f, 0.95f, -1.95f, 0.48f), (0.97f, 1.1f, -2.2f, 0.3f)], 0.07f);
                 using (mesh.At(1.58f, 0, 0))
                     mesh.Pod([(-0.65f, 0.04f, -0.04f, 0.04f), (-0.1f, 0.07f, -0.07f, 0.07f), (0.9f, 0, 0, 0)], sides: 6);
