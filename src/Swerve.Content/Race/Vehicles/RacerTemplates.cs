@@ -51,12 +51,19 @@ static class RacerTemplates
     {
         var look = model.Build(withShadow: false).With(VehicleEffects.Racer(model));
         var body = new Node("Body", look).With(VehicleAnimators.Racer(model), new AnimationEventCallback());
-        var racer = new Node(name, body, GroundShadow.Under(body, model)).With(
+        var racer = new Node(name, body, FadingShadow(body, model)).With(
             new Body(),
             new Trigger { Size = HitBox, Center = Vector3.UnitY * HitBox.Y / 2 },
             new CarFittings { NitroAudio = nitro, LandingBounce = 0.12f, LandingShake = model.Realm == VehicleRealm.Road ? 2.5f : 6 },
             new VehicleSway(look, model) { Yaw = yaw });
         return model.Wheels.Count == 0 ? racer : racer.With(Wheels(look, model.Wheels));
+    }
+
+    static Node FadingShadow(Node body, VehicleModel model)
+    {
+        var shadow = GroundShadow.Under(body, model);
+        shadow.Get<MeshView>().Material = new Material("Racer's shadow") { Shading = Shading.Unlit, Blend = Blend.Alpha };
+        return shadow.With(new ShadowFollow());
     }
 
     static CarWheel Wheels(Node look, IReadOnlyList<TurningPart> wheels) => new()
