@@ -31,6 +31,6 @@ public sealed class RaceVehiclesTests
 
         Assert.Equal($"{(int)car.speed}", car.textSpeed!.Text);
         Assert.Equal(0.5, car.NitroUIDisplay!.FillAmount, 0.02);
-        Assert.True(car.engineAudio.IsPlaying && car.engineAudio.Pitch > idlePitch);
+        Assert.True(car.engineAudio!.IsPlaying && car.engineAudio.Pitch > idlePitch);
     }
 }

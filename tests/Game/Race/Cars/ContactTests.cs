@@ -51,9 +51,26 @@ public sealed class ContactTests
     {
         using var road = EmptyRoad.Open();
         (road.Player.stat.maxSpeed, road.Player.stat.acceleration) = (900, 900);
-        road.AtTopSpeed().Put(CarType.Truck, lane: 1, ahead: 100, speed: 0);
-        road.Game.Until(() => road.Player.health == 0);
-        Assert.NotEqual(GameState.Playing, GameManager.instance.gameState);
+        GamePlayDialog.Instance.isCheckCanWatchCashToRebirth = false;
+        var lorry = road.AtTopSpeed().Put(CarType.Truck, lane: 1, ahead: 100);
+        road.Game.Until(() => road.Player.health == 0).Wait(1.5f);
+
+        Assert.Equal((GameState.GameOver, CarState.Death, 0), (road.Game.Referee.gameState, road.Player.carState, road.Player.speed));
+        Assert.True(road.Player.posZ < lorry.posZ);
+    }
+
+    [Fact]
+    public void A_revived_car_blinks_and_cannot_be_hurt_for_a_while()
+    {
+        using var road = EmptyRoad.Open().AtTopSpeed();
+        var paint = road.Player.body!.FindBelow<MeshView>()!;
+        road.Put(CarType.Truck, lane: 1, ahead: 20);
+        road.Put(CarType.Truck, lane: 1, ahead: 70);
+        road.Game.Until(() => road.Game.Referee.gameState == GameState.PreGameOver);
+        road.Player.Revive();
+
+        road.Game.Until(() => !paint.Enabled).Wait(road.Config.vincibleTime);
+        Assert.Equal((road.Player.stat.health, true, false), (road.Player.health, paint.Enabled, road.Player.isVincible));
     }
 
     [Fact]

@@ -6,7 +6,7 @@ public partial class PlayerCarController
     const float SlowSprintAccelerationFactor = 2;
     const float FastSprintAccelerationFactor = 1.5f;
     const float CrashHoldSeconds = 1;
-    const float WreckBraking = 220;
+    const float TimeOutBraking = 120;
     const float VoiceHoldBackSeconds = 1;
     const float NitroLookSeconds = 1;
     const float NitroColorRate = 0.25f;
@@ -112,7 +112,7 @@ public partial class PlayerCarController
         else if (Referee.gameState == GameState.PreGameOver)
             return;
         else if (carState == CarState.Death)
-            speed = Maths.Approach(speed, 0, WreckBraking * Time.Delta);
+            speed = health > 0 ? Maths.Approach(speed, 0, TimeOutBraking * Time.Delta) : 0;
         else if (speed < globalConfig.limitSpeed)
             AccelerateBelowLimit();
         else
