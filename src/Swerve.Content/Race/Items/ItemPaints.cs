@@ -7,6 +7,7 @@ static class ItemPaints
     public static readonly Paint PaleGold = Shining(0xFFE66B);
     public static readonly Paint Blue = Shining(0x1668FF);
     public static readonly Paint Cyan = Paint.Glow(0x35E4FF);
+    public static readonly Paint Ice = Paint.Glow(0xC4F8FF);
     public static readonly Paint Green = Shining(0x00D870);
     public static readonly Paint Lime = Paint.Glow(0xC3FB12);
     public static readonly Paint Violet = Shining(0xA538F9);

@@ -4,7 +4,7 @@ namespace Swerve.Content.Race;
 public static class ItemTemplates
 {
     const float RoadMiddle = -1.6f;
-    const float HoverHeight = 1.7f;
+    const float HoverHeight = 1.9f;
     const float TurnSeconds = 1.8f;
     const float TumbleSeconds = 1;
     const int CoinsInARow = 5;
@@ -31,7 +31,7 @@ public static class ItemTemplates
     {
         ItemType.Slope => Item(kind, new Slope { angle = 32 }, Part("Ramp", PickupModels.Ramp).At(0, 0, -1), HazardReach),
         ItemType.SmallN02 => Item(kind, new AddSpeedTrigger { sprintTime = 1.5f }, BoostPad(), PickupReach),
-        ItemType.BigNO2 => Pickup(kind, new Nitro(), PickupModels.NitroBottle, ItemPaints.Cyan),
+        ItemType.BigNO2 => Pickup(kind, new Nitro(), PickupModels.NitroBottle, ItemPaints.Ice),
         ItemType.IncreasePoint => Pickup(kind, new ItemTrigger(), PickupModels.Star, ItemPaints.Violet),
         ItemType.ExtraHealth => Pickup(kind, new ItemTrigger(), PickupModels.Heart, ItemPaints.Pink),
         ItemType.Magnet => Pickup(kind, new ItemTrigger(), PickupModels.Magnet, ItemPaints.Violet),
@@ -61,7 +61,7 @@ public static class ItemTemplates
         new Node(name).With(new MeshView(Meshes.Of($"Item/{name}", recipe), material ?? Materials.Lit));
 
     static Node Pickup(ItemType kind, ItemTrigger item, Action<MeshBuilder> recipe, Paint halo) =>
-        Item(kind, item, new Node("Model", Hovering(Part(kind.ToString(), recipe).Scaled(1.1f), HoverHeight), Aura(halo.Color)), PickupReach);
+        Item(kind, item, new Node("Model", Hovering(Part(kind.ToString(), recipe).Scaled(1.25f), HoverHeight), Aura(halo.Color)), PickupReach);
 
     /// <summary>A halo, a pool of light and a beam that shows above the traffic.</summary>
     static Node Aura(Color color) => Part($"Aura{color.Packed:X}", mesh =>
