@@ -22,6 +22,7 @@ public static class GameCatalog
         LaunchScene.Register(catalog);
         GarageScene.Register(catalog);
         ToastPanel.Register(catalog);
+        Cards.Register(catalog);
         EmptyPanels.Register(catalog);
         EmptyScenes.Register(catalog);
         return catalog;

@@ -5,4 +5,5 @@ public sealed class TutorialPlayDialog : UIDialog<TutorialPlayDialog>
     public bool isCompleteOvertake;
     public void ShowTutorial(int step) { }
     public bool ShowBossCompleteTutorial() => false;
+    public void DelayAfter(float time, Action action) => Tween.After(time, action);
 }
