@@ -13,6 +13,8 @@ sealed class AmbulanceWarning : Component
             mesh.Paint(Sprays.Danger.WithAlpha(0.85f - 0.07f * i)).Chevron(z: i * 5.5f - 3, LaneWidth, depth: 2.2f, thickness: 2.4f);
     });
 
+    static readonly Lazy<Mesh> Glow = Meshes.Of("Ambulance glow", mesh => mesh.LaneGlow(Sprays.Danger.WithAlpha(0.5f), endZ: 90));
+
     static readonly Lazy<Mesh> Sign = Meshes.Of("Ambulance sign", mesh =>
     {
         mesh.Paint(Sprays.Danger).ExtrudeZ(Outline.Circle(1.75f, 3), 0, 0.1f);
@@ -24,11 +26,12 @@ sealed class AmbulanceWarning : Component
     {
         var sign = new Node("Sign",
             Glows.Halo(new(-1.3f, 0.7f, 0.3f), Sprays.Danger, 1.7f).Named("Red"),
-            Glows.Halo(new(1.3f, 0.7f, 0.3f), Color.Hex(0x2878FF), 1.7f).Named("Blue")).At(0, 3.6f, 15).With(new MeshView(Sign, Materials.Glow));
+            Glows.Halo(new(1.3f, 0.7f, 0.3f), Color.Hex(0x2878FF), 1.7f).Named("Blue")).At(0, 4.6f, 23).With(new MeshView(Sign, Materials.Glow));
         var art = new Node("Art", new Node("Lane").With(new MeshView(Lane, Materials.Shadow)), sign).With(new AmbulanceWarning());
+        art.With(new Node("Glow").At(0, 0.1f, -8).With(new MeshView(Glow, Materials.Shadow)));
         art.Looping(BlinkSeconds, clip => clip
             .Move("Lane", new((0, new(0, 0.12f, 0)), (BlinkSeconds, new(0, 0.12f, 5.5f))))
-            .Scale("Sign", new((0, 1.12f), (BlinkSeconds / 2, 0.95f), (BlinkSeconds, 1.12f)))
+            .Scale("Sign", new((0, 1.45f), (BlinkSeconds / 2, 1.2f), (BlinkSeconds, 1.45f)))
             .Show("Sign/Red", 0, BlinkSeconds / 2)
             .Show("Sign/Blue", BlinkSeconds / 2));
         return new Node("AmbulanceWarning", art).With(new FollowPlayer());

@@ -43,6 +43,23 @@ public static class Glows
         new(0, 0, z + depth), new(width / 2, 0, z), new(width / 2, 0, z - thickness),
         new(0, 0, z + depth - thickness), new(-width / 2, 0, z - thickness), new(-width / 2, 0, z));
 
+    /// <summary>A band of colour down a lane that fades out from z = 0 to <paramref name="endZ"/>, in pieces short enough to follow a bend.</summary>
+    public static MeshBuilder LaneGlow(this MeshBuilder mesh, Color color, float endZ)
+    {
+        const int Pieces = 8;
+        const float Edge = 1.35f;
+        for (var i = 0; i < Pieces; i++)
+        {
+            var (from, to) = (i / (float)Pieces, (i + 1f) / Pieces);
+            var (bright, faint) = (color.WithAlpha(color.A * (1 - from * from)), color.WithAlpha(color.A * (1 - to * to)));
+            var side = MathF.CopySign(Edge, endZ);
+            mesh.Polygon(
+                [new(-side, 0, from * endZ), new(-side, 0, to * endZ), new(side, 0, to * endZ), new(side, 0, from * endZ)],
+                colors: [bright, faint, faint, bright]);
+        }
+        return mesh;
+    }
+
     public static Node Named(this Node node, string name)
     {
         node.Name = name;

@@ -55,5 +55,10 @@ static class ShieldBubble
         return TowardViewer * MathF.Cos(rimward) + across * MathF.Sin(rimward);
     }
 
-    static Color RimColor(Vector3 point) => Tint.WithAlpha(MathF.Pow(Maths.Progress(0.43f, 1, Vector3.Cross(point, TowardViewer).Length()), 2.2f));
+    /// <summary>White at the very rim, which shows against water and sky too.</summary>
+    static Color RimColor(Vector3 point)
+    {
+        var rimward = Maths.Progress(0.43f, 1, Vector3.Cross(point, TowardViewer).Length());
+        return Color.Lerp(Tint, Color.White, MathF.Pow(rimward, 6) * 0.8f).WithAlpha(MathF.Pow(rimward, 2.2f));
+    }
 }

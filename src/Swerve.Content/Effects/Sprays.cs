@@ -58,12 +58,13 @@ public static class Sprays
 
     public static ParticleStyle Fire { get; } = Smoke with
     {
-        Burst = 9,
-        Life = (0.25f, 0.5f),
+        Burst = 12,
+        Life = (0.2f, 0.65f),
+        Size = (0.6f, 1.4f),
         Velocity = new(0, 3, -1),
         Scatter = new(5, 3, 2),
         Drag = 3,
-        Colors = new((0, Color.Hex(0xFFF3B0)), (0.25f, Gold), (0.6f, Ember.WithAlpha(0.85f)), (1, Color.Hex(0x50241C, 0))),
+        Colors = new((0, Color.White), (0.2f, Color.Hex(0xFFF08A)), (0.5f, Gold), (0.75f, Ember.WithAlpha(0.8f)), (1, Color.Hex(0x50241C, 0))),
     };
 
     public static ParticleStyle Splash { get; } = Smoke with

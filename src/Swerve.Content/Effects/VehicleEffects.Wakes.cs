@@ -11,9 +11,9 @@ public static partial class VehicleEffects
     {
         var (white, clear) = (Color.White.WithAlpha(0.8f), Color.White.WithAlpha(0));
         var (bow, crest, tail) = (new Vector3(0, 0, 0.5f), new Vector3(0.58f, 0, -0.2f), new Vector3(1.15f, 0, -1.4f));
-        mesh.Polygon([bow, new(0.8f, 0, 0.05f), crest], colors: [white, clear, white]);
+        mesh.Polygon([bow, new(0.8f, 0, 0.05f), crest], colors: [clear, clear, white]);
         mesh.Polygon([new(0.8f, 0, 0.05f), tail, crest], colors: [clear, clear, white]);
-        mesh.Polygon([bow, crest, new(0.3f, 0, -0.6f)], colors: [white, white, clear]);
+        mesh.Polygon([bow, crest, new(0.3f, 0, -0.6f)], colors: [clear, white, clear]);
         mesh.Polygon([crest, tail, new(0.3f, 0, -0.6f)], colors: [white, clear, clear]);
         mesh.Polygon([new(0, 0, -0.3f), new(0.6f, 0, -0.6f), new(0, 0, -2.6f)], colors: [white, clear, clear]);
     }));

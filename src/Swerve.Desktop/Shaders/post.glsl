@@ -62,7 +62,8 @@ void main() {
 
 #ifdef GRADE
     float reach = saturate(outward * vignette.x * vignette.x * 2.25);
-    color = mix(color, vignetteColor.rgb, mix(reach * reach, reach * (2.0 - reach), vignette.y));
+    // Mostly a filter, not a veil, so that the corners keep their colours.
+    color = mix(color, vignetteColor.rgb * (color * 1.35 + 0.18), mix(reach * reach, reach * (2.0 - reach), vignette.y));
     color = mix(vec3(dot(color, Luma)), color, saturation);
 #endif
     pixel = vec4(color, 1.0);

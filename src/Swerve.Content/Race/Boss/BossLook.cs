@@ -11,7 +11,7 @@ sealed record BossLook(Lazy<Mesh> Hull, Lazy<Mesh> LeftLimb, Lazy<Mesh> RightLim
 {
     public static readonly Paint Iron = Paint.Satin(0x2B2F42);
     public static readonly Paint Steel = Paint.Satin(0x7D879E);
-    public static readonly Paint Bone = Paint.Satin(0xF1E9D6);
+    public static readonly Paint Bone = Paint.Glow(0xF1E9D6, 0.35f);
     public static readonly Paint Hazard = Paint.Glow(0xFEC100, 0.35f);
     public static readonly Paint Soot = Paint.Matte(0x0D0A16);
 

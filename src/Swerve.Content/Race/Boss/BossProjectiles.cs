@@ -11,6 +11,9 @@ static class BossProjectiles
 
     const float MineHeight = 1.3f;
 
+    /// <summary>A green that stands out from water too.</summary>
+    static readonly Color Lime = Color.Hex(0x9BFB12);
+
     static readonly Paint Warning = Paint.Glow(0xF02614, 0.45f);
 
     static readonly Lazy<Mesh> Missile = Meshes.Of("Boss missile", mesh =>
@@ -28,7 +31,7 @@ static class BossProjectiles
     static readonly Lazy<Mesh> Hoop = Meshes.Of("Boss hoop", mesh =>
     {
         using (mesh.At(0, 0, 0, pitch: 90))
-            mesh.Paint(Gain).Torus(default, 1.7f, 0.16f, segments: 20, sides: 4);
+            mesh.Paint(Lime).Torus(default, 1.7f, 0.16f, segments: 20, sides: 4);
     });
 
     static readonly Lazy<Mesh> SeaMine = Meshes.Of("Boss sea mine", mesh =>
@@ -46,8 +49,8 @@ static class BossProjectiles
     });
 
     public static Node Pickup() => new Node("Buff",
-        Marker(Gain, beamHeight: 9, arrowDirection: 1),
-        new Node("Hoop", Glows.Halo(new(0, 0, 0.5f), Gain.WithAlpha(0.7f), 2.8f)).At(0, 1.9f, 0).With(new MeshView(Hoop, Materials.Glow)),
+        Marker(Lime, beamHeight: 9, arrowDirection: 1),
+        new Node("Hoop", Glows.Halo(new(0, 0, 0.5f), Lime.WithAlpha(0.7f), 2.8f)).At(0, 1.9f, 0).With(new MeshView(Hoop, Materials.Glow)),
         new Node("Spin", new Node("Missile").Turned(-70, 0, 0).With(new MeshView(Missile, Materials.Lit))).At(0, 1.8f, 0).Spinning(Vector3.UnitY, 1.2f))
         .With(new Trigger { Center = new(0, 3, 0), Size = new(2.6f, 6, 3) }, new BuffController { speed = PickupSpeed });
 
@@ -75,16 +78,18 @@ static class BossProjectiles
         Glows.Halo(new(0, height, 1.5f), Danger.WithAlpha(0.6f), 2.9f),
         new Node("Mine").At(0, height, 0).With(new MeshView(mesh, Materials.Lit)).Spinning(spinAxis, 1.5f));
 
-    /// <summary>A beam and a row of arrows that give away a thing's lane from afar.</summary>
+    /// <summary>A beam and a lit stretch of road that give away a thing's lane from afar.</summary>
     static Node Marker(Color color, float beamHeight, int arrowDirection) => new Node("Marker").With(new MeshView(
         Meshes.Of($"Boss marker {color}", mesh =>
         {
-            var (lit, clear) = (color.WithAlpha(0.6f), color.WithAlpha(0));
+            var (lit, clear) = (color.WithAlpha(0.8f), color.WithAlpha(0));
             mesh.Polygon([new(-1.1f, 0, 1), new(-1.1f, beamHeight, 1), new(1.1f, beamHeight, 1), new(1.1f, 0, 1)], colors: [lit, clear, clear, lit]);
+            using (mesh.At(0, 0.1f, 0))
+                mesh.LaneGlow(color.WithAlpha(0.85f), endZ: -75);
             for (var i = 1; i <= 6; i++)
             {
                 using (mesh.At(0, 0.12f, -5.5f * i, yaw: arrowDirection > 0 ? 0 : 180))
-                    mesh.Paint(color.WithAlpha(0.9f - 0.11f * i)).Chevron(0, width: 2.8f, depth: 1.8f, thickness: 2.6f);
+                    mesh.Paint(Color.White.WithAlpha(0.85f - 0.11f * i)).Chevron(0, width: 2.4f, depth: 1.8f, thickness: 2.6f);
             }
         }),
         Materials.Shadow));

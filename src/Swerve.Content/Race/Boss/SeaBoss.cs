@@ -7,7 +7,7 @@ static class SeaBoss
 {
     const float HullX = 12.5f;
 
-    static readonly Paint Shell = Paint.Glossy(0xD5281E);
+    static readonly Paint Shell = new(Color.Hex(0xD5281E), new Finish(Gloss: 0.7f, NightGlow: 0.45f));
     static readonly Paint Furnace = Paint.Glow(0xFF8A1E);
 
     public static BossLook Look { get; } = new(

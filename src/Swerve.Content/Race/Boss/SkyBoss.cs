@@ -7,8 +7,8 @@ static class SkyBoss
 {
     const int Feathers = 7;
 
-    static readonly Paint Plumage = Paint.Glossy(0x4A2A96);
-    static readonly Paint Beak = Paint.Glossy(0xFFB81C);
+    static readonly Paint Plumage = new(Color.Hex(0x5832B0), new Finish(Gloss: 0.7f, NightGlow: 0.7f));
+    static readonly Paint Beak = Paint.Glow(0xFFB81C, 0.4f);
     static readonly Paint Plasma = Paint.Glow(0xFF3C6E);
 
     public static BossLook Look { get; } = new(

@@ -10,13 +10,13 @@ static class RaceTimelines
     const string LookAtRival = "LookTargetRandom";
     const string LookAtPlayer = "LookEndingTarget";
 
-    static readonly Vector3 Cabin = new(0, 0.9f, 0);
+    static readonly Vector3 Cabin = new(0, 1.5f, 0);
 
     /// <summary>Drifts from side to side, high enough to clear the traffic, with the car below the result panels.</summary>
     public static Timeline End { get; } = new(
         (0, new(-8, 12, 5.2f, new(0, 3.2f, 4), 62)),
-        (6, new(-24, 11.5f, 4.8f, new(0, 3.4f, 1), 62, Roll: -3)),
-        (16, new(24, 11.5f, 4.8f, new(0, 3.4f, 1), 62, Roll: 3)),
+        (6, new(-24, 11.5f, 4.8f, new(0, 3.4f, -0.4f), 62, Roll: -3)),
+        (16, new(24, 11.5f, 4.8f, new(0, 3.4f, -0.4f), 62, Roll: 3)),
         (26, new(0, 12, 5.2f, new(0, 3.2f, 4), 62)))
     {
         Ease = Ease.SineInOut,
@@ -29,7 +29,7 @@ static class RaceTimelines
         (0, new(-12, 20, 5.6f, new(0, 6, 22), 66, Roll: 4)),
         (2.6f, new(-22, 12, 3.4f, new(0, 1.8f, 2), 60)),
         (2.6f, new(-168, 10.5f, 1.5f, Cabin, 48, Roll: -5)),
-        (LastShotStart, new(-146, 8.6f, 2.8f, Cabin, 56, Roll: 2)),
+        (LastShotStart, new(-149, 9.2f, 2.8f, Cabin, 56, Roll: 2)),
         .. IntoTheChase(chase),
     ])
     { Ease = Ease.SineInOut };
@@ -67,6 +67,6 @@ static class RaceTimelines
     static (float, CameraPose)[] IntoTheChase(CameraSetting chase)
     {
         var aim = new Vector3(0, chase.elevation - chase.dropBehind * MathF.Tan(RaceCameraRig.Pitch * Maths.Radians), 0);
-        return [(LastShotStart, new(-30, 8, 1.2f, Cabin, 56, Roll: 5)), (IntroSeconds, new(0, chase.dropBehind, chase.elevation, aim, chase.fov))];
+        return [(LastShotStart, new(-28, 9, 1.4f, Cabin, 56, Roll: 5)), (IntroSeconds, new(0, chase.dropBehind, chase.elevation, aim, chase.fov))];
     }
 }

@@ -18,15 +18,13 @@ public sealed class VirtualCamera : Component
     /// <summary>The range of world x that the camera stays within.</summary>
     public (float Min, float Max) Corridor { get; init; } = (float.MinValue, float.MaxValue);
 
-    protected override void OnEnable() => (_takenOverFrom, _runningSeconds) = (null, 0);
-
-    protected internal override void OnAfterFrame()
+    /// <summary>Places the main camera now, for code that must know its pose before the frame is over.</summary>
+    public void Place()
     {
-        if (!Subject.IsAlive() || Camera.Main is not { } camera)
+        if (!IsRunning || !Subject.IsAlive() || Camera.Main is not { } camera)
             return;
         var subject = Subject.Position;
         var from = _takenOverFrom ??= (camera.Node.Position - subject, camera.Node.Rotation, camera.FieldOfView);
-        _runningSeconds += Time.Delta;
         var weight = BlendSeconds > 0 ? Maths.Smooth(_runningSeconds / BlendSeconds) : 1;
 
         var offset = Pose.Offset;
@@ -35,5 +33,13 @@ public sealed class VirtualCamera : Component
         camera.Node.Position = subject + Vector3.Lerp(from.Offset, offset, weight);
         camera.Node.Rotation = Quaternion.Slerp(from.Rotation, rotation, weight);
         camera.FieldOfView = float.Lerp(from.FieldOfView, Pose.FieldOfView, weight);
+    }
+
+    protected override void OnEnable() => (_takenOverFrom, _runningSeconds) = (null, 0);
+
+    protected internal override void OnAfterFrame()
+    {
+        _runningSeconds += Time.Delta;
+        Place();
     }
 }

@@ -33,6 +33,7 @@ public sealed partial class CameraController : Component
     public void EndIntro(bool isSkip)
     {
         Log.Info($"EndIntro:{isSkip},Game State:{Referee.gameState},Car State:{_carController.carState}");
+        startCam.Place();
         startCam.Node.IsActive = false;
         PlayerCarController.instance.ShowSpeedHUD();
         var offset = Node.Position - _carController.Node.Position;

@@ -13,7 +13,7 @@ public sealed class BossAtkController() : BossProjectile(lifetime: 3)
 
     protected override void OnPlayerEnter()
     {
-        EffectManager.instance.PlayCrashEffect(PlayerCarController.instance.Node);
+        EffectManager.instance.PlayCrashEffect(PlayerCarController.instance.Node.AllBelow<CarEffect>().First().crashContainer);
         EffectManager.instance.PlayCarSfx(GameManager.instance.carAudio.crash);
         bossCombatLogic.ThisLosesHealth();
     }

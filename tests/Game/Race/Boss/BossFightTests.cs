@@ -45,7 +45,7 @@ public sealed class BossFightTests
         Fight.TimeRemainig = float.MaxValue;
 
         game.HitObstacle();
-        Assert.Equal((0, 3), (Player.charge, Fight.thisHP));
+        Assert.Equal((300 - Fight.globalConfig.hitDecressChargeValue, 3), (Player.charge, Fight.thisHP));
         game.HitObstacle().HitObstacle();
         Assert.Equal((1, true), (Fight.thisHP, Fight.isBossOpen));
         game.HitObstacle();
