@@ -24,7 +24,8 @@ public static class RaceEffects
         ["PowerBurst"] = Pickup(Gold),
         ["JumpBurst"] = [Glints(NitroBlue, 8), Shockwave(Color.White, 6)],
         ["OilBurst"] = [Splash with { Size = (0.3f, 0.7f), Burst = 22, Colors = Lasting(Color.Hex(0x17141F, 0.9f)) }, Smoke],
-        ["SplinterBurst"] = [Debris with { Burst = 24, Tints = [Color.Hex(0xC98A4B), Color.Hex(0x8A5A2B), Color.Hex(0xF2E3C4)] }, Smoke with { Burst = 4 }],
+        ["SplinterBurst"] =
+            [Debris with { Burst = 24, Tints = [Color.Hex(0xC98A4B), Color.Hex(0x8A5A2B), Color.Hex(0xF2E3C4)] }, Smoke with { Burst = 4 }],
         ["SplashBurst"] = [Splash.Enlarged(1.3f), Fire, Shockwave(Color.White, 8)],
         ["FireBurst"] = [Smoke, Fire.Enlarged(1.2f), Sparks, Shockwave(Ember, 8)],
     };

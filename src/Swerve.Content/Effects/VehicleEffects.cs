@@ -70,12 +70,14 @@ public static partial class VehicleEffects
 
     static Node RushingAir() => BesideTheCar("SpeedLine", Streaks);
 
-    static Node WarpStreaks() => BesideTheCar("Warp", Streaks with { Rate = 44, Size = (0.14f, 0.26f), Stretch = 0.1f, Tints = [NitroBlue, Color.Hex(0xD49BFF)] });
+    static Node WarpStreaks() =>
+        BesideTheCar("Warp", Streaks with { Rate = 44, Size = (0.14f, 0.26f), Stretch = 0.1f, Tints = [NitroBlue, Color.Hex(0xD49BFF)] });
 
     /// <summary>A gust that tears past both flanks.</summary>
     static Node Whoosh(VehicleModel model)
     {
-        var gust = Streaks with { Burst = 8, Rate = 50, Duration = 0.25f, Area = new(0.35f, 0.6f, 2), Velocity = new(0, 0, -38), Colors = Lasting(Color.White) };
+        var gust =
+            Streaks with { Burst = 8, Rate = 50, Duration = 0.25f, Area = new(0.35f, 0.6f, 2), Velocity = new(0, 0, -38), Colors = Lasting(Color.White) };
         var flank = new Vector3(model.Size.X / 2 + 0.45f, MiddleHeight(model) + 0.3f, model.Size.Z);
         return new Node("Overtake", Emitter("Left", flank with { X = -flank.X }, gust), Emitter("Right", flank, gust));
     }
@@ -128,7 +130,8 @@ public static partial class VehicleEffects
         var puff = Smoke with { Area = footprint, Velocity = new(0, 1, -7), Scatter = new(6, 0.6f, 2), Colors = Fading(Color.White.WithAlpha(0.45f)) };
         return model.Realm switch
         {
-            VehicleRealm.Road => Emitter("Spark", new(0, 0.15f, -0.6f), puff, Sparks with { Area = footprint, Rate = 90, Duration = 0.3f, Velocity = new(0, 3, -9) }),
+            VehicleRealm.Road =>
+                Emitter("Spark", new(0, 0.15f, -0.6f), puff, Sparks with { Area = footprint, Rate = 90, Duration = 0.3f, Velocity = new(0, 3, -9) }),
             VehicleRealm.Sea => Emitter("Spark", new(0, 0.15f, 0), Splash with { Area = footprint, Burst = 22 }),
             _ => Emitter("Spark", new(0, 0.6f, 0), puff, Shockwave(Color.White, 8)),
         };

@@ -37,7 +37,8 @@ static class BossProjectiles
     static readonly Lazy<Mesh> SeaMine = Meshes.Of("Boss sea mine", mesh =>
     {
         mesh.Paint(Warning).Blob(default, new(1.25f), sides: 12, paint: (band, _) => band is 2 ? Iron : Warning);
-        foreach (var spike in Outline.Circle(1, 6).SelectMany(point => new Vector3[] { new(point.X, 0.05f, point.Y), new(point.Y * 0.6f, 0.8f, point.X * 0.6f) }))
+        foreach (var spike in Outline.Circle(1, 6)
+            .SelectMany(point => new Vector3[] { new(point.X, 0.05f, point.Y), new(point.Y * 0.6f, 0.8f, point.X * 0.6f) }))
             mesh.Paint(Hazard).Cone(spike * 1.1f, spike * 1.85f, 0.24f, sides: 4);
     });
 
@@ -66,7 +67,8 @@ static class BossProjectiles
     {
         var missile = new Node("Missile", Glows.Flame(new(0, 0, -1), Gold, Ember, radius: 0.35f, length: 2.2f)).With(
             new MeshView(Missile, Materials.Lit),
-            new Particles(Smoke.Streaming(40) with { Area = default, Velocity = new(0, 0, -14), Scatter = new(0.6f), Size = (0.3f, 0.5f), Colors = Fading(Color.White) }));
+            new Particles(
+                Smoke.Streaming(40) with { Area = default, Velocity = new(0, 0, -14), Scatter = new(0.6f), Size = (0.3f, 0.5f), Colors = Fading(Color.White) }));
         var impact = Emitter("Impact", default, Fire.Enlarged(6, 1.6f), Debris.Enlarged(4, 1.5f), Flash(Color.White, 34, 0.3f), Shockwave(Gold, 50, 0.5f));
         var explosion = new Clip("Dart_Hit", 1.6f).Show("Art/Missile", 0, 0).Show("Art/Impact", 0).Show("Art", 0, 1.6f)
             .Event(0, _ => EffectManager.instance.PlayCarSfx(Sounds.DartHit));

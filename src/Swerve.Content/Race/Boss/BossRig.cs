@@ -47,7 +47,8 @@ static class BossRig
                 Smoke.Enlarged(4, 2).Streaming(9) with { Area = new(10, 4, 1) },
                 Fire.Enlarged(4, 1.4f).Streaming(22) with { Area = new(12, 5, 1), Scatter = new(6) },
                 Sparks.Enlarged(4, 2).Streaming(40)),
-            Emitter(nameof(Cue.Blast), new(0, 2, -3), Fire.Enlarged(10, 2.4f), Debris.Enlarged(6, 2), Flash(Color.White, 70, 0.5f), Shockwave(Gold, 110, 0.9f)));
+            Emitter(nameof(Cue.Blast), new(0, 2, -3),
+                Fire.Enlarged(10, 2.4f), Debris.Enlarged(6, 2), Flash(Color.White, 70, 0.5f), Shockwave(Gold, 110, 0.9f)));
         core.LocalPosition = look.Core;
         foreach (var cue in Enum.GetNames<Cue>())
             core[cue].IsActive = false;
@@ -81,7 +82,8 @@ static class BossRig
                     mesh.ExtrudeZ([new(-1, 7), new(1, 7), new(0, 3.4f)], 0, 0.1f);
             }
         });
-        var closingIn = new Clip("Lock", 0.6f).Scale("", new((0, 3), (0.6f, 1)) { Ease = Ease.CubicOut }).Turn("", new((0, new(0, 0, 120)), (0.6f, default)));
+        var closingIn = new Clip("Lock", 0.6f)
+            .Scale("", new((0, 3), (0.6f, 1)) { Ease = Ease.CubicOut }).Turn("", new((0, new(0, 0, 120)), (0.6f, default)));
         return new Node(nameof(Cue.Reticle)).At(0, 0, -7).With(new MeshView(shape, Materials.Glow), new ClipPlayer(closingIn) { PlaysOnEnable = true });
     }
 
@@ -110,7 +112,8 @@ static class BossRig
 
     static Clip Death(string name, float fall) => Act(name, 5,
             move: new((0, default), (DartArrival, new(0, -1, 0)), (DartArrival + 0.6f, new(0, 1, 8)), (5, new(6, -fall, 16))),
-            turn: new((0, default), (0.4f, new(6, 5, 7)), (0.9f, new(-4, -6, -8)), (1.4f, new(7, 4, 9)), (DartArrival, new(0, 0, -6)), (5, new(34, 25, 42))),
+            turn: new((0, default), (0.4f, new(6, 5, 7)), (0.9f, new(-4, -6, -8)),
+                (1.4f, new(7, 4, 9)), (DartArrival, new(0, 0, -6)), (5, new(34, 25, 42))),
             limbs: new((0, 0), (0.5f, 26), (1, -18), (1.5f, 30), (DartArrival + 0.3f, 36), (4, -70)),
             (Cue.Burning, 0, 4.8f), (Cue.Reticle, 0, DartArrival), (Cue.Blast, DartArrival, 5))
         .Event(0, _ => Announce(Sounds.BossDeath, shake: 0.2f, seconds: DartArrival))

@@ -106,7 +106,8 @@ static class SeaBoss
         {
             mesh.Paint(Hazard).Cylinder(new(0, -1, 0), new(0, 0, 0), 1.9f, sides: 8);
             mesh.Paint(Shell).Blob(new(0, 2.4f, 0), new(3.5f, 3.4f, 2.4f), crease: MeshBuilder.Faceted);
-            mesh.Tube([new(1.4f, 3.4f, 0), new(2.7f, 6.6f, 0), new(1.9f, 9.6f, 0), new(-0.6f, 11.8f, 0)], 2.1f, sides: 5, endRadius: 0.1f, MeshBuilder.Faceted);
+            mesh.Tube([new(1.4f, 3.4f, 0), new(2.7f, 6.6f, 0), new(1.9f, 9.6f, 0), new(-0.6f, 11.8f, 0)],
+                2.1f, sides: 5, endRadius: 0.1f, MeshBuilder.Faceted);
             mesh.Paint(Iron).Tube([new(-1.8f, 3.6f, 0), new(-3.5f, 6, 0), new(-3.1f, 9, 0)], 1.4f, sides: 5, endRadius: 0.1f, MeshBuilder.Faceted);
             for (var i = 0; i < 3; i++)
                 mesh.Paint(Bone).Cone(new(1.6f, 6 + i * 1.4f, 0), new(-0.7f, 5.8f + i * 1.4f, -0.2f), 0.6f, sides: 4);

@@ -8,7 +8,8 @@ namespace Swerve.Game.Presentation;
 /// <param name="targetSpeed">The speed the preset was made for; a note for the designer.</param>
 /// <param name="fadeTime">The seconds that a blend toward this preset lasts.</param>
 /// <param name="xDamp">The smoothing time of the sideways follow; 0 for the usual one.</param>
-public readonly record struct CameraSetting(int id, float elevation, float dropBehind, float fov, float targetSpeed = 0, float fadeTime = 0, float xDamp = 0)
+public readonly record struct CameraSetting(
+    int id, float elevation, float dropBehind, float fov, float targetSpeed = 0, float fadeTime = 0, float xDamp = 0)
 {
     public static readonly CameraSetting init = new(id: 0, elevation: 9.8f, dropBehind: 10.6f, fov: 67, fadeTime: 1);
 
