@@ -23,6 +23,7 @@ public static class GameCatalog
         GarageScene.Register(catalog);
         ToastPanel.Register(catalog);
         Cards.Register(catalog);
+        VideoPanels.Register(catalog);
         EmptyPanels.Register(catalog);
         EmptyScenes.Register(catalog);
         return catalog;

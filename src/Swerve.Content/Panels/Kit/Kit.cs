@@ -58,6 +58,10 @@ public static partial class Kit
     /// <summary>The filled part of a bar of the given height; set its image's fill amount.</summary>
     public static Node BarFill(string name, Tone tone, float height) => Surface(name, Skins.Slanted(tone, height));
 
+    /// <summary>A ring that its image's fill amount winds clockwise from the top.</summary>
+    public static Node Ring(string name, Color color, float size) =>
+        Surface(name, new Image { Picture = Skins.Art("ui/ring"), Color = color, FillMode = FillMode.Clockwise }).Sized(size, size);
+
     /// <summary>The red dot that says there is something new.</summary>
     public static Node HintDot(string name) => Icon(name, "hint", 48).CenterOn(Anchor.TopRight, -10, -10).Pulsing(0.12f);
 

@@ -1,0 +1,102 @@
+namespace Swerve.Content.Panels;
+
+/// <summary>The trailer that stands in for a rewarded video, and the sign that precedes it. Both lie above the loading screen.</summary>
+static class VideoPanels
+{
+    const int SignOrder = 1100;
+    const int VideoOrder = 1200;
+    const float TakeSeconds = 1.25f;
+    const int StreakCount = 14;
+
+    static readonly Take[] Takes =
+    [
+        new("Road", 13, 9030002, Color.Hex(0x3A1078), Color.Hex(0xFF5E62), Color.Hex(0x1C1440)),
+        new("Sea", 19, 9030003, Color.Hex(0x0A58D6), Color.Hex(0x7FF0FF), Color.Hex(0x0873C4)),
+        new("Sky", 26, 9030004, Color.Hex(0x5E4BFD), Color.Hex(0xFFC98A), Color.Hex(0xFFE9F2)),
+    ];
+
+    public static void Register(Catalog catalog)
+    {
+        catalog.AddTemplate(Example.WaitingSignKey, WaitingSign);
+        catalog.AddTemplate(LocalVideo.TemplateKey, Video);
+    }
+
+    static Node WaitingSign() => new Node(Example.WaitingSignKey,
+        Scrim("UIBlack", 0.7f),
+        Card("Sign",
+            Ring("Track", Theme.Raised, 190).CenterOn(Anchor.Center, 0, 44),
+            Ring("Spinner", Theme.Done, 190).CenterOn(Anchor.Center, 0, 44)
+                .Set<Image>(arc => arc.FillAmount = 0.3f).With(new Sway { DegreesPerSecond = 400 }),
+            Icon("Icon", "video", 92).CenterOn(Anchor.Center, 0, 44),
+            Heading("Text", 42).Says(9030000).Across(Anchor.Bottom, 36, 70, margin: 32)).Sized(520, 400))
+        .With(new Canvas { SortingOrder = SignOrder }, new GameScaler())
+        .PlaysWhenShown(Motion.Entry("In", middle: "Sign").FadeIn("UIBlack"));
+
+    static Node Video()
+    {
+        var (ring, count) = (Ring("Ring", Theme.Gold, 84), Heading("TextCount", 44));
+        var close = CloseButton("ButtonClose").Pin(Anchor.TopRight, -Theme.Margin, -Theme.Margin);
+        return new Node(LocalVideo.TemplateKey, Backdrop())
+            .With([.. Takes.Select(Scenery)])
+            .With(
+                EndCard(),
+                Plate("Timer", Tone.Glass, 600, 108,
+                    Group("Dial", Ring("Track", Theme.Raised, 84), ring, count).Pin(Anchor.Left, 30, 0, 84, 84),
+                    Heading("Text", 36).Says(9030001).Fill(130, 0, 36, 0)).Pin(Anchor.TopLeft, Theme.Margin - 12, -Theme.Margin + 6),
+                close)
+            .With(new Canvas { SortingOrder = VideoOrder }, new GameScaler())
+            .With(new LocalVideo { Countdown = count.Get<Label>(), Ring = ring.Get<Image>(), CloseButton = close.Get<Button>() })
+            .PlaysWhenShown(Trailer());
+    }
+
+    static Node Scenery(Take take) => Group(take.Name,
+        Block("Sky", take.Horizon),
+        Shade("Zenith", Anchor.Top, 1150, alpha: 1).Colored(take.Zenith),
+        Motion.Rays("Rays", Color.White.WithAlpha(0.5f), 1500).CenterOn(Anchor.Center, 0, -20),
+        Block("Ground", take.Ground).Set<Image>(ground => ground.BottomTint = Color.Hex(0x8070C0)).Pin(Anchor.Bottom, 0, -300, 2400, 1130).Turned(0, 0, 6),
+        Group("Streaks", [.. Enumerable.Range(0, StreakCount).Select(Streak)]).Turned(0, 0, 6),
+        Pic("Vehicle", Asset.Get<Picture>($"VehiclePicture{take.Vehicle}"), 1080, 720).CenterOn(Anchor.Center, 0, -130).Bobbing(0, 8, 0.5f),
+        Title("Slogan", 124).Says(take.Slogan).Outlined().Pin(Anchor.Center, 0, 480, 980, 170).Turned(0, 0, 6))
+        .With(Sounds.EffectSource(Sounds.Nitro)).Set<SoundSource>(whoosh => whoosh.PlaysOnEnable = true).Inactive();
+
+    static Node Streak(int index) =>
+        Plate("Streak", Tone.Blank, 260 + index % 4 * 130, 10).Colored(Color.White.WithAlpha(0.45f)).CenterOn(Anchor.Center, 0, 200 - index * 78);
+
+    static Node EndCard() => Group("EndCard",
+        Motion.Rays("Rays", Theme.Violet, 1500).CenterOn(Anchor.Center, 0, 120),
+        Pic("Logo", Skins.Art("logo"), 940, 300).CenterOn(Anchor.Center, 0, 260),
+        Row("Fleet", -30, [.. Takes.Select(take => Pic(take.Name, Asset.Get<Picture>($"VehiclePicture{take.Vehicle}"), 360, 240))])
+            .Across(Anchor.Center, -90, 240),
+        Title("Slogan", 64).Says(9030005).Gilded().Pin(Anchor.Center, 0, -320, 960, 100),
+        Motion.Sparkles("Sparkles", 10, 90).Pin(Anchor.Center, 0, 120, 960, 700)).Inactive();
+
+    static Clip Trailer()
+    {
+        var clip = new Clip("Trailer", LocalVideo.Seconds);
+        foreach (var (index, take) in Takes.Index())
+        {
+            var (start, end) = (index * TakeSeconds, (index + 1) * TakeSeconds);
+            clip.Show(take.Name, start, end)
+                .Shift($"{take.Name}/Vehicle", new Vector2(1100, 115), new Curve((start, 1), (start + 0.18f, 0.04f), (end - 0.16f, -0.04f), (end, -1)))
+                .PopIn($"{take.Name}/Slogan", start + 0.1f, from: 1.8f)
+                .Track($"{take.Name}/Streaks", Rush);
+        }
+        var finale = Takes.Length * TakeSeconds;
+        return clip.Show("EndCard", finale)
+            .PopIn("EndCard/Logo", finale, from: 2)
+            .SlideIn("EndCard/Fleet", new Vector2(700, 0), finale + 0.1f)
+            .PopIn("EndCard/Slogan", finale + 0.3f);
+    }
+
+    static void Rush(Node streaks, float time)
+    {
+        const float Span = 2000;
+        for (var i = 0; i < streaks.Children.Count; i++)
+        {
+            var rect = streaks.Children[i].Rect;
+            rect.Position = rect.Position with { X = Maths.Wrap(i * 737 + time * (2600 + i % 5 * 500), Span) - Span / 2 };
+        }
+    }
+
+    sealed record Take(string Name, int Vehicle, int Slogan, Color Zenith, Color Horizon, Color Ground);
+}

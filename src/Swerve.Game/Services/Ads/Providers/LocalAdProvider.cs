@@ -1,0 +1,34 @@
+namespace Swerve.Game.Services;
+
+/// <summary>Serves the game's own trailer as the rewarded video. It has no full-screen video.</summary>
+public sealed class LocalAdProvider : IAdProvider
+{
+    public bool IsReady { get; private set; }
+
+    public void Start(AdAccount account, Action<bool, string> onStarted)
+    {
+        IsReady = true;
+        onStarted(true, "local videos");
+    }
+
+    public void Load(AdKind kind, Action<IAdVideo> onLoaded, Action<string> onError)
+    {
+        if (IsReady && kind == AdKind.Rewarded)
+            onLoaded(new Trailer());
+        else
+            onError("there is no such video");
+    }
+
+    sealed class Trailer : IAdVideo
+    {
+        Node? _screen;
+
+        public void Show(IAdListener listener)
+        {
+            _screen = Asset.Spawn(LocalVideo.TemplateKey);
+            _screen.Get<LocalVideo>().Listener = listener;
+        }
+
+        public void Dispose() => _screen?.DestroyNow();
+    }
+}
