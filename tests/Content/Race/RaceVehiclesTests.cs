@@ -9,6 +9,7 @@ public sealed class RaceVehiclesTests
         foreach (var type in Enum.GetValues<CarType>().Where(type => type != CarType.Boss))
         {
             var car = road.Put(type, lane: 1, ahead: 20);
+            (car as RushCarController)?.rushCarSpawnRule.viewDistance = 0;
             road.Player.UseNitro();
             road.Game.Wait(1);
 

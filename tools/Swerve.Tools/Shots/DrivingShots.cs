@@ -16,8 +16,8 @@ sealed class DrivingShots : IShotSet
         Driving("swerve-air", road => Swerve(road, CarType.Air1), "Air Day", Aircraft),
         Driving("jump", road =>
         {
-            road.Put(CarType.Truck, lane: 1, ahead: 26);
-            road.Game.Swipe(Key.Up).Wait(0.35f);
+            road.Put(CarType.Truck, lane: 1, ahead: 17);
+            road.Game.Swipe(Key.Up).Wait(0.25f);
         }),
         Driving("shunt", road => Ram(road.WithoutShield(), seconds: 0.18f)),
         Driving("throw", road => Ram(road, seconds: 0.3f)),
@@ -32,6 +32,12 @@ sealed class DrivingShots : IShotSet
             road.Player.UseNitro();
             road.Game.Wait(0.7f);
         }, "Desert Noon", vehicle: 5),
+        Driving("specials", road =>
+        {
+            road.Put(CarType.GhostCar, lane: 2, ahead: 22, road.Player.speed);
+            road.Put(CarType.Ambulance, lane: 0, ahead: 12, road.Player.speed);
+            road.Game.Wait(0.5f);
+        }, "Snow Morning"),
         Driving("rival", _ => { }, arrange: level => level.raceCarSpawnRule = EmptyRoad.Rival(lane: 2)),
     ];
 

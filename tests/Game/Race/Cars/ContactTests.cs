@@ -63,6 +63,7 @@ public sealed class ContactTests
     public void A_revived_car_blinks_and_cannot_be_hurt_for_a_while()
     {
         using var road = EmptyRoad.Open().AtTopSpeed();
+        GamePlayDialog.Instance.isCheckCanWatchCashToRebirth = true;
         var paint = road.Player.body!.FindBelow<MeshView>()!;
         road.Put(CarType.Truck, lane: 1, ahead: 20);
         road.Put(CarType.Truck, lane: 1, ahead: 70);
@@ -91,7 +92,7 @@ public sealed class ContactTests
         using var road = EmptyRoad.Open().AtTopSpeed();
         var touches = 0;
         road.Player.onSafeHit += (_, _) => touches++;
-        var car = road.Put(type, lane: 1, ahead: 22);
+        var car = road.Put(type, lane: 1, ahead: 15);
         road.Game.Swipe(Key.Up);
         road.Game.Until(() => road.Player.carState == CarState.Normal);
 
