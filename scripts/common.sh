@@ -6,7 +6,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 # Builds a project and speaks only if that fails.
 build() {
     local output
-    output="$(dotnet build "$root/$1" -v quiet -clp:NoSummary 2>&1)" || {
+    output="$(dotnet build -maxCpuCount:1 "$root/$1" -v quiet -clp:NoSummary 2>&1)" || {
         sort -u <<<"$output" >&2
         echo "The build of $1 failed." >&2
         exit 1
