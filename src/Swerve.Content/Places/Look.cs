@@ -53,9 +53,9 @@ sealed record Look
             Stars = 1,
         },
         SunDirection = Toward(-0.2f, 0.6f, -0.78f),
-        Sun = Color.Hex(0x54545C),
-        Above = Color.Hex(0x545C8C),
-        Around = Color.Hex(0x50508C),
+        Sun = Color.Hex(0x606064),
+        Above = Color.Hex(0x6870A0),
+        Around = Color.Hex(0x585894),
         Below = Color.Hex(0x504474),
         LampsOn = true,
         Lamplight = 1,
@@ -78,6 +78,9 @@ sealed record Look
     public float Lamplight { get; init; }
 
     public bool IsDark => Lamplight >= 1;
+
+    /// <summary>At night the ground takes less of the light than what stands on it, so that vehicles and lamplight stand out.</summary>
+    public Vector3 GroundShare => IsDark ? new(0.6f, 0.62f, 0.78f) : Vector3.One;
 
     public SettingProperty Lighting => new()
     {

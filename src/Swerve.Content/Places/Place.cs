@@ -30,12 +30,15 @@ public static class Place
         var theme = Themes[(int)place];
         var scenery = theme.At(time);
         var look = scenery.Look;
+        if (App.Current.Options.IsDrawn)
+            scenery.Warm();
         Materials.Lit.LightsOn = look.LampsOn;
 
         var sun = new Node("Sun").With(new Light { Color = look.Sun });
         sun.LocalRotation = Maths.Facing(-look.SunDirection);
         var approach = Enumerable.Range(0, ApproachPieces).Select(i => scenery.Build(theme.Pieces[i]).At(0, 0, 1 - Site.Length * (i + 2)));
-        var root = new Node("Scenery", sun, scenery.BuildHorizon(), new Node("Approach", [.. approach])).With(new LightmapConfig { Setting = look.Lighting });
+        var root = new Node("Scenery", sun, scenery.BuildHorizon(), new Node("Approach", [.. approach]))
+            .With(new LightmapConfig { Setting = look.Lighting });
         theme.AddWeather(root, look);
         return root;
     }

@@ -1,6 +1,6 @@
 namespace Swerve.Content.Places;
 
-/// <summary>The meshes and pictures of one place at one time of day. None is made until the place is first drawn.</summary>
+/// <summary>The meshes and pictures of one place at one time of day. None is made until it is warmed or drawn.</summary>
 sealed class Scenery
 {
     const float DetailDistance = 200;
@@ -16,18 +16,23 @@ sealed class Scenery
     public Scenery(Theme theme, Look look)
     {
         (_theme, Look) = (theme, look);
-        _pieces = theme.Pieces.ToDictionary(piece => piece, piece => piece.Variants.Select((describe, i) => Bake(describe, seed: (int)piece.Type + 1000 * i)).ToArray());
+        _pieces = theme.Pieces.ToDictionary(piece => piece,
+            piece => piece.Variants.Select((describe, i) => Bake(describe, seed: (int)piece.Type + 1000 * i)).ToArray());
         _facades = Facades.Picture(look);
-        _horizon = new Lazy<Mesh>(() =>
-        {
-            // The horizon is in view from the first picture on, so that is when the pieces further ahead get ready.
-            foreach (var variant in _pieces.Values.SelectMany(variants => variants))
-                Task.Run(() => variant.Light.Pixels.Value);
-            return HorizonSector();
-        });
+        _horizon = new Lazy<Mesh>(HorizonSector);
     }
 
     public Look Look { get; }
+
+    /// <summary>Starts making everything off the frame thread, so that no piece stalls a race when it first comes into view.</summary>
+    public void Warm()
+    {
+        Meshes.Warm([_horizon]);
+        var pictures = _pieces.Values.SelectMany(variants => variants).Select(variant => variant.Light);
+        // A piece's light is cast from its meshes, so asking for it makes those too.
+        foreach (var picture in _theme.Layers.Contains(Layer.Facades) ? pictures.Prepend(_facades) : pictures)
+            Task.Run(() => picture.Pixels.Value);
+    }
 
     public Node Build(Piece piece) => new Node(piece.Type.ToString(), [.. _pieces[piece].Select(Variant)]).With(new RandomVariant());
 
@@ -40,7 +45,8 @@ sealed class Scenery
     }
 
     Node Variant(Baked baked) => new Node("Variant", [.. _theme.Layers.Select(layer => new Node(layer.ToString()).With(
-        new MeshView(baked.Meshes[layer], MaterialOf(layer, baked)) { DrawDistance = layer == Layer.Detail ? DetailDistance : float.MaxValue }))]).Inactive();
+        new MeshView(baked.Meshes[layer], MaterialOf(layer, baked)) { DrawDistance = layer == Layer.Detail ? DetailDistance : float.MaxValue }))])
+            .Inactive();
 
     Baked Bake(Action<Site> describe, int seed)
     {
@@ -50,9 +56,12 @@ sealed class Scenery
             describe(site);
             return (site.Build(), site.Pools);
         });
-        return new Baked(
-            _theme.Layers.ToDictionary(layer => layer, layer => new Lazy<Mesh>(() => built.Value.Meshes[layer])),
-            GroundLight.Picture(() => _theme.Layers.Contains(Layer.Ground) ? new GroundLight(Look, built.Value.Meshes, built.Value.Pools) : null, _theme.Grain));
+        var light = GroundLight.Picture(() =>
+        {
+            var (meshes, pools) = built.Value;
+            return meshes[Layer.Ground].TriangleCount > 0 ? new GroundLight(Look, meshes, pools).Pixels(_theme.Grain) : [];
+        });
+        return new Baked(_theme.Layers.ToDictionary(layer => layer, layer => new Lazy<Mesh>(() => built.Value.Meshes[layer])), light);
     }
 
     Material MaterialOf(Layer layer, Baked piece) => layer switch

@@ -27,7 +27,7 @@ layout(location = 4) in vec2 inUv;
 uniform mat4 placement;
 uniform vec4 tint;
 uniform vec2 pictureOffset;
-uniform float spin;     // radians per second
+uniform vec2 turn;      // cosine and sine of how far a spinning material has turned
 uniform vec4 switches;  // bends, takes fog, lights on, covers what is behind it
 
 const float RippleTile = 15.0;
@@ -38,12 +38,8 @@ vec3 lightOn(vec3 facing) {
 }
 
 void main() {
-    vec3 local = inPosition;
-#ifdef SPINNING
-    vec2 turn = vec2(cos(eye.w * spin), sin(eye.w * spin));
-    local.xy = inUv + mat2(turn, -turn.y, turn.x) * (local.xy - inUv);
-#endif
-    vec3 straight = (placement * vec4(local, 1.0)).xyz;
+    vec2 turned = inPosition.xy + mat2(turn.x - 1.0, turn.y, -turn.y, turn.x - 1.0) * (inPosition.xy - inUv);
+    vec3 straight = (placement * vec4(turned, inPosition.z, 1.0)).xyz;
     float ahead = max(straight.z - bend.z, 0.0);
     vec3 position = straight + vec3(bend.xy * (ahead * ahead * switches.x), 0.0);
     gl_Position = projection * vec4(position, 1.0);

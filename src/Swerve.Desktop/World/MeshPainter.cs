@@ -12,7 +12,7 @@ sealed class MeshPainter(Gpu gpu)
 
     /// <summary>The switches of surface.glsl.</summary>
     [Flags]
-    enum Features { Lit = 1, Glossy = 2, Water = 4, Textured = 8, Translucent = 16, Spinning = 32 }
+    enum Features { Lit = 1, Glossy = 2, Water = 4, Textured = 8, Translucent = 16 }
 
     public void Draw(Mesh mesh, Material material, Matrix4x4 placement, in View view)
     {
@@ -20,10 +20,11 @@ sealed class MeshPainter(Gpu gpu)
             _meshes[mesh] = uploaded = new GpuMesh(gpu, mesh);
         uploaded.WasUsed = true;
 
-        var features = BindTexture(material) | (material.Blend == Blend.Opaque ? 0 : Features.Translucent) | (material.Spin == 0 ? 0 : Features.Spinning);
+        var features = BindTexture(material) | (material.Blend == Blend.Opaque ? 0 : Features.Translucent);
         gpu.Switch(EnableCap.CullFace, !material.IsTwoSided);
         gpu.Gl.FrontFace(placement.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         placement.Translation -= view.Eye;
+        var (sine, cosine) = MathF.SinCos(material.Spin * Maths.Radians * Time.Now);
         if (material.Shading == Shading.Lit)
         {
             DrawRange(features | Features.Lit, 0, uploaded.MatteIndices);
@@ -43,8 +44,7 @@ sealed class MeshPainter(Gpu gpu)
             shader.Set("placement", placement);
             shader.Set("tint", material.Color);
             shader.Set("pictureOffset", material.PictureOffset);
-            if (material.Spin != 0)
-                shader.Set("spin", material.Spin * Maths.Radians);
+            shader.Set("turn", new Vector2(cosine, sine));
             shader.Set("switches", new Vector4(Bit(material.Bends), Bit(material.TakesFog), Bit(material.LightsOn), Bit(material.Blend != Blend.Additive)));
             uploaded.Buffers.Draw(first, count);
         }

@@ -43,7 +43,7 @@ public sealed class Material(string name)
     /// <summary>Whether the backs of triangles are drawn too.</summary>
     public bool IsTwoSided { get; init; }
 
-    /// <summary>Turns each vertex in x and y about the point given as its <see cref="Vertex.Uv"/>, in degrees per second, so one mesh can hold many rotors.</summary>
+    /// <summary>Degrees per second by which each vertex turns in x and y about its <see cref="Vertex.Uv"/>: one mesh can hold many rotors.</summary>
     public float Spin { get; init; }
 
     /// <summary>Whether fog covers it.</summary>

@@ -6,7 +6,7 @@ sealed class PlaceShots : IShotSet
     public IEnumerable<Shot> Shots =>
         from place in Enum.GetValues<LevelEnviorment>()
         from time in Enum.GetValues<DayTime>()
-        select Shot.Raced($"race-{place}-{time}".ToLowerInvariant(), Level(place, time), game => DriveTo(game, 310 + 150 * (int)time));
+        select Shot.Raced($"race-{place}-{time}".ToLowerInvariant(), Level(place, time), game => DriveTo(game, 280 + 150 * (int)time));
 
     static string Level(LevelEnviorment place, DayTime time) => $$"""
         { "goal": "Time", "scene": "{{place}} {{time}}", "time": 90, "power": 100, "distance": 5000, "traffic": "light", "items": ["coins"] }

@@ -39,8 +39,22 @@ sealed class GroundLight
 
     public static Vector2 Uv(Vector3 point) => new(Math.Clamp((point.X - West) / Width, 0.02f, 0.98f), point.Z / Site.Length);
 
-    public static PixelPicture Picture(Func<GroundLight?> measure, Func<float, float, float> grain) =>
-        new(Columns, Rows, new Lazy<uint[]>(() => measure()?.Pixels(grain) ?? []));
+    public static PixelPicture Picture(Func<uint[]> pixels) => new(Columns, Rows, new Lazy<uint[]>(pixels));
+
+    public uint[] Pixels(Func<float, float, float> grain)
+    {
+        var pixels = new uint[Columns * Rows];
+        var (open, sun) = (_look.LightOn(Vector3.UnitY) * _look.GroundShare, _look.Sun.Rgb * _look.SunDirection.Y);
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var (row, column) = Math.DivRem(i, Columns);
+            var shade = _look.Above.Rgb * ShelterDarkness * _shelter[i] + sun * _shadow[i];
+            var light = open - shade * _look.GroundShare * Maths.Smooth(Math.Min(row, Rows - 1 - row) / EndMargin) + _lamplight[i];
+            light *= grain(West + column / ColumnsPerUnit, row / RowsPerUnit);
+            pixels[i] = (Vector3.Lerp(open, light, Maths.Clamp01((Math.Min(column, Columns - column) - 6) / Margin)) / Range).AsColor().Packed;
+        }
+        return pixels;
+    }
 
     /// <summary>What leaves the piece at one end comes back at the other, as if from a neighbour, so rows of things join up.</summary>
     static int Wrapped(int row) => row & (Rows - 1);
@@ -110,20 +124,5 @@ sealed class GroundLight
                 _lamplight[Wrapped(row) * Columns + column] += pool.Color.Rgb * (nearness * nearness);
             }
         }
-    }
-
-    uint[] Pixels(Func<float, float, float> grain)
-    {
-        var pixels = new uint[Columns * Rows];
-        var (open, sun) = (_look.LightOn(Vector3.UnitY), _look.Sun.Rgb * _look.SunDirection.Y);
-        for (var i = 0; i < pixels.Length; i++)
-        {
-            var (row, column) = Math.DivRem(i, Columns);
-            var shade = _look.Above.Rgb * ShelterDarkness * _shelter[i] + sun * _shadow[i];
-            var light = open - shade * Maths.Smooth(Math.Min(row, Rows - 1 - row) / EndMargin) + _lamplight[i];
-            light *= grain(West + column / ColumnsPerUnit, row / RowsPerUnit);
-            pixels[i] = (Vector3.Lerp(open, light, Maths.Clamp01((Math.Min(column, Columns - column) - 6) / Margin)) / Range).AsColor().Packed;
-        }
-        return pixels;
     }
 }

@@ -72,9 +72,11 @@ static class Highway
     public static void GuardRails(this Site site, Paint rail, Paint otherRail) => Site.BothSides(side =>
     {
         var x = site.X(side, 0.3f);
-        site.Rail([new(x, 0.55f), new(x - 0.14f, 0.85f), new(x, 1.15f), new(x + 0.14f, 0.85f), new(x, 0.55f)], (cell, _) => cell % 2 == 0 ? rail : otherRail);
+        site.Rail([new(x, 0.55f), new(x - 0.14f, 0.85f), new(x, 1.15f), new(x + 0.14f, 0.85f), new(x, 0.55f)],
+            (cell, _) => cell % 2 == 0 ? rail : otherRail);
         foreach (var z in Site.Every(side == Site.Right ? 5 : 15))
-            site.Detail.Paint(0x5A6078).Pane(x + side * 0.22f, 0, z, 0.22f, 1.15f).Paint(Paint.Lamp(0xFFA030, byDay: 0.4f)).Pane(x + side * 0.22f, 1.15f, z, 0.22f, 0.2f);
+            site.Detail.Paint(0x5A6078).Pane(x + side * 0.22f, 0, z, 0.22f, 1.15f)
+                .Paint(Paint.Lamp(0xFFA030, byDay: 0.4f)).Pane(x + side * 0.22f, 1.15f, z, 0.22f, 0.2f);
     });
 
     /// <summary>Street lamps on the median and the right verge, taking turns.</summary>
@@ -124,7 +126,8 @@ static class Highway
         foreach (var z in Site.Every(2 * Site.Step, 1.5f * Site.Step).Where(_ => site.Look.LampsOn))
         {
             foreach (var x in LaneLines[1..^1])
-                site.Detail.Paint(Paint.Lamp(0xE8F4FF)).Quad(new(x - 0.1f, 0, z), new(x - 0.1f, 0.07f, z + 0.25f), new(x + 0.1f, 0.07f, z + 0.25f), new(x + 0.1f, 0, z));
+                site.Detail.Paint(Paint.Lamp(0xE8F4FF))
+                    .Quad(new(x - 0.1f, 0, z), new(x - 0.1f, 0.07f, z + 0.25f), new(x + 0.1f, 0.07f, z + 0.25f), new(x + 0.1f, 0, z));
         }
     }
 
@@ -134,6 +137,6 @@ static class Highway
         site.Solid.Paint(Paint.Satin(post)).Tube([default, new(0, 8.4f, 0), new(-0.5f, 9.5f, 0), head + new Vector3(0.4f, 0.2f, 0)], 0.17f, 3, 0.1f)
             .Paint(Paint.Lamp(0xFFF2D0)).Box(head, new(1.3f, 0.26f, 0.6f));
         site.Halo(head, 2.2f, Lamplight);
-        site.Pool(head with { X = -4.6f }, 8.5f, 14, Lamplight.Shade(1.25f));
+        site.Pool(head with { X = -4.2f }, 8, 12, Color.Hex(0xFFB860).Shade(1.3f));
     }
 }

@@ -49,10 +49,12 @@ static class Shapes
     public static Vector3[] Slack(Vector3 from, Vector3 to, float sag, int segments) =>
         Path(segments, t => Vector3.Lerp(from, to, t) - Vector3.UnitY * (4 * sag * t * (1 - t)));
 
-    public static Vector3[] Path(int segments, Func<float, Vector3> pointAt) => [.. Enumerable.Range(0, segments + 1).Select(i => pointAt((float)i / segments))];
+    public static Vector3[] Path(int segments, Func<float, Vector3> pointAt) =>
+        [.. Enumerable.Range(0, segments + 1).Select(i => pointAt((float)i / segments))];
 
     /// <summary>A flat plan of (x, z) points at a height.</summary>
-    public static Vector3[] Level(this IEnumerable<Vector2> plan, float y, float scale = 1) => [.. plan.Select(point => new Vector3(point.X * scale, y, point.Y * scale))];
+    public static Vector3[] Level(this IEnumerable<Vector2> plan, float y, float scale = 1) =>
+        [.. plan.Select(point => new Vector3(point.X * scale, y, point.Y * scale))];
 
     /// <summary>A zigzag girder from one point to another, rising above them.</summary>
     public static MeshBuilder Truss(this MeshBuilder mesh, Vector3 from, Vector3 to, float height, int bays, float radius)

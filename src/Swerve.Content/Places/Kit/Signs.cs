@@ -10,7 +10,7 @@ static class Signs
 
     public static readonly Picture Picture = new VectorPicture("places/signs");
 
-    /// <summary>A framed board that faces the traffic, given the middle of its lower edge.</summary>
+    /// <summary>A framed board that reads from both sides, given the middle of its lower edge.</summary>
     public static void Board(this Site site, Sign sign, float x, float y, float z, float width)
     {
         const float Inset = 0.004f;
@@ -20,9 +20,13 @@ static class Signs
         if (site.IsMirrored)
             (left, right) = (right, left);
         var half = width / 2;
-        site[Layer.Signs].Polygon(
-            [new(x - half, y, z), new(x - half, y + half, z), new(x + half, y + half, z), new(x + half, y, z)],
-            [new(left, bottom), new(left, top), new(right, top), new(right, bottom)]);
+        foreach (var yaw in (float[])[0, 180])
+        {
+            using var _ = site[Layer.Signs].At(x, y, z + 0.35f, yaw: yaw);
+            site[Layer.Signs].Polygon(
+                [new(-half, 0, -0.35f), new(-half, half, -0.35f), new(half, half, -0.35f), new(half, 0, -0.35f)],
+                [new(left, bottom), new(left, top), new(right, top), new(right, bottom)]);
+        }
         site.Solid.Paint(0x363C54).Block(x, y - 0.2f, z + 0.35f, width + 0.4f, half + 0.4f, 0.4f);
     }
 

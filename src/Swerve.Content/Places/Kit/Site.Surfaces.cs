@@ -43,7 +43,8 @@ sealed partial class Site
         foreach (var z in Every(step))
         {
             for (var i = 1; i < profile.Length; i++)
-                Solid.Paint(paint((int)(z / step), i - 1)).Quad(new(profile[i - 1], z), new(profile[i - 1], z + step), new(profile[i], z + step), new(profile[i], z));
+                Solid.Paint(paint((int)(z / step), i - 1))
+                    .Quad(new(profile[i - 1], z), new(profile[i - 1], z + step), new(profile[i], z + step), new(profile[i], z));
         }
     }
 

@@ -100,7 +100,8 @@ sealed partial class Site(Look look, int seed)
         var halos = this[Layer.Halos];
         Matrix4x4.Invert(_placement, out var back);
         using (halos.Transformed(back))
-            halos.Paint(color.WithAlpha(0.6f * Look.Lamplight)).Disc(Vector3.Transform(centre, _placement), -Vector3.UnitZ, radius, 8, color.WithAlpha(0));
+            halos.Paint(color.WithAlpha(0.6f * Look.Lamplight))
+                .Disc(Vector3.Transform(centre, _placement), -Vector3.UnitZ, radius, 8, color.WithAlpha(0));
     }
 
     /// <summary>Something that faces the traffic and turns about a hub; it is built around the origin.</summary>

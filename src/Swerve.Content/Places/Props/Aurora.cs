@@ -21,7 +21,8 @@ static class Aurora
         {
             var (left, right) = (Ray(fold), Ray(fold + 1));
             for (var i = 1; i < left.Length; i++)
-                mesh.Polygon([left[i - 1].At, left[i].At, right[i].At, right[i - 1].At], colors: [left[i - 1].Color, left[i].Color, right[i].Color, right[i - 1].Color]);
+                mesh.Polygon([left[i - 1].At, left[i].At, right[i].At, right[i - 1].At],
+                    colors: [left[i - 1].Color, left[i].Color, right[i].Color, right[i - 1].Color]);
         }
     }
 
@@ -30,6 +31,7 @@ static class Aurora
         var along = (float)fold / Folds;
         var hem = new Vector3(1900 * (along - 0.5f), 290 + 55 * MathF.Sin(along * 15) + 22 * MathF.Sin(along * 37), Distance);
         var strength = MathF.Sin(MathF.PI * along) * (0.42f + 0.22f * Noise.Cell(fold, 0));
-        return [(hem, Color.Hex(0x30FFA0, 0)), (hem + new Vector3(6, 28, 0), Color.Hex(0x30FFA0, strength)), (hem + new Vector3(50, 230, 0), Color.Hex(0x9050FF, 0))];
+        return [(hem, Color.Hex(0x30FFA0, 0)), (hem + new Vector3(6, 28, 0), Color.Hex(0x30FFA0, strength)),
+            (hem + new Vector3(50, 230, 0), Color.Hex(0x9050FF, 0))];
     }
 }

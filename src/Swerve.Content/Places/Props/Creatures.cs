@@ -12,7 +12,8 @@ static class Creatures
         Vector3[] flipper = [new(2, 0, -5.2f), new(-1.5f, -4, -8), new(-6, -5.5f, -9), new(-2.5f, 0, -5.2f)];
         var (mesh, back, belly) = (site.Solid, Paint.Glow(0x3870D8, 0.3f * site.Look.Lamplight), Paint.Glow(0xE8F4FF, 0.3f));
         Vector3[][] body =
-            [.. stations.Select(ring => Outline.Circle(ring.Girth, Sides).Select(point => Spine(ring.At) + new Vector3(0, point.Y, point.X)).ToArray())];
+            [.. stations.Select(ring => Outline.Circle(ring.Girth, Sides)
+                .Select(point => Spine(ring.At) + new Vector3(0, point.Y, point.X)).ToArray())];
         mesh.Loft(body, MeshBuilder.Smooth, (_, side) => side is 0 or >= Sides - 2 ? belly : back)
             .Paint(back).Cloth([.. flukes.Select(point => point + Spine(0))]);
         Site.BothSides(side =>

@@ -10,8 +10,10 @@ static class Houses
         var (half, ridge, front) = (width / 2, height + width * 0.42f, -depth / 2 - 0.15f);
         site.Solid.Paint(wall).ExtrudeZ([new(-half, -1), new(half, -1), new(half, height), new(0, ridge), new(-half, height)], -depth / 2, depth / 2)
             .Mirrored(() => site.Solid.Paint(roof)
-                .ExtrudeZ([new(0, ridge), new(half + 1, height - 0.85f), new(half + 1.1f, height), new(0, ridge + 0.9f)], front - 0.8f, depth / 2 + 0.8f)
-                .Paint(0xFFFFFF).Pane(half * 0.56f, height * 0.34f - 0.2f, front, 2, 2).Paint(Window(site)).Pane(half * 0.56f, height * 0.34f, front - 0.1f, 1.6f, 1.6f))
+                .ExtrudeZ([new(0, ridge), new(half + 1, height - 0.85f), new(half + 1.1f, height), new(0, ridge + 0.9f)],
+                    front - 0.8f, depth / 2 + 0.8f)
+                .Paint(0xFFFFFF).Pane(half * 0.56f, height * 0.34f - 0.2f, front, 2, 2)
+                .Paint(Window(site)).Pane(half * 0.56f, height * 0.34f, front - 0.1f, 1.6f, 1.6f))
             .Pane(0, height + 0.5f, front, 1.4f, 1.4f).Paint(0x583828).Pane(0, 0, front, 1.4f, 2.7f).Pane(0, height - 0.3f, front, width, 0.35f)
             .Paint(0x987870).Block(-half / 2, height, depth / 4, 1.1f, width * 0.45f, 1.1f);
         using (site.At(0, 0, 0, yaw: 90))
@@ -22,7 +24,8 @@ static class Houses
     /// <summary>A round tower in stripes under a pointed roof.</summary>
     public static void Turret(Site site, float radius, float height, uint wall, uint roof)
     {
-        site.Solid.Lathe([new(radius * 1.1f, -1), new(radius, height - 1.5f), new(radius * 1.35f, height), new(radius * 0.5f, height + radius * 1.5f), new(0, height + radius * 3.4f)],
+        site.Solid.Lathe([new(radius * 1.1f, -1), new(radius, height - 1.5f), new(radius * 1.35f, height),
+            new(radius * 0.5f, height + radius * 1.5f), new(0, height + radius * 3.4f)],
             8, MeshBuilder.Creased, (ring, _) => ring < 2 ? Paint.Glow(wall, 0.25f * site.Look.Lamplight) : Paint.Matte(roof));
         site.Solid.Paint(Window(site)).Pane(0, height * 0.68f, -radius * 1.02f, radius * 0.45f, radius * 0.9f);
     }

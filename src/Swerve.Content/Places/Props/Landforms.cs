@@ -40,7 +40,8 @@ static class Landforms
     }
 
     /// <summary>A natural bridge over the road, each face coloured by its height and by how far it looks up.</summary>
-    public static void Arch(Site site, Vector3 centre, float halfWidth, float height, float thickness, Func<float, float, Paint> paintAt, int segments = 18)
+    public static void Arch(Site site, Vector3 centre, float halfWidth, float height,
+        float thickness, Func<float, float, Paint> paintAt, int segments = 18)
     {
         const int Sides = 6;
         var spine = Shapes.Arc(centre, halfWidth, height, segments);
@@ -49,7 +50,8 @@ static class Landforms
             var outward = Vector3.Normalize(point - centre);
             var girth = thickness * (site.Any(0.8f, 1.05f) + 0.7f * MathF.Pow(MathF.Abs(outward.X), 4));
             return Ragged(site, Sides, 0.2f)
-                .Select(around => point + (outward * around.X + Vector3.UnitZ * around.Y * 1.3f) * girth + site.Dice.InCube() * thickness * 0.16f).ToArray();
+                .Select(around => point + (outward * around.X + Vector3.UnitZ * around.Y * 1.3f) * girth + site.Dice.InCube() * thickness * 0.16f)
+                .ToArray();
         })];
         site.Solid.Loft(rings, MeshBuilder.Faceted, (ring, side) =>
         {

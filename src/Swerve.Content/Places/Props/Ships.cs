@@ -56,8 +56,10 @@ static class Ships
             foreach (var (bottom, top, half) in ((float, float, float)[])[(0.3f, 0.62f, 7.5f), (0.66f, 0.95f, 5.5f)])
             {
                 Vector3[][] sail = [.. Enumerable.Range(0, 4).Select(row => Shapes.Path(4, t => new Vector3(
-                    (2 * t - 1) * half * (1 - 0.07f * row), height * float.Lerp(bottom, top, row / 3f), z + 0.5f + MathF.Sin(MathF.PI * t) + 1.8f * MathF.Sin(MathF.PI * row / 3))))];
-                site.Solid.Paint(Paint.Glow(canvas, 0.2f)).Sheet(sail, Vector3.UnitZ).Sheet(sail, -Vector3.UnitZ).Paint(0x684028).Rod(sail[^1][0], sail[^1][^1], 0.25f);
+                    (2 * t - 1) * half * (1 - 0.07f * row), height * float.Lerp(bottom, top, row / 3f),
+                        z + 0.5f + MathF.Sin(MathF.PI * t) + 1.8f * MathF.Sin(MathF.PI * row / 3))))];
+                site.Solid.Paint(Paint.Glow(canvas, 0.2f)).Sheet(sail, Vector3.UnitZ).Sheet(sail, -Vector3.UnitZ)
+                    .Paint(0x684028).Rod(sail[^1][0], sail[^1][^1], 0.25f);
             }
         }
     }
@@ -70,7 +72,8 @@ static class Ships
 
     static void Hull(Site site, float beam, float length, float height, uint topsides, uint waterline)
     {
-        Vector2[] shape = [new(-0.4f, -0.5f), new(0.4f, -0.5f), new(0.5f, -0.1f), new(0.44f, 0.26f), new(0, 0.5f), new(-0.44f, 0.26f), new(-0.5f, -0.1f)];
+        Vector2[] shape = [new(-0.4f, -0.5f), new(0.4f, -0.5f), new(0.5f, -0.1f),
+            new(0.44f, 0.26f), new(0, 0.5f), new(-0.44f, 0.26f), new(-0.5f, -0.1f)];
         Vector2[] plan = [.. shape.Select(point => point * new Vector2(beam, length))];
         site.Solid.Paint(0xD8B888).Loft([plan.Level(-0.5f, 0.86f), plan.Level(height * 0.3f, 0.92f), plan.Level(height)], MeshBuilder.Faceted,
             (band, _) => Paint.Satin(band == 0 ? waterline : topsides));

@@ -24,11 +24,13 @@ static class Trains
     public static void Freight(Site site, int cars)
     {
         var mesh = site.Solid;
-        mesh.Paint(Paint.Glossy(0x283048)).Cylinder(new(-2, 2.7f, 0), new(5.5f, 2.7f, 0), 1.5f, 8).Cylinder(new(4, 4, 0), new(4, 6.4f, 0), 0.45f, 6, 0.95f)
+        mesh.Paint(Paint.Glossy(0x283048)).Cylinder(new(-2, 2.7f, 0), new(5.5f, 2.7f, 0), 1.5f, 8)
+            .Cylinder(new(4, 4, 0), new(4, 6.4f, 0), 0.45f, 6, 0.95f)
             .Paint(0xD83830).Block(-3.8f, 1, 0, 3.6f, 4.4f, 3.2f).ExtrudeZ([new(5, 0.2f), new(7.6f, 0.2f), new(5, 2)], -1.4f, 1.4f)
             .Paint(Paint.Lamp(0xFFE4A0)).Pane(-3.8f, 3.3f, -1.75f, 2, 1.4f);
         for (var puff = 0; puff < 4; puff++)
-            mesh.Paint(Paint.Glow(0xFFFFFF, 0.2f)).Blob(new(3.7f - 0.5f * puff * puff - 0.8f * puff, 7.1f + 1.2f * puff, 0), new Vector3(0.9f + 0.55f * puff), 9);
+            mesh.Paint(Paint.Glow(0xFFFFFF, 0.2f))
+                .Blob(new(3.7f - 0.5f * puff * puff - 0.8f * puff, 7.1f + 1.2f * puff, 0), new Vector3(0.9f + 0.55f * puff), 9);
         for (var car = 0; car < cars; car++)
         {
             var x = -car * (CarLength - 1);

@@ -12,7 +12,8 @@ sealed partial class Air
         {
             var color = lantern.Dice.Pick(0xFF9030u, 0xFF5848u, 0xFFC040u);
             using var _ = lantern.At(0, lantern.Any(-8, 32), 0);
-            lantern.Solid.Lathe([new(0, 0), new(0.7f, 0), new(1.25f, 2.1f), new(0, 2.9f)], 6, MeshBuilder.Creased, (ring, _) => Paint.Lamp(ring == 0 ? 0xFFF0B0 : color, byDay: 0.4f));
+            lantern.Solid.Lathe([new(0, 0), new(0.7f, 0), new(1.25f, 2.1f), new(0, 2.9f)], 6, MeshBuilder.Creased,
+                (ring, _) => Paint.Lamp(ring == 0 ? 0xFFF0B0 : color, byDay: 0.4f));
             lantern.Halo(new(0, 1.2f, 0), 3.4f, Color.Hex(color));
         });
         using var _ = site.Beside(Left, 18, 100, lift: 2, scale: 1.3f);
@@ -66,7 +67,8 @@ sealed partial class Air
             site.Solid.Mirrored(() =>
             {
                 using var side = site.Solid.At(Half, 0, 0);
-                site.Solid.Lathe([new(0, -12), .. Enumerable.Range(0, 7).Select(ring => new Vector2(2.6f - 0.3f * ring, 5 * ring - 6)), new(0, 26)], 8, MeshBuilder.Creased,
+                site.Solid.Lathe([new(0, -12), .. Enumerable.Range(0, 7).Select(ring => new Vector2(2.6f - 0.3f * ring, 5 * ring - 6)), new(0, 26)],
+                    8, MeshBuilder.Creased,
                     (ring, face) => (ring + face / 2) % 2 == 0 ? color : white);
             });
             Houses.Bunting(site, new(-Half, 23, 0), new(Half, 23, 0), sag: 3);

@@ -7,7 +7,7 @@ namespace Swerve.Content.Places;
 sealed partial class Air : Theme
 {
     const float CloudFloor = -34;
-    const int Billows = 52;
+    const int Billows = 46;
 
     /// <summary>How light the gaps between the clouds are.</summary>
     const float FloorLight = 0.42f;
@@ -25,7 +25,8 @@ sealed partial class Air : Theme
         new(TrackType.Track750, Castle, Summits),
     ];
 
-    public override IReadOnlyList<Layer> Layers { get; } = [Layer.Solid, Layer.Detail, Layer.Rotors, Layer.Signs, Layer.Clouds, Layer.Veil, Layer.Halos];
+    public override IReadOnlyList<Layer> Layers { get; } =
+        [Layer.Solid, Layer.Detail, Layer.Rotors, Layer.Signs, Layer.Clouds, Layer.Veil, Layer.Halos];
 
     public override void Silhouette(Site site)
     {
@@ -35,7 +36,8 @@ sealed partial class Air : Theme
             return;
         }
         for (var puff = -1; puff <= 1; puff++)
-            site.Solid.Paint(Paint.Lamp(0) with { Color = site.Look.Sky.CloudColor }).Blob(new(puff * 38, 10, puff * 10), new(46, site.Any(40, puff == 0 ? 100 : 60), 40), 8);
+            site.Solid.Paint(site.Look.Sky.CloudColor, new Finish(NightGlow: 1))
+                .Blob(new(puff * 38, 10, puff * 10), new(46, site.Any(40, puff == 0 ? 100 : 60), 40), 8);
     }
 
     protected override Look LookAt(DayTime time) => Light(time) with { FogStart = 160 };
@@ -114,20 +116,23 @@ sealed partial class Air : Theme
             var centre = new Vector3(Middle, CloudFloor, 128);
             var (outer, inner) = (Shapes.Arc(centre, 62 - 2.2f * i, 92 - 2.2f * i, 24), Shapes.Arc(centre, 59.8f - 2.2f * i, 89.8f - 2.2f * i, 24));
             for (var j = 1; j < outer.Length; j++)
-                site[Layer.Veil].Paint(Color.Hex(color, 0.75f * Maths.Progress(CloudFloor, 10, outer[j].Y + outer[j - 1].Y))).Quad(inner[j - 1], outer[j - 1], outer[j], inner[j]);
+                site[Layer.Veil].Paint(Color.Hex(color, 0.75f * Maths.Progress(CloudFloor, 10, outer[j].Y + outer[j - 1].Y)))
+                    .Quad(inner[j - 1], outer[j - 1], outer[j], inner[j]);
         }
         BothSides(side =>
         {
             using var _ = site.Beside(side, 22, 85, lift: -2);
             Island(site, 19, trees: 4);
             site.Solid.Paint(Paint.Glow(0xFFF0E4, 0.25f * site.Look.Lamplight)).Block(-2, 0, 0, 20, 11, 10);
-            foreach (var (x, z, radius, height) in ((float, float, float, float)[])[(-13, -3, 3.2f, 31), (7, -6, 2.6f, 16), (-4, -7, 2.2f, 13), (0, 3, 4.4f, 36), (8, 5, 2.4f, 25)])
+            foreach (var (x, z, radius, height) in
+                ((float, float, float, float)[])[(-13, -3, 3.2f, 31), (7, -6, 2.6f, 16), (-4, -7, 2.2f, 13), (0, 3, 4.4f, 36), (8, 5, 2.4f, 25)])
             {
                 using (site.At(x, 0, z))
                     Houses.Turret(site, radius, height, 0xFFF0E4, side == Right ? 0x4868F0u : 0xF05890u);
             }
         });
-        Vector2[] span = [.. Shapes.Arc(new(Middle, 15, 0), 22, 7, 10).Select(point => new Vector2(point.X, point.Y)), new(Middle + 22, 25), new(Middle - 22, 25)];
+        Vector2[] span = [.. Shapes.Arc(new(Middle, 15, 0), 22, 7, 10)
+            .Select(point => new Vector2(point.X, point.Y)), new(Middle + 22, 25), new(Middle - 22, 25)];
         site.Solid.Paint(Paint.Glow(0xF8E4D8, 0.25f * site.Look.Lamplight)).ExtrudeZ(span, 80, 84);
         for (var merlon = -5; merlon <= 5; merlon++)
             site.Solid.Block(Middle + 3.6f * merlon, 25, 80.5f, 2, 1.5f, 1);
@@ -138,7 +143,7 @@ sealed partial class Air : Theme
     {
         var (left, right) = (LaneLines[0], LaneLines[^1]);
         site.Surface(Layer.Veil, [left, left + 1.6f, right - 1.6f, right], (_, _) => 0,
-            point => point.X == left || point.X == right ? Beam.WithAlpha(0.75f) : Color.Hex(0x1860E8, 0.5f));
+            point => point.X == left || point.X == right ? Beam.WithAlpha(0.75f) : Color.Hex(0x1860E8, 0.5f) * site.Look.GroundShare.AsColor());
         foreach (var z in Every(75, Step))
         {
             foreach (var x in LaneLines[..^1].Select(line => line + LaneWidth / 2))
@@ -150,7 +155,8 @@ sealed partial class Air : Theme
         site.LaneLights(Color.White.WithAlpha(0.9f), halfWidth: 0.1f);
         foreach (var x in (float[])[left - 0.25f, right + 0.25f])
         {
-            site.Rail([new(x - 0.25f, 0), new(x, 0.22f), new(x + 0.25f, 0)], (cell, _) => new Paint(cell % 2 == 0 ? Beam : Color.White, new Finish(Glow: 1)), Step);
+            site.Rail([new(x - 0.25f, 0), new(x, 0.22f), new(x + 0.25f, 0)],
+                (cell, _) => new Paint(cell % 2 == 0 ? Beam : Color.White, new Finish(Glow: 1)), Step);
             foreach (var z in Every(30, 8))
             {
                 using (site.At(x + MathF.Sign(x) * 1.6f, 0, z))
@@ -163,8 +169,9 @@ sealed partial class Air : Theme
         for (var i = 0; i < Billows; i++)
         {
             var spread = 2 * Maths.Wrap(i * 0.618f, 1) - 1;
-            using (site.At(spread * (45 + 150 * MathF.Pow(MathF.Abs(spread), 3)), CloudFloor, i * Length / Billows, site.Any(0, 90), site.Any(0.8f, 1.5f) + spread * spread))
-                Billow(site);
+            using (site.At(spread * (45 + 150 * MathF.Pow(MathF.Abs(spread), 3)), CloudFloor,
+                i * Length / Billows, site.Any(0, 90), site.Any(0.8f, 1.5f) + spread * spread))
+                Billow(site, sides: MathF.Abs(spread) < 0.5f ? 16 : 8);
         }
         site.Scatter(3, 14, 70, high =>
         {
@@ -175,14 +182,16 @@ sealed partial class Air : Theme
 
     /// <summary>From the shade between the clouds at 0 to their sunlit tops at 1.</summary>
     static Color CloudColor(Look look, float light) => Color.Lerp(
-        Color.Lerp(look.Sky.Middle, look.Sky.Zenith, look.IsDark ? 0 : 0.3f), look.IsDark ? Color.Hex(0x9890E0) : Color.Lerp(look.Sky.CloudColor, Color.White, 0.4f), 0.2f + 0.8f * light);
+        Color.Lerp(look.Sky.Middle, look.Sky.Zenith, look.IsDark ? 0 : 0.3f),
+            look.IsDark ? Color.Hex(0x9890E0) : Color.Lerp(look.Sky.CloudColor, Color.White, 0.4f), 0.2f + 0.8f * light);
 
     /// <summary>A dome of cloud whose foot melts into the floor.</summary>
-    static void Billow(Site site)
+    static void Billow(Site site, int sides)
     {
         var (clouds, first) = (site[Layer.Clouds], site[Layer.Clouds].TriangleCount);
-        clouds.Lathe([new(10, 0), new(8.8f, 3.4f), new(5.4f, 6.2f), new(0, 7.4f)], 11, MeshBuilder.Smooth).Repaint(
-            (point, normal, _) => new Paint(CloudColor(site.Look, point.Y <= CloudFloor ? FloorLight : 0.45f + 0.55f * normal.Y + 0.12f * normal.Z)), first);
+        clouds.Lathe([new(10, 0), new(8.8f, 3.4f), new(5.4f, 6.2f), new(0, 7.4f)], sides, MeshBuilder.Smooth).Repaint(
+            (point, normal, _) => new Paint(CloudColor(site.Look, point.Y <= CloudFloor ? FloorLight : 0.45f + 0.55f * normal.Y + 0.12f * normal.Z)),
+                first);
     }
 
     static void Cloud(Site site)
@@ -193,12 +202,14 @@ sealed partial class Air : Theme
             var radius = puff == 0 ? 7 : site.Any(4, 5.5f);
             clouds.Blob(new(puff * 7, puff == 0 ? 1 : -0.5f, site.Any(-3, 3)), new Vector3(1.15f, 0.8f, 1.1f) * radius, puff == 0 ? 10 : 8);
         }
-        clouds.Repaint((_, normal, _) => new Paint(CloudColor(site.Look, 0.55f + 0.45f * normal.Y + 0.15f * Vector3.Dot(normal, site.Look.SunDirection))), first);
+        clouds.Repaint((_, normal, _) =>
+            new Paint(CloudColor(site.Look, 0.55f + 0.45f * normal.Y + 0.15f * Vector3.Dot(normal, site.Look.SunDirection))), first);
     }
 
     static void Beacon(Site site)
     {
-        site.Solid.Lathe([new(0, -2), new(0.7f, -0.3f), new(0.7f, 0.1f), new(0.15f, 0.5f), new(0.15f, 1.6f), new(0.45f, 2.1f), new(0, 2.8f)], 4, MeshBuilder.Faceted,
+        site.Solid.Lathe([new(0, -2), new(0.7f, -0.3f), new(0.7f, 0.1f), new(0.15f, 0.5f), new(0.15f, 1.6f), new(0.45f, 2.1f), new(0, 2.8f)],
+            4, MeshBuilder.Faceted,
             (ring, _) => ring is 1 or >= 4 ? Paint.Glow(0xFFB828) : Paint.Matte(0xF4F4FF));
         site.Halo(new(0, 2.1f, -0.5f), 1.9f, Color.Hex(0xFFB828));
     }
@@ -206,9 +217,11 @@ sealed partial class Air : Theme
     static void Balloon(Site site)
     {
         var (main, other) = (site.Dice.Pick(Ships.Bright), site.Dice.Pick(0xFFFFFFu, 0xFFE860u));
-        site.Solid.Lathe([new(1.1f, 3.6f), new(3.9f, 7), new(6, 10.5f), new(6.3f, 13), new(5.2f, 16), new(2.8f, 17.8f), new(0, 18.4f)], 12, MeshBuilder.Creased,
+        site.Solid.Lathe([new(1.1f, 3.6f), new(3.9f, 7), new(6, 10.5f), new(6.3f, 13), new(5.2f, 16), new(2.8f, 17.8f), new(0, 18.4f)],
+            12, MeshBuilder.Creased,
                 (ring, side) => new Paint(Color.Hex(side % 2 == 0 ? main : other), new Finish(Glow: 0.15f, NightGlow: 0.85f - 0.1f * ring)))
-            .Paint(0xA87040).TaperedBox(default, new(1.5f), new(1.9f), 1.4f).Mirrored(() => site.Solid.Rod(new(0.85f, 1.4f, 0), new(1.05f, 3.7f, 0), 0.07f));
+            .Paint(0xA87040).TaperedBox(default, new(1.5f), new(1.9f), 1.4f)
+            .Mirrored(() => site.Solid.Rod(new(0.85f, 1.4f, 0), new(1.05f, 3.7f, 0), 0.07f));
         site.Halo(new(0, 3, -1), 3, Color.Hex(0xFFA030));
     }
 
@@ -216,7 +229,8 @@ sealed partial class Air : Theme
     {
         using (site.Solid.At(0, 0, 0, roll: -90))
         {
-            site.Solid.Lathe([new(0, -28), new(3.6f, -22), new(7, -12), new(8.4f, -1), new(8, 10), new(6.2f, 18), new(3.4f, 23), new(0, 25)], 12, MeshBuilder.Smooth,
+            site.Solid.Lathe([new(0, -28), new(3.6f, -22), new(7, -12), new(8.4f, -1), new(8, 10), new(6.2f, 18), new(3.4f, 23), new(0, 25)],
+                12, MeshBuilder.Smooth,
                 (ring, _) => Paint.Glow(ring is 0 or 5 or 6 ? color : 0xF8F8FF, 0.25f));
             for (var fin = 0; fin < 4; fin++)
             {
@@ -231,10 +245,12 @@ sealed partial class Air : Theme
     /// <summary>A meadow on an upturned rock, with a stream that falls off its edge.</summary>
     static void Island(Site site, float radius, int trees)
     {
-        Landforms.Crag(site, radius, radius, [new(0, -1.5f), new(0.4f, -0.9f), new(0.78f, -0.5f), new(0.92f, -0.14f), new(1.02f, -0.1f), new(0.96f, 0), new(0, 0.03f)],
+        Landforms.Crag(site, radius, radius,
+            [new(0, -1.5f), new(0.4f, -0.9f), new(0.78f, -0.5f), new(0.92f, -0.14f), new(1.02f, -0.1f), new(0.96f, 0), new(0, 0.03f)],
             [0xA880A0, 0xC89488, 0xE0B080, 0x40A040, 0x50B840, 0x78D048], 9);
         var (water, z) = (Color.Hex(0xC8F4FF, 0.9f), -radius * 1.1f);
-        site[Layer.Veil].Polygon([new(-2, -26, z - 1), new(-1.2f, -0.6f, z), new(1.2f, -0.6f, z), new(2, -26, z - 1)], colors: [water.WithAlpha(0), water, water, water.WithAlpha(0)]);
+        site[Layer.Veil].Polygon([new(-2, -26, z - 1), new(-1.2f, -0.6f, z), new(1.2f, -0.6f, z), new(2, -26, z - 1)],
+            colors: [water.WithAlpha(0), water, water, water.WithAlpha(0)]);
         for (var i = 0; i < trees; i++)
         {
             using var around = site.At(0, 0, 0, yaw: 45 + 360f * i / trees);

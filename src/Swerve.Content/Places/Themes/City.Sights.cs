@@ -13,7 +13,8 @@ sealed partial class City
         using var middle = site.At(Middle, 0, 0);
         using (site.At(0, 0, 40))
         {
-            site.Solid.Paint(Paint.Glow(0xE83030, 0.3f * site.Look.Lamplight)).Mirrored(() => site.Solid.Cylinder(new(16, 0, 0), new(15.5f, 23, 0), 1.1f, 8))
+            site.Solid.Paint(Paint.Glow(0xE83030, 0.3f * site.Look.Lamplight))
+                .Mirrored(() => site.Solid.Cylinder(new(16, 0, 0), new(15.5f, 23, 0), 1.1f, 8))
                 .Block(0, 17.5f, 0, 37, 1.3f, 1.4f).Block(0, 21.5f, 0, 35, 1.3f, 1.4f).Paint(Paint.Lamp(0xFFC828)).Block(0, 18.8f, 0, 12, 2.7f, 1)
                 .Paint(0x18987C).TaperedBox(new(0, 22.8f, 0), new(43, 7), new(33, 1), 2.6f).TaperedBox(new(0, 26.5f, 0), new(22, 6), new(13, 1), 2.4f)
                 .Paint(0xE83030).Block(0, 24, 0, 14, 2.5f, 2);
@@ -80,7 +81,8 @@ sealed partial class City
         site.Solid.Paint(stone).ExtrudeZ(Shapes.Gateway(22, 26, 15.5f, spring: 12, rise: 10), -4, 4).Block(0, 26, 0, 11, 14, 8)
             .Paint(0xFFF8EC).Block(0, 25.4f, 0, 46, 1.2f, 9.6f).Tube(Shapes.Arc(new(0, 12, -4), 16, 10.5f, 10), 0.8f, 4, crease: MeshBuilder.Faceted)
             .Paint(0x30A890).TaperedBox(new(0, 40, 0), new(13, 10), default, 13)
-            .Paint(0x886848).Disc(new(0, 33.5f, -4.2f), -Vector3.UnitZ, 4.5f, 16).Paint(Paint.Lamp(0xFFFCF0, byDay: 0.5f)).Disc(new(0, 33.5f, -4.4f), -Vector3.UnitZ, 3.9f, 16)
+            .Paint(0x886848).Disc(new(0, 33.5f, -4.2f), -Vector3.UnitZ, 4.5f, 16)
+            .Paint(Paint.Lamp(0xFFFCF0, byDay: 0.5f)).Disc(new(0, 33.5f, -4.4f), -Vector3.UnitZ, 3.9f, 16)
             .Paint(0x302840).Rod(new(0, 33.5f, -4.7f), new(2.6f, 35.4f, -4.7f), 0.25f).Rod(new(0, 33.5f, -4.7f), new(-1.8f, 34.8f, -4.7f), 0.3f);
         BothSides(side =>
         {

@@ -19,7 +19,8 @@ sealed partial class City : Theme
         new(TrackType.Track6, HarborBridge, ArchBridge),
     ];
 
-    public override IReadOnlyList<Layer> Layers { get; } = [Layer.Solid, Layer.Detail, Layer.Rotors, Layer.Facades, Layer.Signs, Layer.Ground, Layer.Water, Layer.Halos];
+    public override IReadOnlyList<Layer> Layers { get; } =
+        [Layer.Solid, Layer.Detail, Layer.Rotors, Layer.Facades, Layer.Signs, Layer.Ground, Layer.Water, Layer.Halos];
 
     public override float Grain(float x, float z) => Wear(x, z) ?? 0.94f + 0.09f * Noise.Cell((int)MathF.Floor(x / 2), (int)(z / 3));
 
@@ -31,7 +32,8 @@ sealed partial class City : Theme
             site.Solid.Paint(site.Dice.Pick(0x6888C8u, 0x90A8DCu)).Block(x, 0, i * 20, width, height, width)
                 .TaperedBox(new(x, height, i * 20), new(width * 0.6f), new(width * site.Dice.Pick(0, 0.6f)), site.Any(8, 34));
             for (var y = 50f; site.Look.IsDark && y < height - 8; y += site.Any(12, 30))
-                site.Solid.Paint(Paint.Lamp(site.Dice.Pick(0xFFD890u, 0x90E0FFu))).Pane(x + site.Any(-4, 4), y, i * 20 - width / 2 - 2, width * 0.5f, 3);
+                site.Solid.Paint(Paint.Lamp(site.Dice.Pick(0xFFD890u, 0x90E0FFu)))
+                    .Pane(x + site.Any(-4, 4), y, i * 20 - width / 2 - 2, width * 0.5f, 3);
         }
     }
 
@@ -129,7 +131,8 @@ sealed partial class City : Theme
         site.GuardRails(Paint.Satin(0xF4F6FF), Paint.Satin(0xF04838));
         site.Surface(Layer.Water, [-Reach, -120, site.X(Left, 0)], (_, _) => WaterLevel, _ => Color.Hex(0x1888D0));
         site.Surface(Layer.Water, [site.X(Right, 0), 120, Reach], (_, _) => WaterLevel, _ => Color.Hex(0x1888D0));
-        site.Solid.Paint(0xB0B4C8).Pane(0, WaterLevel - 1, Length, 2 * Reach, -WaterLevel + 0.9f);
+        foreach (var bank in (float[])[-0.5f, Length + 0.5f])
+            site.Solid.Paint(0xB0B4C8).Block(0, WaterLevel - 1, bank, 2 * Reach, -WaterLevel + 0.9f, 1);
         BothSides(side =>
         {
             site.Band(new(site.X(side, 1.5f) - 1.5f, 0), new(site.X(side, 1.5f) + 1.5f, 0), _ => Color.Hex(0xC8C4D0));

@@ -23,7 +23,8 @@ sealed partial class Desert
         foreach (var (i, foot) in feet.Index())
         {
             using var _ = site.Solid.At(foot);
-            site.Solid.Paint(0x8C88A0).Lattice(9, 1.2f, 42, 7, 0.22f).Truss(arms[0], arms[1], 1.5f, 6, 0.16f).Truss(arms[2], arms[3], 1.5f, 4, 0.16f).Paint(0x504050);
+            site.Solid.Paint(0x8C88A0).Lattice(9, 1.2f, 42, 7, 0.22f).Truss(arms[0], arms[1], 1.5f, 6, 0.16f).Truss(arms[2], arms[3], 1.5f, 4, 0.16f)
+                .Paint(0x504050);
             foreach (var arm in i > 0 ? arms : [])
                 site.Solid.Tube(Shapes.Slack(arm, arm + feet[i - 1] - foot, 5, 6), 0.1f, 3);
         }
@@ -40,14 +41,16 @@ sealed partial class Desert
         {
             using var _ = site.Beside(side, size * 0.72f + 6, z, yaw: 30, keepFree: size * 0.7f, lift: -8);
             Vector2[] profile = [.. Enumerable.Range(0, 9).Select(course => new Vector2(0.72f * (8 - course), 0.8f * course) * size / 8)];
-            site.Solid.Lathe(profile, 4, MeshBuilder.Faceted, (course, _) => course == 7 ? Paint.Lamp(0xFFD040, byDay: 0.5f) : Paint.Matte(course % 2 == 0 ? 0xF4C478u : 0xE8B468u));
+            site.Solid.Lathe(profile, 4, MeshBuilder.Faceted,
+                (course, _) => course == 7 ? Paint.Lamp(0xFFD040, byDay: 0.5f) : Paint.Matte(course % 2 == 0 ? 0xF4C478u : 0xE8B468u));
         }
         BothSides(side =>
         {
             foreach (var z in Every(37.5f, 18))
             {
                 using var _ = site.Beside(side, 6, z, keepFree: 3);
-                site.Solid.Lathe([new(2.6f, -1), new(2.6f, 1.6f), new(1.7f, 1.6f), new(1.6f, 4), new(1.55f, 5), new(1.1f, 16), new(0, 18.5f)], 4, MeshBuilder.Faceted,
+                site.Solid.Lathe([new(2.6f, -1), new(2.6f, 1.6f), new(1.7f, 1.6f), new(1.6f, 4), new(1.55f, 5), new(1.1f, 16), new(0, 18.5f)],
+                    4, MeshBuilder.Faceted,
                     (ring, _) => ring switch { 3 => Paint.Matte(0x28A8C0), 5 => Paint.Lamp(0xFFD040, byDay: 0.5f), _ => Paint.Matte(0xF4D098) });
             }
         });

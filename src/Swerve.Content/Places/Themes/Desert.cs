@@ -18,12 +18,14 @@ sealed partial class Desert : Theme
 
     public override IReadOnlyList<Layer> Layers { get; } = [Layer.Solid, Layer.Detail, Layer.Rotors, Layer.Signs, Layer.Ground, Layer.Halos];
 
-    public override float Grain(float x, float z) => Wear(x, z) ?? 0.98f + 0.05f * MathF.Sin(MathF.Tau * (z / 3 + x / 5 + 1.5f * Noise.Swell(x, z, 5, 15)));
+    public override float Grain(float x, float z) =>
+        Wear(x, z) ?? 0.98f + 0.05f * MathF.Sin(MathF.Tau * (z / 3 + x / 5 + 1.5f * Noise.Swell(x, z, 5, 15)));
 
     public override void Silhouette(Site site)
     {
         var radius = site.Any(26, 75);
-        Landforms.Crag(site, radius, site.Any(70, 150) - radius / 3, [new(1.9f, 0), new(1, 0.45f), new(0.85f, 0.97f), new(0, 1)], [0xE08850, 0xC85838], sides: 7);
+        Landforms.Crag(site, radius, site.Any(70, 150) - radius / 3,
+            [new(1.9f, 0), new(1, 0.45f), new(0.85f, 0.97f), new(0, 1)], [0xE08850, 0xC85838], sides: 7);
     }
 
     protected override Look LookAt(DayTime time) => time switch
@@ -96,7 +98,8 @@ sealed partial class Desert : Theme
         using (site.At(Middle, 0, Z))
         {
             site.Solid.Paint(0x8C3828).Block(0, Deck - 0.5f, 0, 120, 0.6f, 5)
-                .Truss(new(-55, Clearance, -2.4f), new(55, Clearance, -2.4f), 3.6f, 28, 0.26f).Truss(new(-55, Clearance, 2.4f), new(55, Clearance, 2.4f), 3.6f, 14, 0.26f);
+                .Truss(new(-55, Clearance, -2.4f), new(55, Clearance, -2.4f), 3.6f, 28, 0.26f)
+                .Truss(new(-55, Clearance, 2.4f), new(55, Clearance, 2.4f), 3.6f, 14, 0.26f);
             foreach (var x in (float[])[-35, -19, 19, 35])
             {
                 using (site.At(x, 0, 0))
@@ -119,7 +122,8 @@ sealed partial class Desert : Theme
         {
             site.Solid.Blob(joint, new(2.2f, 1.9f, 2.8f), 6).Cone(joint, joint + new Vector3(0, 6, 2), 1.2f, 4);
             using var _ = site.At(Middle, 0, joint.Z);
-            var rib = Shapes.Path(7, t => new Vector3(19.5f * MathF.Sin(t * 1.95f), float.Lerp(-1, joint.Y, (MathF.Cos(t * 1.95f) + 0.37f) / 1.37f), -4 * t));
+            var rib = Shapes.Path(7, t =>
+                new Vector3(19.5f * MathF.Sin(t * 1.95f), float.Lerp(-1, joint.Y, (MathF.Cos(t * 1.95f) + 0.37f) / 1.37f), -4 * t));
             site.Solid.Mirrored(() => site.Solid.Tube(rib, 1.25f, 5, 0.6f));
         }
         site.Scatter(10, 12, 45, Landforms.Hoodoo);
@@ -140,7 +144,7 @@ sealed partial class Desert : Theme
         site.Pave(0x786C7C, 0xE85030, 0xFFF4E4);
         site.Divide(Paint.Matte(0xE8C8A0), Paint.Matte(0xF4DCB8));
         site.GuardRails(Paint.Matte(0xE4E4F0), Paint.Matte(0xC8C8DC));
-        site.Lamps(0x786878, spacing: 75);
+        site.Lamps(0x786878, spacing: 50);
         site.Height = (x, z) => Maths.Progress(22, 70, MathF.Abs(x - Middle)) * 11 * Noise.Swell(x, z, 30, 50);
         site.Land(point => Color.Lerp(Color.Hex(0xECA860), Color.Hex(0xFCD490), Noise.Swell(point.X, point.Z, 11, 25)));
         PowerLine(site);
@@ -173,7 +177,8 @@ sealed partial class Desert : Theme
         const float Top = 17;
         site.Solid.Paint(0x806868).Lattice(4.5f, 0.6f, Top, 5, 0.12f);
         site.Rotor(new(0, Top, -0.9f), mesh => mesh.Spokes(Blades, blade =>
-            mesh.Paint(blade % 3 == 0 ? 0xE84830u : 0xF8F4F0u).Cloth(new(-0.1f, 0.4f, 0), new(-0.8f, 4.4f, 0), new(0.8f, 4.4f, 0), new(0.1f, 0.4f, 0))));
+            mesh.Paint(blade % 3 == 0 ? 0xE84830u : 0xF8F4F0u)
+                .Cloth(new(-0.1f, 0.4f, 0), new(-0.8f, 4.4f, 0), new(0.8f, 4.4f, 0), new(0.1f, 0.4f, 0))));
     }
 
     static void Forecourt(Site site)

@@ -11,11 +11,13 @@ sealed partial class Sea
         using (site.Beside(Right, 52, 105))
         {
             Island(site, 45, palms: 0);
-            Landforms.Crag(site, 34, Height, [new(1, 0), new(0.68f, 0.25f), new(0.42f, 0.58f), new(0.24f, 0.92f), new(0.21f, 1), new(0, 0.95f)], [0x48B048, 0x389848, 0x887078, 0x786068], 10);
+            Landforms.Crag(site, 34, Height, [new(1, 0), new(0.68f, 0.25f), new(0.42f, 0.58f), new(0.24f, 0.92f), new(0.21f, 1), new(0, 0.95f)],
+                [0x48B048, 0x389848, 0x887078, 0x786068], 10);
             site.Solid.Paint(Paint.Glow(0xFF7020)).Blob(new(0, Height, 0), new(8, 3, 8), 7, 0.2f, crease: MeshBuilder.Faceted);
             site.Halo(new(0, Height + 2, -10), 20, Color.Hex(0xFF6020));
             for (var puff = 0; puff < 4; puff++)
-                site.Solid.Paint(Paint.Glow(0xE8E0EC, 0.2f)).Blob(new(-1.5f * puff * puff - puff, Height + 5 + 6 * puff, 0), new Vector3(4.5f + 1.8f * puff), 10);
+                site.Solid.Paint(Paint.Glow(0xE8E0EC, 0.2f))
+                    .Blob(new(-1.5f * puff * puff - puff, Height + 5 + 6 * puff, 0), new Vector3(4.5f + 1.8f * puff), 10);
         }
         foreach (var (side, z) in ((int, float)[])[(Right, 45), (Left, 50), (Left, 115)])
         {

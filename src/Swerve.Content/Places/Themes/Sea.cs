@@ -9,6 +9,8 @@ sealed partial class Sea : Theme
     /// <summary>The x of the line of floats that separates the oncoming boats.</summary>
     const float Divider = -9.4f;
 
+    const float RightFloats = 6.2f;
+
     static readonly Color Lagoon = Color.Hex(0x10A8D8);
     static readonly Color Deep = Color.Hex(0x0870C8);
     static readonly Color Shallow = Color.Hex(0x68F4DC);
@@ -24,18 +26,20 @@ sealed partial class Sea : Theme
         new(TrackType.Track305, LighthousePoint, LighthousePoint),
     ];
 
-    public override IReadOnlyList<Layer> Layers { get; } = [Layer.Solid, Layer.Detail, Layer.Rotors, Layer.Facades, Layer.Signs, Layer.Water, Layer.Veil, Layer.Halos];
+    public override IReadOnlyList<Layer> Layers { get; } =
+        [Layer.Solid, Layer.Detail, Layer.Rotors, Layer.Facades, Layer.Signs, Layer.Water, Layer.Veil, Layer.Halos];
 
     public override void Silhouette(Site site)
     {
         if (site.Dice.Chance(0.7f))
-            Landforms.Crag(site, site.Any(60, 110), site.Any(45, 135), [new(1, 0), new(0.55f, 0.45f), new(0.2f, 0.9f), new(0, 1)], [0x208868], sides: 7);
+            Landforms.Crag(site, site.Any(60, 110), site.Any(45, 135),
+                [new(1, 0), new(0.55f, 0.45f), new(0.2f, 0.9f), new(0, 1)], [0x208868], sides: 7);
     }
 
     protected override Look LookAt(DayTime time) => time switch
     {
         DayTime.Morning => Look.Morning.Under(0x4848B0, 0xFF8C88, 0xFFD898) with { Above = Color.Hex(0xA890B8) },
-        DayTime.Night => Look.Night.Under(0x060A30, 0x142470, 0x3858B0) with { Above = Color.Hex(0x6070A8) },
+        DayTime.Night => Look.Night.Under(0x060A30, 0x142470, 0x3858B0),
         _ => Look.At(time),
     };
 
@@ -80,7 +84,8 @@ sealed partial class Sea : Theme
     static void SeaStacks(Site site)
     {
         Open(site);
-        Landforms.Arch(site, new(Middle, -2, 95), 27, 32, 5.5f, (height, upward) => Paint.Matte(upward > 0.3f && height > 14 ? Cliff[4] : Cliff[height < 3 ? 0 : 2]));
+        Landforms.Arch(site, new(Middle, -2, 95), 27, 32, 5.5f,
+            (height, upward) => Paint.Matte(upward > 0.3f && height > 14 ? Cliff[4] : Cliff[height < 3 ? 0 : 2]));
         BothSides(side =>
         {
             using (site.Beside(side, 13, 95))
@@ -89,7 +94,8 @@ sealed partial class Sea : Theme
         site.Scatter(10, 13, 60, stack =>
         {
             var (radius, height) = (stack.Any(4.5f, 8), stack.Any(14, 36));
-            Landforms.Crag(stack, radius, height, [new(0.9f, -0.05f), new(0.75f, 0.12f), new(1.05f, 0.4f), new(0.9f, 0.65f), new(0.95f, 0.88f), new(0.6f, 1), new(0, 1.03f)], Cliff, 7);
+            Landforms.Crag(stack, radius, height,
+                [new(0.9f, -0.05f), new(0.75f, 0.12f), new(1.05f, 0.4f), new(0.9f, 0.65f), new(0.95f, 0.88f), new(0.6f, 1), new(0, 1.03f)], Cliff, 7);
             Surf(stack, radius * 0.8f);
             using (stack.At(0, height, 0, scale: 0.8f))
                 Plants.Palm(stack);
@@ -102,7 +108,8 @@ sealed partial class Sea : Theme
         for (var i = 0; i < 3; i++)
         {
             var (centre, color) = (new Vector3(Middle, -1, 30 + 45 * i), Ships.Bright[i]);
-            site.Solid.Tube(Shapes.Arc(centre, 18.5f, 26, 13), 1.3f, 6, paint: (ring, _) => Paint.Glow(ring % 2 == 0 ? color : 0xFFFFFF, 0.15f + 0.5f * site.Look.Lamplight));
+            site.Solid.Tube(Shapes.Arc(centre, 18.5f, 26, 13), 1.3f, 6,
+                paint: (ring, _) => Paint.Glow(ring % 2 == 0 ? color : 0xFFFFFF, 0.15f + 0.5f * site.Look.Lamplight));
             if (i == 0)
                 site.Board(Sign.Regatta, Middle, 20.5f, centre.Z - 2, 12);
             else
@@ -135,10 +142,10 @@ sealed partial class Sea : Theme
 
     static void Open(Site site)
     {
-        site.Surface(Layer.Water, [-Reach, -200, -70, -26, Divider, 6.2f, 16, 60, 200, Reach], (_, _) => 0,
-            point => Color.Lerp(Lagoon, Deep, point.X is >= Divider and <= 6.2f ? 0 : 0.4f + 0.6f * Noise.Swell(point.X, point.Z, 40, 50)));
+        site.Surface(Layer.Water, [-Reach, -200, -70, -26, Divider, RightFloats, 16, 60, 200, Reach], (_, _) => 0,
+            point => WaterColor(site.Look, depth: point.X is >= Divider and <= RightFloats ? 0 : 0.4f + 0.6f * Noise.Swell(point.X, point.Z, 40, 50)));
         site.LaneLights(Color.White.WithAlpha(0.85f), halfWidth: 0.14f);
-        foreach (var x in (float[])[Divider, 6.2f])
+        foreach (var x in (float[])[Divider, RightFloats])
         {
             var (even, odd) = (Paint.Lamp(0xFF5830, byDay: 0.25f), Paint.Glow(0xFFFFFF, 0.25f + 0.3f * site.Look.Lamplight));
             site.Rail([new(x - 0.35f, 0), new(x - 0.2f, 0.3f), new(x + 0.2f, 0.3f), new(x + 0.35f, 0)], (cell, _) => cell % 2 == 0 ? even : odd, Step);
@@ -155,13 +162,20 @@ sealed partial class Sea : Theme
         for (var gull = 0; gull < 4; gull++)
         {
             using (site.Detail.At(site.Any(-25, 20), site.Any(19, 32), site.Any(0, Length), roll: site.Any(-25, 25)))
-                site.Detail.Paint(Paint.Glow(0xFFFFFF, 0.4f)).Mirrored(() => site.Detail.Polygon(new(0, -0.2f, 0), new(0, 0.1f, 0), new(0.6f, 0.55f, 0), new(1.5f, 0.25f, 0), new(0.6f, 0.25f, 0)));
+                site.Detail.Paint(Paint.Glow(0xFFFFFF, 0.4f)).Mirrored(() =>
+                    site.Detail.Polygon(new(0, -0.2f, 0), new(0, 0.1f, 0), new(0.6f, 0.55f, 0), new(1.5f, 0.25f, 0), new(0.6f, 0.25f, 0)));
         }
     }
 
+    /// <summary>Under a low sun the water turns violet, where its own turquoise would look muddy.</summary>
+    static Color WaterColor(Look look, float depth) =>
+        Color.Lerp(Color.Lerp(Lagoon, Deep, depth), Color.Hex(0x5070FF),
+            look is { LampsOn: true, IsDark: false } ? 0.6f : 0) * look.GroundShare.AsColor();
+
     static void Buoy(Site site, uint color)
     {
-        site.Solid.Lathe([new(0.8f, -0.2f), new(0.95f, 0.5f), new(0.45f, 0.75f), new(0.32f, 1.7f), new(0.2f, 2.7f), new(0.36f, 3), new(0, 3.4f)], 5, MeshBuilder.Creased,
+        site.Solid.Lathe([new(0.8f, -0.2f), new(0.95f, 0.5f), new(0.45f, 0.75f), new(0.32f, 1.7f), new(0.2f, 2.7f), new(0.36f, 3), new(0, 3.4f)],
+            5, MeshBuilder.Creased,
             (ring, _) => ring switch { 2 => Paint.Matte(0xFFFFFF), >= 4 => Paint.Lamp(0xFFE890), _ => Paint.Glow(color, 0.2f) });
         site.Halo(new(0, 3, -0.5f), 1.8f, Color.Hex(color));
         if (site.Look.LampsOn)
@@ -186,7 +200,8 @@ sealed partial class Sea : Theme
 
     static void Island(Site site, float radius, int palms, float hill = 3)
     {
-        Landforms.Crag(site, radius, hill, [new(1, -0.3f / hill), new(0.85f, 0.9f / hill), new(0.62f, 1.5f / hill), new(0.36f, 0.66f), new(0, 1)], [0xF0D098, 0xFFECB8, 0x50B848, 0x68C848], 10);
+        Landforms.Crag(site, radius, hill, [new(1, -0.3f / hill), new(0.85f, 0.9f / hill), new(0.62f, 1.5f / hill), new(0.36f, 0.66f), new(0, 1)],
+            [0xF0D098, 0xFFECB8, 0x50B848, 0x68C848], 10);
         Surf(site, radius);
         for (var i = 0; i < palms; i++)
         {
@@ -223,11 +238,13 @@ sealed partial class Sea : Theme
         var glow = 0.3f * site.Look.Lamplight;
         site.Solid.Lathe([.. Enumerable.Range(0, Stripes + 1).Select(i => new Vector2(4.6f - 0.33f * i, Top * i / Stripes))], 10, MeshBuilder.Creased,
                 (ring, _) => Paint.Glow(ring % 2 == 0 ? 0xFFFFFFu : 0xF03838u, glow))
-            .Lathe([new(2.6f, Top - 1), new(4.2f, Top), new(4.2f, Top + 1), new(2.2f, Top + 1), new(2.2f, Top + 4.6f), new(3.2f, Top + 4.6f), new(0, Top + 8)], 10,
+            .Lathe([new(2.6f, Top - 1), new(4.2f, Top), new(4.2f, Top + 1), new(2.2f, Top + 1),
+                new(2.2f, Top + 4.6f), new(3.2f, Top + 4.6f), new(0, Top + 8)], 10,
                 MeshBuilder.Creased, (ring, _) => ring == 3 ? Paint.Lamp(0xFFF0A0, byDay: 0.6f) : Paint.Matte(ring < 3 ? 0x384058u : 0xF03838u));
         var (lamp, light) = (new Vector3(0, Top + 3, -2.5f), Color.Hex(0xFFF0B0));
         site.Halo(lamp, 10, light);
         if (site.Look.LampsOn)
-            site[Layer.Halos].Polygon([lamp, new(-75, Top - 6, -20), new(-75, Top + 9, -20)], colors: [light.WithAlpha(0.7f), light.WithAlpha(0), light.WithAlpha(0)]);
+            site[Layer.Halos].Polygon([lamp, new(-75, Top - 6, -20), new(-75, Top + 9, -20)],
+                colors: [light.WithAlpha(0.7f), light.WithAlpha(0), light.WithAlpha(0)]);
     }
 }

@@ -14,7 +14,8 @@ sealed partial class Snow
         {
             Ledges(site, 14, 17);
             using var _ = site.Solid.At(0, 16.5f, 0);
-            site.Solid.Paint(0xD85040).Cylinder(default, new(0, 6, 0), 8, 12).Paint(Paint.Lamp(0xFFCC70)).Cylinder(new(0, 3, 0), new(0, 4.2f, 0), 8.15f, 12)
+            site.Solid.Paint(0xD85040).Cylinder(default, new(0, 6, 0), 8, 12)
+                .Paint(Paint.Lamp(0xFFCC70)).Cylinder(new(0, 3, 0), new(0, 4.2f, 0), 8.15f, 12)
                 .Paint(Paint.Glossy(0xF0F4FF)).Sphere(new(0, 6, 0), 7.6f, 14).Paint(0x38486C).Cylinder(new(0, 7, 0), new(-8, 16, -4), 1.4f, 8, 1.8f);
         }
         using (site.Beside(Left, 12, 70, scale: 1.2f, keepFree: 12))
@@ -49,9 +50,12 @@ sealed partial class Snow
         foreach (var (i, z) in Every(25, 12).Index())
         {
             using var _ = site.Beside(i % 2 == 0 ? Right : Left, site.Any(10, 15), z, yaw: 30, keepFree: 13);
-            site.Solid.Blob(default, new(6, 5.6f, 6), 12, crease: MeshBuilder.Faceted, paint: (ring, side) => ring < 2 ? null : Paint.Matte((ring + side) % 2 == 0 ? Powder : 0xD0E8FF))
-                .Paint(0xE0F0FF).Cylinder(new(0, 0.6f, -4), new(0, 0.6f, -7.6f), 2.5f).Paint(Houses.Window(site)).Disc(new(0, 0.6f, -7.7f), -Vector3.UnitZ, 1.8f)
-                .Paint(0x6A4630).Rod(new(0, 5, 0), new(0, 10, 0), 0.14f).Paint(site.Dice.Pick(Ships.Bright)).Cloth(new(0, 8, 0), new(0, 10, 0), new(3.2f, 9, 0));
+            site.Solid.Blob(default, new(6, 5.6f, 6), 12, crease: MeshBuilder.Faceted,
+                paint: (ring, side) => ring < 2 ? null : Paint.Matte((ring + side) % 2 == 0 ? Powder : 0xD0E8FF))
+                .Paint(0xE0F0FF).Cylinder(new(0, 0.6f, -4), new(0, 0.6f, -7.6f), 2.5f)
+                .Paint(Houses.Window(site)).Disc(new(0, 0.6f, -7.7f), -Vector3.UnitZ, 1.8f)
+                .Paint(0x6A4630).Rod(new(0, 5, 0), new(0, 10, 0), 0.14f)
+                .Paint(site.Dice.Pick(Ships.Bright)).Cloth(new(0, 8, 0), new(0, 10, 0), new(3.2f, 9, 0));
             site.Pool(new(0, 0, -10), 7, 8, Color.Hex(0xFFB860));
         }
         site.Gantry(110, Sign.Ski, Sign.Summit);
@@ -67,12 +71,14 @@ sealed partial class Snow
         {
             site.Solid.Paint(IcePaint(site, 0.6f)).ExtrudeZ(Shapes.Gateway(30, 26, 15.5f, spring: 11, rise: 12), -3, 3)
                 .Paint(IcePaint(site, 1)).Tube(Shapes.Arc(new(0, 11, -3), 16, 12.5f, 10), 0.9f, 4, crease: MeshBuilder.Faceted);
-            foreach (var (x, foot, radius, height) in ((float, float, float, float)[])[(21, 0, 4.6f, 44), (30, 0, 3.6f, 32), (39, 0, 4, 24), (11, 25, 2.2f, 12), (3, 25, 3, 22)])
+            foreach (var (x, foot, radius, height) in
+                ((float, float, float, float)[])[(21, 0, 4.6f, 44), (30, 0, 3.6f, 32), (39, 0, 4, 24), (11, 25, 2.2f, 12), (3, 25, 3, 22)])
             {
                 BothSides(side =>
                 {
                     using var _ = site.Solid.At(side * x, foot - 1, -2);
-                    site.Solid.Lathe([new(radius, 0), new(radius * 0.85f, height * 0.62f), new(radius * 1.2f, height * 0.7f), new(0, height * 1.15f)], 6, MeshBuilder.Faceted,
+                    site.Solid.Lathe([new(radius, 0), new(radius * 0.85f, height * 0.62f), new(radius * 1.2f, height * 0.7f), new(0, height * 1.15f)],
+                        6, MeshBuilder.Faceted,
                         (ring, face) => IcePaint(site, ring == 2 ? 0.1f + 0.2f * (face % 2) : 0.55f + 0.3f * (face % 2)));
                 });
             }
@@ -83,5 +89,6 @@ sealed partial class Snow
     }
 
     static void Ledges(Site site, float radius, float height) => Landforms.Crag(site, radius, height,
-        [new(1.25f, -0.1f), new(1.1f, 0.25f), new(1.08f, 0.5f), new(0.86f, 0.58f), new(0.88f, 0.75f), new(0.8f, 0.92f), new(0.5f, 1), new(0, 1.02f)], Granite);
+        [new(1.25f, -0.1f), new(1.1f, 0.25f), new(1.08f, 0.5f), new(0.86f, 0.58f), new(0.88f, 0.75f), new(0.8f, 0.92f), new(0.5f, 1), new(0, 1.02f)],
+            Granite);
 }

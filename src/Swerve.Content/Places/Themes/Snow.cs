@@ -51,7 +51,7 @@ sealed partial class Snow : Theme
         DayTime.Day => Look.Day.Under(0x2870D8, 0x80BCF8, 0xE0EEFF) with { Above = Color.Hex(0x8CA4D4), Sun = Color.Hex(0xA08C58) },
         DayTime.Noon => Look.Noon.Under(0x0850D0, 0x38A8F8, 0xD8F4FF) with { Above = Color.Hex(0x789CCC), Sun = Color.Hex(0x947850) },
         DayTime.Morning => Look.Morning.Under(0x5858C0, 0xE898C8, 0xFFD8C0) with { Above = Color.Hex(0x9C94C8), Around = Color.Hex(0x9084B8) },
-        _ => Look.Night.Under(0x040C2C, 0x0C3868, 0x207890) with { Above = Color.Hex(0x446498), Around = Color.Hex(0x446090) },
+        _ => Look.Night.Under(0x040C2C, 0x0C3868, 0x207890) with { Above = Color.Hex(0x5C7CAC), Around = Color.Hex(0x4C6498) },
     };
 
     static void PineForest(Site site)
@@ -131,7 +131,8 @@ sealed partial class Snow : Theme
             {
                 using var _ = site.At(i * Span, 0, 0);
                 site.Solid.Paint(0xC8B0A4).ExtrudeZ(bay, -3, 3).Paint(0xA89088).Block(Span / 2, -1, -3, 2.4f, Deck - 2, 1.6f)
-                    .Paint(Paint.Glow(0xE0D4D0, 0.4f * site.Look.Lamplight)).Tube(Shapes.Arc(new(0, 11, -3), Span / 2 - 1.9f, 12.9f, 10), 0.7f, 4, crease: MeshBuilder.Faceted);
+                    .Paint(Paint.Glow(0xE0D4D0, 0.4f * site.Look.Lamplight))
+                    .Tube(Shapes.Arc(new(0, 11, -3), Span / 2 - 1.9f, 12.9f, 10), 0.7f, 4, crease: MeshBuilder.Faceted);
             }
             site.Solid.Paint(Powder).Block(0, Deck, 0, 5 * Span, 0.8f, 7.4f);
             using (site.At(12, Deck + 0.8f, -2))
@@ -152,7 +153,8 @@ sealed partial class Snow : Theme
         for (var rib = 0; rib < 6; rib++)
         {
             var centre = new Vector3(Middle, -1, 32 + 17 * rib);
-            Landforms.Arch(site, centre, 23, 27, 3.6f, (_, upward) => upward > 0.45f ? Paint.Matte(Powder) : IcePaint(site, 0.5f + 0.4f * upward), Segments);
+            Landforms.Arch(site, centre, 23, 27, 3.6f,
+                (_, upward) => upward > 0.45f ? Paint.Matte(Powder) : IcePaint(site, 0.5f + 0.4f * upward), Segments);
             foreach (var point in Shapes.Arc(centre, 19.5f, 25, 2 * Segments)[8..^8])
                 site.Solid.Paint(IcePaint(site, 1)).Cone(point, point - Vector3.UnitY * site.Any(2.5f, 4.2f), 0.6f, 3, MeshBuilder.Faceted);
             site.Pool(centre with { X = Course }, 20, 13, Color.Hex(0x1880C8), byDay: 0.8f);
@@ -176,7 +178,8 @@ sealed partial class Snow : Theme
         foreach (var z in Every(15))
         {
             var x = site.X(Right, 0.5f);
-            site.Detail.Paint(0xF84030).Rod(new(x, 0, z), new(x, 2.2f, z), 0.13f).Paint(Paint.Lamp(0xFFFFFF)).Rod(new(x, 2.2f, z), new(x, 2.8f, z), 0.13f);
+            site.Detail.Paint(0xF84030).Rod(new(x, 0, z), new(x, 2.2f, z), 0.13f)
+                .Paint(Paint.Lamp(0xFFFFFF)).Rod(new(x, 2.2f, z), new(x, 2.8f, z), 0.13f);
         }
     }
 
@@ -197,7 +200,8 @@ sealed partial class Snow : Theme
         {
             var height = 9 - 2.4f * i;
             using (site.Solid.At(0, -1, 0, pitch: 8 + 16 * i, yaw: 140 * i))
-                site.Solid.Paint(Powder).Lathe([new(0.7f, 0), new(1.2f, height * 0.75f), new(0, height)], 5, MeshBuilder.Faceted, (ring, side) => IcePaint(site, 0.3f + 0.5f * ring + 0.1f * side));
+                site.Solid.Paint(Powder).Lathe([new(0.7f, 0), new(1.2f, height * 0.75f), new(0, height)], 5, MeshBuilder.Faceted,
+                    (ring, side) => IcePaint(site, 0.3f + 0.5f * ring + 0.1f * side));
         }
         site.Pool(default, 7, 7, Color.Hex(0x38B8FF));
     }
