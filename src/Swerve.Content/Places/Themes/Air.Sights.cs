@@ -68,8 +68,7 @@ sealed partial class Air
             {
                 using var side = site.Solid.At(Half, 0, 0);
                 site.Solid.Lathe([new(0, -12), .. Enumerable.Range(0, 7).Select(ring => new Vector2(2.6f - 0.3f * ring, 5 * ring - 6)), new(0, 26)],
-                    8, MeshBuilder.Creased,
-                    (ring, face) => (ring + face / 2) % 2 == 0 ? color : white);
+                    8, MeshBuilder.Creased, (ring, face) => (ring + face / 2) % 2 == 0 ? color : white);
             });
             Houses.Bunting(site, new(-Half, 23, 0), new(Half, 23, 0), sag: 3);
         }

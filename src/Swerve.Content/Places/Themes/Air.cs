@@ -131,8 +131,8 @@ sealed partial class Air : Theme
                     Houses.Turret(site, radius, height, 0xFFF0E4, side == Right ? 0x4868F0u : 0xF05890u);
             }
         });
-        Vector2[] span = [.. Shapes.Arc(new(Middle, 15, 0), 22, 7, 10)
-            .Select(point => new Vector2(point.X, point.Y)), new(Middle + 22, 25), new(Middle - 22, 25)];
+        var underside = Shapes.Arc(new(Middle, 15, 0), 22, 7, 10).Select(point => new Vector2(point.X, point.Y));
+        Vector2[] span = [.. underside, new(Middle + 22, 25), new(Middle - 22, 25)];
         site.Solid.Paint(Paint.Glow(0xF8E4D8, 0.25f * site.Look.Lamplight)).ExtrudeZ(span, 80, 84);
         for (var merlon = -5; merlon <= 5; merlon++)
             site.Solid.Block(Middle + 3.6f * merlon, 25, 80.5f, 2, 1.5f, 1);
@@ -169,8 +169,8 @@ sealed partial class Air : Theme
         for (var i = 0; i < Billows; i++)
         {
             var spread = 2 * Maths.Wrap(i * 0.618f, 1) - 1;
-            using (site.At(spread * (45 + 150 * MathF.Pow(MathF.Abs(spread), 3)), CloudFloor,
-                i * Length / Billows, site.Any(0, 90), site.Any(0.8f, 1.5f) + spread * spread))
+            var x = spread * (45 + 150 * MathF.Pow(MathF.Abs(spread), 3));
+            using (site.At(x, CloudFloor, i * Length / Billows, site.Any(0, 90), site.Any(0.8f, 1.5f) + spread * spread))
                 Billow(site, sides: MathF.Abs(spread) < 0.5f ? 16 : 8);
         }
         site.Scatter(3, 14, 70, high =>
@@ -181,9 +181,12 @@ sealed partial class Air : Theme
     }
 
     /// <summary>From the shade between the clouds at 0 to their sunlit tops at 1.</summary>
-    static Color CloudColor(Look look, float light) => Color.Lerp(
-        Color.Lerp(look.Sky.Middle, look.Sky.Zenith, look.IsDark ? 0 : 0.3f),
-            look.IsDark ? Color.Hex(0x9890E0) : Color.Lerp(look.Sky.CloudColor, Color.White, 0.4f), 0.2f + 0.8f * light);
+    static Color CloudColor(Look look, float light)
+    {
+        var shade = Color.Lerp(look.Sky.Middle, look.Sky.Zenith, look.IsDark ? 0 : 0.3f);
+        var top = look.IsDark ? Color.Hex(0x9890E0) : Color.Lerp(look.Sky.CloudColor, Color.White, 0.4f);
+        return Color.Lerp(shade, top, 0.2f + 0.8f * light);
+    }
 
     /// <summary>A dome of cloud whose foot melts into the floor.</summary>
     static void Billow(Site site, int sides)
@@ -191,7 +194,7 @@ sealed partial class Air : Theme
         var (clouds, first) = (site[Layer.Clouds], site[Layer.Clouds].TriangleCount);
         clouds.Lathe([new(10, 0), new(8.8f, 3.4f), new(5.4f, 6.2f), new(0, 7.4f)], sides, MeshBuilder.Smooth).Repaint(
             (point, normal, _) => new Paint(CloudColor(site.Look, point.Y <= CloudFloor ? FloorLight : 0.45f + 0.55f * normal.Y + 0.12f * normal.Z)),
-                first);
+            first);
     }
 
     static void Cloud(Site site)
@@ -209,8 +212,7 @@ sealed partial class Air : Theme
     static void Beacon(Site site)
     {
         site.Solid.Lathe([new(0, -2), new(0.7f, -0.3f), new(0.7f, 0.1f), new(0.15f, 0.5f), new(0.15f, 1.6f), new(0.45f, 2.1f), new(0, 2.8f)],
-            4, MeshBuilder.Faceted,
-            (ring, _) => ring is 1 or >= 4 ? Paint.Glow(0xFFB828) : Paint.Matte(0xF4F4FF));
+            4, MeshBuilder.Faceted, (ring, _) => ring is 1 or >= 4 ? Paint.Glow(0xFFB828) : Paint.Matte(0xF4F4FF));
         site.Halo(new(0, 2.1f, -0.5f), 1.9f, Color.Hex(0xFFB828));
     }
 
@@ -230,8 +232,7 @@ sealed partial class Air : Theme
         using (site.Solid.At(0, 0, 0, roll: -90))
         {
             site.Solid.Lathe([new(0, -28), new(3.6f, -22), new(7, -12), new(8.4f, -1), new(8, 10), new(6.2f, 18), new(3.4f, 23), new(0, 25)],
-                12, MeshBuilder.Smooth,
-                (ring, _) => Paint.Glow(ring is 0 or 5 or 6 ? color : 0xF8F8FF, 0.25f));
+                12, MeshBuilder.Smooth, (ring, _) => Paint.Glow(ring is 0 or 5 or 6 ? color : 0xF8F8FF, 0.25f));
             for (var fin = 0; fin < 4; fin++)
             {
                 using (site.Solid.At(0, 0, 0, yaw: 90 * fin))

@@ -78,8 +78,7 @@ sealed partial class Snow
                 {
                     using var _ = site.Solid.At(side * x, foot - 1, -2);
                     site.Solid.Lathe([new(radius, 0), new(radius * 0.85f, height * 0.62f), new(radius * 1.2f, height * 0.7f), new(0, height * 1.15f)],
-                        6, MeshBuilder.Faceted,
-                        (ring, face) => IcePaint(site, ring == 2 ? 0.1f + 0.2f * (face % 2) : 0.55f + 0.3f * (face % 2)));
+                        6, MeshBuilder.Faceted, (ring, face) => IcePaint(site, ring == 2 ? 0.1f + 0.2f * (face % 2) : 0.55f + 0.3f * (face % 2)));
                 });
             }
             site.Pool(new(Course - Middle, 0, -4), 22, 16, Color.Hex(0x1880C8), byDay: 0.6f);
