@@ -13,7 +13,8 @@ public sealed class EmptyRoad : IDisposable
 
     public GlobalConfig Config => GameManager.instance.globalConfig;
 
-    public static EmptyRoad Open(Action<Level>? arrange = null, string scene = "City Day", int? vehicle = null, Func<AppOptions, AppOptions>? configure = null)
+    public static EmptyRoad Open(
+        Action<Level>? arrange = null, string scene = "City Day", int? vehicle = null, Func<AppOptions, AppOptions>? configure = null)
     {
         var json = $$"""{ "goal": "Time", "scene": "{{scene}}", "distance": 90000, "time": 900, "power": 100 }""";
         return new EmptyRoad(Playtest.Race(json, vehicle, prepare: PoolAllTraffic + arrange, configure: configure).SkipIntro());

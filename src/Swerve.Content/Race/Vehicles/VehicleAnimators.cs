@@ -24,7 +24,8 @@ static class VehicleAnimators
             TurnAbout(body, pivot: -Vector3.UnitZ * model.Size.Z / 3, new Vector3(-pitch, 0, 0));
         });
         var stuntAxis = model.Realm == VehicleRealm.Air ? Vector3.UnitZ : Vector3.UnitY;
-        var stunt = Posing(CarPose.Stunt, StuntSeconds, "", (body, t) => TurnAbout(body, VehicleSway.PivotOf(model), stuntAxis * 360 * Ease.SineInOut.At(t)))
+        var stunt = Posing(CarPose.Stunt, StuntSeconds, "", (body, t) =>
+                TurnAbout(body, VehicleSway.PivotOf(model), stuntAxis * 360 * Ease.SineInOut.At(t)))
             .Event(StuntInSeconds, body => body.Get<AnimationEventCallback>().OnStopStuntIn())
             .Event(StuntSeconds, body => body.Get<AnimationEventCallback>().OnStopAnimation());
 

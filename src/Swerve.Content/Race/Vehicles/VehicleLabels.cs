@@ -31,8 +31,8 @@ static class VehicleLabels
         return Hanging(name, new Vector2(150, 150), PlaceHeight).With(badge, new RaceCarPlace { placeSpriteRenderer = badge, placeSprites = pictures });
     }
 
-    public static Node Rival(VehicleModel model) => new("Label",
-        Hanging("Rival", new Vector2(400, 120), model.Size.Y + Clearance).With(Lettering(LanguageManager.Instance.GetValue(RivalText), size: 90)).Inactive());
+    public static Node Rival(VehicleModel model) => new("Label", Hanging("Rival", new Vector2(400, 120), model.Size.Y + Clearance)
+        .With(Lettering(LanguageManager.Instance.GetValue(RivalText), size: 90)).Inactive());
 
     static Label Lettering(string text, float size) =>
         new() { Text = text, Size = size, Face = Typeface.HeavyItalic, OutlineWidth = size / 14, OutlineColor = Ink };
