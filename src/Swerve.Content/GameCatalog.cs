@@ -24,6 +24,9 @@ public static class GameCatalog
         ToastPanel.Register(catalog);
         Cards.Register(catalog);
         VideoPanels.Register(catalog);
+        MainPanel.Register(catalog);
+        OptionsPanel.Register(catalog);
+        OfferPanels.Register(catalog);
         EmptyPanels.Register(catalog);
         EmptyScenes.Register(catalog);
         return catalog;

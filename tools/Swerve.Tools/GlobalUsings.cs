@@ -7,6 +7,7 @@ global using Swerve.Content.Scenes;
 global using Swerve.Content.Sound;
 global using Swerve.Engine.Storage;
 global using Swerve.Game.Core;
+global using Swerve.Game.Presentation;
 global using Swerve.Game.Race;
 global using Swerve.Game.Screens;
 global using Swerve.Game.Services;

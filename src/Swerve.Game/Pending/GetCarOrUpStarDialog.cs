@@ -2,5 +2,6 @@ namespace Swerve.Game.Screens;
 
 public sealed class GetCarOrUpStarDialog : UIDialog<GetCarOrUpStarDialog>
 {
+    public void ShowVideoGetCar() { }
     public void ShowGetCar() => Show();
 }

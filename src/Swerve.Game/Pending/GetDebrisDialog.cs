@@ -2,4 +2,5 @@ namespace Swerve.Game.Screens;
 
 public sealed class GetDebrisDialog : UIDialog<GetDebrisDialog>
 {
+    public void ShowVideoCarCardReward(int count, int index) { }
 }

@@ -75,5 +75,12 @@ public sealed partial class GameManagerEX
         onGetGtr?.Invoke();
     }
 
+    /// <summary>Starts the wait for a player who missed the landing that announces the gift; its clock would stand still for ever.</summary>
+    public void EnsureGiftWait()
+    {
+        if (!Preferences.Has(PlayerPrefsName.CarGiftTimeGTR))
+            StartGiftWait();
+    }
+
     void StartGiftWait() => GtrGiftTime = Time.UtcDate + GiftWait;
 }

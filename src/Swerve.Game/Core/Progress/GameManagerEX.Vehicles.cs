@@ -41,6 +41,7 @@ public sealed partial class GameManagerEX
 
         // It may still carry the stats of a trial that was offered and not driven.
         ApplyOwnedLevels(car);
+        DropOwnedOffers();
         Save();
         return owned;
     }
@@ -100,6 +101,14 @@ public sealed partial class GameManagerEX
             return;
         car.baseStat.carLevel = 1;
         CarAttribute.SetAllLevels(car, _ => 1);
+    }
+
+    void DropOwnedOffers()
+    {
+        var open = videoCarStack.Where(car => !IsOwned(car)).Reverse().ToList();
+        videoCarStack.Clear();
+        open.ForEach(videoCarStack.Push);
+        CarManager.Instance.CurUnlockCarConfig = open.LastOrDefault();
     }
 
     void ApplyOwnedLevels(CarConfig car)

@@ -43,6 +43,13 @@ public sealed class StatManager : Component
     public void CustomEvent(string name, Dictionary<StatEventParam, string> attributes, int value) =>
         statList.ForEach(stat => stat.CustomEvent(name, attributes, value));
 
+    /// <summary>A step of a funnel: one event counts every time, the other the players who came this far.</summary>
+    public void Funnel(StatEvent each, StatEvent first)
+    {
+        Event(each);
+        FirstEvent(first);
+    }
+
     /// <summary>Sends an event once per installation.</summary>
     public void FirstEvent(StatEvent e) => Once($"{MarkerPrefix}{e}", () => Event(e));
 

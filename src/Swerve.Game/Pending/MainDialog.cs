@@ -1,6 +1,0 @@
-namespace Swerve.Game.Screens;
-
-public sealed class MainDialog : UIDialog<MainDialog>
-{
-    public void ShowEndlessGame() => Show();
-}

@@ -1,0 +1,33 @@
+namespace Swerve.Game.Screens;
+
+/// <summary>A popup that presents one vehicle with its picture, name, grade and every star that it can reach.</summary>
+/// <param name="clips">The name of its clips, without "_In" and "_Out".</param>
+/// <param name="namePath">Where the name is, below the vehicle's information.</param>
+public abstract class VehicleOfferDialog<T>(string clips, string namePath) : UIDialog<T> where T : UIDialog<T>, new()
+{
+    protected const string InfoPath = "MiddlePart/GiveVehicleInfoPart";
+
+    public override void CanvasShowLogic()
+    {
+        base.CanvasShowLogic();
+        PlayClip($"{clips}_In");
+    }
+
+    public override void CanvasHideLogic()
+    {
+        base.CanvasHideLogic();
+        PlayClip($"{clips}_Out");
+    }
+
+    protected void Present(CarConfig car)
+    {
+        ImageAt("ImageVehicle").Picture = car.CarIamge;
+        LabelAt($"{InfoPath}/{namePath}").Text = car.CarName;
+        LabelAt($"{InfoPath}/{namePath}/GradesPart/TextGrade").Text = $"{car.carLevel}";
+        var starPart = PanelTran[$"{InfoPath}/StarPart"];
+        foreach (var star in starPart.Children.ToArray())
+            star.DestroyNow();
+        for (var i = 0; i < car.carCeilings.Count; i++)
+            Asset.Spawn("ImageStar", starPart)["ImageStar1"].IsActive = true;
+    }
+}
