@@ -94,7 +94,7 @@ sealed class WorldRenderer
         if (material.Blend == Blend.Opaque)
             (fades ? _fading : _opaque).Add(new Placed(mesh, material, placement, gap + extent.Length(), _opaque.Count));
         else if (material.Color.A > 0)
-            _translucent.Add(new Placed(mesh, material, placement, -center.Length(), _translucent.Count));
+            _translucent.Add(new Placed(mesh, material, placement, material.IsFloor ? float.MinValue : -center.Length(), _translucent.Count));
     }
 
     void DrawOpaque(in View view, float seconds)

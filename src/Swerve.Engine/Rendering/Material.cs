@@ -46,6 +46,9 @@ public sealed class Material(string name)
     /// <summary>Degrees per second by which each vertex turns in x and y about its <see cref="Vertex.Uv"/>: one mesh can hold many rotors.</summary>
     public float Spin { get; init; }
 
+    /// <summary>Whether it is drawn before all other see-through surfaces, as a mirror floor must be for shadows to lie on it.</summary>
+    public bool IsFloor { get; init; }
+
     /// <summary>Whether fog covers it.</summary>
     public bool TakesFog { get; init; } = true;
 

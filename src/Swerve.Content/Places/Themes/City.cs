@@ -222,7 +222,7 @@ sealed partial class City : Theme
         }
     });
 
-    static void FerrisWheel(Site site)
+    public static void FerrisWheel(Site site)
     {
         const int Cabins = 15;
         const float Radius = 21;
@@ -236,7 +236,7 @@ sealed partial class City : Theme
         site.Halo(hub - Vector3.UnitZ * 3, Radius * 0.7f, Color.Hex(0xA040C0));
     }
 
-    static void Needle(Site site) => site.Solid.Lathe(
+    public static void Needle(Site site) => site.Solid.Lathe(
         [new(6, 0), new(2.4f, 14), new(1.6f, 58), new(9, 64), new(9.6f, 67), new(7, 69), new(1.4f, 72), new(0, 100)], 10, MeshBuilder.Creased,
         (ring, _) => ring == 3 ? Paint.Lamp(0x2CC8FF, byDay: 0.3f) : Paint.Glow(0xF4F0FF, 0.3f * site.Look.Lamplight));
 }

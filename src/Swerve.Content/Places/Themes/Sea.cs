@@ -231,7 +231,7 @@ sealed partial class Sea : Theme
         }
     }
 
-    static void Lighthouse(Site site)
+    public static void Lighthouse(Site site)
     {
         const int Stripes = 6;
         const float Top = 30;
