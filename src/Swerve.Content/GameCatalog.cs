@@ -22,6 +22,7 @@ public static class GameCatalog
         LaunchScene.Register(catalog);
         GarageScene.Register(catalog);
         ToastPanel.Register(catalog);
+        DeveloperPanels.Register(catalog);
         Cards.Register(catalog);
         VideoPanels.Register(catalog);
         MainPanel.Register(catalog);

@@ -13,6 +13,9 @@ public sealed record RaceShortcut(string Level, int? Vehicle = null)
     /// <summary>Changes the level or the progress just before the race's scene is loaded.</summary>
     public Action<Level>? Prepare { get; init; }
 
+    /// <summary>What happens once the race's dialogs are bound; by default the level's scene is loaded.</summary>
+    public Action<Level> Enter { get; init; } = level => Scene.Load(level.sceneName);
+
     static GameManagerEX Progress => GameManagerEX.Instance;
 
     /// <summary>Call it before the first frame of a launch.</summary>
@@ -30,6 +33,8 @@ public sealed record RaceShortcut(string Level, int? Vehicle = null)
         }
     };
 
+    public static void DriveFirstVehicleFor(Level level) => Drive(CarManager.Instance.GetCarInfo(FirstVehicleFor(level.enviorment)));
+
     static int FirstVehicleFor(LevelEnviorment place) => place switch { LevelEnviorment.Sea => 16, LevelEnviorment.Air => 21, _ => 1 };
 
     static Level StandIn(Level level)
@@ -46,7 +51,7 @@ public sealed record RaceShortcut(string Level, int? Vehicle = null)
         UIManager.Instance.Init(() =>
         {
             UIManager.Instance.Destroy();
-            UIContent.Instance.BindGameScence(() => Scene.Load(LevelPassData.Instance.curLevel!.sceneName));
+            UIContent.Instance.BindGameScence(() => Enter(LevelPassData.Instance.curLevel!));
         });
     }
 

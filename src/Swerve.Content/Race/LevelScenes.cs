@@ -3,6 +3,8 @@ namespace Swerve.Content.Race;
 /// <summary>The scenes that races run in: every place at every time of day.</summary>
 public static class LevelScenes
 {
+    static Level? Chosen => LevelPassData.Instance.curLevel;
+
     public static void Register(Catalog catalog)
     {
         foreach (var place in Enum.GetValues<LevelEnviorment>())
@@ -10,6 +12,7 @@ public static class LevelScenes
             foreach (var time in Enum.GetValues<DayTime>())
                 catalog.AddScene($"{place}_{time}", () => Build(place, time));
         }
+        catalog.AddScene(LevelTest.GameScene, () => Build(Chosen?.enviorment ?? default, Chosen?.dayTime ?? default));
     }
 
     static void Build(LevelEnviorment place, DayTime time)
@@ -17,7 +20,7 @@ public static class LevelScenes
         var globalConfig = Asset.Get<GlobalConfig>(GlobalConfig.AssetKey);
         var referee = new GameManager
         {
-            level = LevelPassData.Instance.curLevel ?? PracticeRun(place, time),
+            level = Chosen ?? PracticeRun(place, time),
             globalConfig = globalConfig,
             effectConfig = Asset.Get<EffectConfig>(EffectConfig.Key),
             audioConfig = Asset.Get<AudioConfig>("AudioConfig"),

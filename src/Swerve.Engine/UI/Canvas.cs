@@ -6,7 +6,7 @@ public sealed class Canvas : Component
     /// <summary>The size that panels are designed for.</summary>
     public static readonly Vector2 DesignSize = new(1080, 1920);
 
-    static readonly PerRun<List<Canvas>> Running = new(() => []);
+    static readonly PerRun<List<Canvas>> Listed = new(() => []);
 
     /// <summary>Canvases of a higher order are drawn in front.</summary>
     public int SortingOrder
@@ -30,7 +30,9 @@ public sealed class Canvas : Component
     public float PixelScale => MatchesHeight ? Screen.Height / DesignSize.Y : Screen.Width / DesignSize.X;
 
     /// <summary>The running canvases, back to front.</summary>
-    internal static List<Canvas> All => Running.Value;
+    public static IReadOnlyList<Canvas> Running => All;
+
+    internal static List<Canvas> All => Listed.Value;
 
     /// <summary>A point of the canvas in screen pixels.</summary>
     public Vector2 ToScreen(Vector2 point) => point * PixelScale + Screen.Size / 2;

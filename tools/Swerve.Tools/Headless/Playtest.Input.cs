@@ -12,7 +12,7 @@ public sealed partial class Playtest
         + (Loading.IsShowing ? " (loading)." : ".");
 
     /// <summary>Every UI element that is active and not faded out, scrolled out of view or not.</summary>
-    public static IEnumerable<Node> Shown => Scene.Roots.Where(root => root.TryGet<Canvas>() is not null).SelectMany(ShownBelow);
+    public static IEnumerable<Node> Shown => Canvas.Running.SelectMany(canvas => ShownBelow(canvas.Node));
 
     /// <summary>Every button that a tap would reach now.</summary>
     public static IEnumerable<Node> Buttons => Shown.Where(node => node.TryGet<Button>() is { IsRunning: true, IsInteractable: true } && TapPoint(node) is not null);

@@ -1,6 +1,0 @@
-namespace Swerve.Game.Services;
-
-public sealed class LevelTest : Component
-{
-    public Level? level;
-}
