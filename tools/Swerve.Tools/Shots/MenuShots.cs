@@ -22,6 +22,9 @@ sealed class MenuShots : IShotSet
         .. from id in new[] { 12, 18, 24 }
            from state in new[] { GarageCameraState.CarSelectCamera, GarageCameraState.DragCamera, GarageCameraState.GetNewCarCamera }
            select Showroom($"vehicle-pose-{id}-{state}", id, state),
+        .. from id in new[] { 9, 20, 21 }
+           from turn in new[] { 70, 140, 210, 280 }
+           select Showroom($"vehicle-orbit-{id}-{turn}", id, GarageCameraState.DragCamera, turn),
     ];
 
     /// <summary>A screen of a player to whom the gift and a video vehicle are on offer.</summary>
@@ -38,11 +41,13 @@ sealed class MenuShots : IShotSet
             game.Wait(1);
         });
 
-    static Shot Showroom(string name, int id, GarageCameraState state) => Shot.Played(name, () => Saves.InTheGarage(vehicles: [id]), game =>
+    static Shot Showroom(string name, int id, GarageCameraState state, float turn = 0) => Shot.Played(name, () => Saves.InTheGarage(vehicles: [id]), game =>
     {
         game.OpenMenu();
         MainDialog.Instance.Hide();
         GarageCameraManager.Request(state);
+        var orbit = GarageCameraManager.instance!.Camera.Node.Get<CameraOrbit>();
+        (orbit.dragged, orbit.orbitSpeedY) = (turn > 0, turn * CameraOrbit.Damping);
         game.Wait(3.5f);
     });
 }

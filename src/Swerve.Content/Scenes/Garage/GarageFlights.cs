@@ -20,7 +20,7 @@ static class GarageFlights
     static Clip Menu(string name, Stand stand, GaragePose start) => new Clip(name, float.MaxValue).Track(CameraPath, (camera, time) =>
     {
         var wave = float.SinPi(2 * time / DriftPeriod);
-        Circle(camera, stand, DriftDegrees * wave, elevation: stand.Elevation + 1.5f * wave, distance: 1, tiltUp: 3);
+        Circle(camera, stand, DriftDegrees * wave, elevation: stand.Elevation + 1.5f * wave, distance: 1, tiltUp: 2);
         var arrived = Maths.Smooth(time / ArrivalSeconds);
         (camera.Position, camera.Rotation) = (Vector3.Lerp(start.Eye, camera.Position, arrived), Quaternion.Slerp(start.View, camera.Rotation, arrived));
     });
@@ -36,7 +36,7 @@ static class GarageFlights
     /// <summary>Looks at a stand from some degrees off its best side, and from a share of the distance at which its vehicle fills the screen.</summary>
     static void Circle(Node camera, Stand stand, float turn, float elevation, float distance, float tiltUp)
     {
-        const float LengthsAway = 1.72f;
+        const float LengthsAway = 1.84f;
         var angles = new Vector3(elevation, stand.BestHeading + turn, 0);
         camera.Position = stand.Middle - Vector3.Transform(Vector3.UnitZ, Maths.Rotation(angles)) * stand.Length * LengthsAway * distance;
         camera.Angles = angles with { X = elevation - tiltUp };

@@ -12,7 +12,8 @@ static partial class Quay
     static readonly Vector3[] Shore =
     [
         new(WaterSide, 0, 17), new(WaterSide, 0, -6.4f), new(6.2f, 0, -9.1f),
-        OnRunway(-RunwayHalfWidth, 6.2f), OnRunway(-RunwayHalfWidth, RunwayLength), OnRunway(RunwayHalfWidth, RunwayLength), OnRunway(RunwayHalfWidth, 6.2f),
+        OnRunway(-RunwayHalfWidth, 6.2f), OnRunway(-RunwayHalfWidth, RunwayLength),
+        OnRunway(RunwayHalfWidth, RunwayLength), OnRunway(RunwayHalfWidth, 6.2f),
         new(-15, 0, -4), new(-15, 0, 17),
     ];
 
@@ -35,8 +36,9 @@ static partial class Quay
 
     static void Water(MeshBuilder mesh)
     {
-        var deep = Color.Hex(0x1C50A8);
-        (float Distance, Color Color)[] bands = [(0, deep.WithAlpha(0.66f)), (14, deep.WithAlpha(0.56f)), (90, deep.WithAlpha(0.4f)), (FarWater, deep.WithAlpha(0.2f))];
+        var deep = Color.Hex(0x183C90);
+        (float Distance, Color Color)[] bands =
+            [(0, deep.WithAlpha(0.56f)), (14, deep.WithAlpha(0.5f)), (90, deep.WithAlpha(0.4f)), (FarWater, deep.WithAlpha(0.2f))];
         foreach (var (from, to) in ShoreEdges)
         {
             foreach (var (near, far) in bands.Zip(bands[1..]))
@@ -54,7 +56,7 @@ static partial class Quay
     static void Floor(MeshBuilder mesh)
     {
         const float Tile = 1.6f;
-        mesh.Paint(Color.Hex(0x17113A, 0.7f));
+        mesh.Paint(Color.Hex(0x1B1446, 0.66f));
         foreach (var (from, to) in ShoreEdges)
             mesh.Triangle(Stand.Plane.Foot, from, to);
 
@@ -79,7 +81,11 @@ static partial class Quay
         using var _ = mesh.At(middle);
         var (light, glow, core) = (Color.Hex(0xC8B8FF, 0.3f), Color.Hex(ring, 0.6f), Color.Lerp(Color.Hex(ring), Color.White, 0.6f));
         var dark = glow.WithAlpha(0);
-        Ring(mesh, [(0, light), (radius - 0.4f, dark), (radius - 0.03f, glow), (radius - 0.02f, core), (radius + 0.02f, core), (radius + 0.03f, glow), (radius + 0.5f, dark)]);
+        Ring(mesh,
+        [
+            (0, light), (radius - 0.4f, dark), (radius - 0.03f, glow), (radius - 0.02f, core),
+            (radius + 0.02f, core), (radius + 0.03f, glow), (radius + 0.5f, dark),
+        ]);
         for (var dash = 0; dash < Dashes; dash++)
             Ring(mesh, [(radius + 0.2f, Color.Hex(dashes)), (radius + 0.25f, Color.Hex(dashes))], start: 360f * dash / Dashes, sweep: 200f / Dashes);
     }

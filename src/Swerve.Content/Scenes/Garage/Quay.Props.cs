@@ -13,11 +13,10 @@ static partial class Quay
     static void Waterfront(Site site)
     {
         const float BollardSpacing = 1.25f;
+        var lip = Vector3.UnitY * 0.075f;
         var mesh = site.Solid;
         foreach (var (from, to) in ShoreEdges)
-        {
-            mesh.Paint(Steel).Beam(from, to, 0.13f).Paint(Paint.Glow(Cyan)).Beam(from + Vector3.UnitY * 0.075f, to + Vector3.UnitY * 0.075f, 0.03f);
-        }
+            mesh.Paint(Steel).Beam(from, to, 0.13f).Paint(Paint.Glow(Cyan)).Beam(from + lip, to + lip, 0.03f);
         Vector3[] railing = [new(WaterSide, 0, -3.9f), .. Shore[1..4]];
         foreach (var (from, to) in railing.Zip(railing[1..]))
         {
@@ -29,7 +28,7 @@ static partial class Quay
                 mesh.Paint(0x8C80C8).Tube(Shapes.Slack(foot + Vector3.UnitY * 0.34f, next + Vector3.UnitY * 0.34f, 0.12f, 5), 0.012f, 3);
             }
         }
-        foreach (var (x, z, yaw) in new[] { (6.5f, -7.9f, 160f), (1.5f, -8.2f, 20), (8.1f, 8.5f, 180), (8.1f, 12, 120), (-9.5f, -3.6f, 0) })
+        foreach (var (x, z, yaw) in new[] { (5.9f, -8.4f, 160f), (1.5f, -8.2f, 20), (8.1f, 8.5f, 180), (8.1f, 12, 120), (-10, -3.4f, 0) })
             PottedPalm(site, x, z, yaw);
     }
 
@@ -39,7 +38,7 @@ static partial class Quay
         var mesh = site.Solid;
         Pier(new(WaterSide, 0, -3.5f), new(15.4f, 0, -3.5f));
         Pier(new(14.9f, 0, -3), new(14.9f, 0, 3));
-        mesh.Paint(0xFF7040).Torus(new(14.9f, 0.24f, -1.2f), 0.18f, 0.05f, 12, 5, (_, side) => Paint.Matte(side % 3 == 0 ? 0xFFFFFFu : 0xFF5838));
+        mesh.Torus(new(14.9f, 0.24f, -1.2f), 0.18f, 0.05f, 12, 5, (_, side) => Paint.Matte(side % 3 == 0 ? 0xFFFFFFu : 0xFF5838));
         mesh.Paint(0xC08C58).BevelledBox(new(12.9f, 0.4f, -3.6f), new(0.42f), 0.03f).BevelledBox(new(13.4f, 0.35f, -3.5f), new(0.32f), 0.03f);
         foreach (var (x, z) in new[] { (21f, -6f), (26, -19), (17, -24), (30, 4) })
         {
@@ -102,7 +101,8 @@ static partial class Quay
     static void Yard(Site site)
     {
         var mesh = site.Solid;
-        foreach (var (index, (x, y, z)) in new[] { (-12.5f, 0f, -0.5f), (-12.3f, 0, 3.8f), (-12.5f, 1.5f, 1.4f), (-12.6f, 0, 8.2f), (-12.4f, 1.5f, 7.4f) }.Index())
+        (float, float, float)[] containers = [(-12.5f, 0, -0.5f), (-12.3f, 0, 3.8f), (-12.5f, 1.5f, 1.4f), (-12.6f, 0, 8.2f), (-12.4f, 1.5f, 7.4f)];
+        foreach (var (index, (x, y, z)) in containers.Index())
         {
             var paint = Paint.Matte(Ships.Bright[index]).Shade(0.8f);
             mesh.Paint(paint).Block(x, y, z, 1.6f, 1.48f, 3.8f).Paint(paint.Shade(0.75f));

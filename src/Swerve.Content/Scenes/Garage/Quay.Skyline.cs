@@ -7,7 +7,8 @@ static partial class Quay
 
     static Node Skyline() => new("Skyline",
     [
-        .. Enumerable.Range(0, Districts).Select(i => Afar(Reflected($"District{i}", District, seed: 40 + i, Layer.Facades), 360f * i / Districts, CityDistance)),
+        .. Enumerable.Range(0, Districts)
+            .Select(i => Afar(Reflected($"District{i}", District, seed: 40 + i, Layer.Facades), 360f * i / Districts, CityDistance)),
         Afar(Reflected("Wheel", City.FerrisWheel, seed: 1, Layer.Rotors), heading: 155, 520).Scaled(1.7f),
         Afar(Reflected("Needle", City.Needle), heading: 131, 580).Scaled(1.55f),
         Afar(Reflected("Bridge", Bridge), heading: 112, 400),
@@ -47,9 +48,12 @@ static partial class Quay
         const float Pylon = 48, Deck = 9, Top = 50, Reach = 46;
         const int Stays = 6;
         var mesh = site.Solid;
-        mesh.Paint(Steel).Block(0, Deck - 2, 0, 2 * (Pylon + Reach), 2, 8).Paint(Paint.Glow(Gold)).Pane(0, Deck, -4, 2 * (Pylon + Reach), 0.7f).Mirrored(() =>
+        mesh.Paint(Steel).Block(0, Deck - 2, 0, 2 * (Pylon + Reach), 2, 8)
+            .Paint(Paint.Glow(Gold)).Pane(0, Deck, -4, 2 * (Pylon + Reach), 0.7f);
+        mesh.Mirrored(() =>
         {
-            mesh.Paint(Paint.Glow(0xE8DCFF, 0.6f)).TaperedBox(new(Pylon, 0, 0), new(4), new(1.6f), Top).Paint(Steel).Block(Pylon + Reach - 2, 0, 0, 5, Deck, 8);
+            mesh.Paint(Paint.Glow(0xE8DCFF, 0.6f)).TaperedBox(new(Pylon, 0, 0), new(4), new(1.6f), Top)
+                .Paint(Steel).Block(Pylon + Reach - 2, 0, 0, 5, Deck, 8);
             for (var stay = 1; stay <= Stays; stay++)
             {
                 var (anchor, spread) = (new Vector3(Pylon, Top - 2.4f * (Stays - stay), 0), Reach * stay / Stays);

@@ -22,13 +22,12 @@ static partial class Quay
             CloudColor = Color.Hex(0xE060A8),
             Stars = 0.6f,
         },
-        SunDirection = Vector3.Normalize(new Vector3(-0.3f, 0.8f, 0.55f)),
         Sun = Color.Hex(0x94887C),
         Above = Color.Hex(0x9490B8),
         Around = Color.Hex(0x9C90BC),
         Below = Color.Hex(0x8070A8),
         FogStart = 120,
-        FogEnd = 2400,
+        FogEnd = 2800,
     };
 
     static readonly PixelPicture Windows = Facades.Picture(Dusk);
@@ -36,18 +35,22 @@ static partial class Quay
     public static void Build()
     {
         Materials.Lit.LightsOn = true;
+        // Haze in the horizon's own orange would bleach the city.
+        var lighting = Dusk.Lighting with { FogColor = Color.Hex(0x702C9C) };
         new Node("Quay",
-            new Node("Sun") { LocalRotation = Maths.Facing(-Dusk.SunDirection) }.With(new Light { Color = Dusk.Sun }),
+            new Node("KeyLight").With(new KeyLight(), new Light { Color = Dusk.Sun }),
             Drawn("MirroredSky", MirroredSky, new Material("MirroredSky") { Shading = Shading.Unlit, TakesFog = false, IsTwoSided = true }),
             Drawn("Floor", Floor, new Material("Floor") { Shading = Shading.Unlit, Blend = Blend.Alpha, IsFloor = true, IsTwoSided = true }),
-            Drawn("Water", Water, new Material("Water") { Shading = Shading.Water, Blend = Blend.Alpha, IsFloor = true, TakesFog = false, IsTwoSided = true }),
+            Drawn("Water", Water,
+                new Material("Water") { Shading = Shading.Water, Blend = Blend.Alpha, IsFloor = true, TakesFog = false, IsTwoSided = true }),
             Props(),
-            Skyline()).With(new LightmapConfig { Setting = Dusk.Lighting });
+            Skyline()).With(new LightmapConfig { Setting = lighting });
     }
 
     static Vector3 Toward(float heading) => new(MathF.Sin(heading * Maths.Radians), 0, MathF.Cos(heading * Maths.Radians));
 
-    static Node Drawn(string name, Action<MeshBuilder> recipe, Material material) => new Node(name).With(new MeshView(Meshes.Of($"Quay {name}", recipe), material));
+    static Node Drawn(string name, Action<MeshBuilder> recipe, Material material) =>
+        new Node(name).With(new MeshView(Meshes.Of($"Quay {name}", recipe), material));
 
     /// <summary>Something that stands on the floor or in the water, and its reflection.</summary>
     static Node Reflected(string name, Action<Site> describe, int seed = 1, params Layer[] extraLayers)
@@ -66,9 +69,17 @@ static partial class Quay
 
     static Material MaterialOf(Layer layer) => layer switch
     {
-        Layer.Facades => new("Facades") { Shading = Shading.Unlit, Picture = Windows },
+        Layer.Facades => new("Facades") { Shading = Shading.Unlit, Picture = Windows, Color = Color.Hex(0xFFF0F8) },
         Layer.Signs => new("Signs") { Shading = Shading.Unlit, Picture = Signs.Picture },
         Layer.Rotors => new("Rotors") { LightsOn = true, Spin = 3 },
         _ => Materials.Lit,
     };
+
+    /// <summary>Stays over the camera's shoulder, so that a vehicle has no dark side.</summary>
+    sealed class KeyLight : Component
+    {
+        const float Elevation = 46, Aside = 12;
+
+        protected override void OnAfterFrame() => Node.Turned(Elevation, (Camera.Main?.Node.Angles.Y ?? 0) + Aside, 0);
+    }
 }

@@ -11,11 +11,14 @@ sealed record Stand(Vector3 Foot, float Hover, float Length, Vector3 Angles, flo
 {
     public static readonly Stand Car = new(CarManager.LandSpot, 0.35f, 2.85f, new(0, 4, 0), BestHeading: 146, Elevation: 10);
     public static readonly Stand Boat = new(new(12.25f, 0, -0.31f), 0.4f, 3.7f, new(0, 0, 0), BestHeading: 138, Elevation: 12);
-    public static readonly Stand Plane = new(new(-2.75f, 0, -2), 2.1f, 4.5f, new(13, 4, -10), BestHeading: 212, Elevation: 8);
+    public static readonly Stand Plane = new(new(-2.75f, 0, -2), 2.2f, 4.5f, new(11, 4, -13), BestHeading: 212, Elevation: 8);
     public static readonly Stand Gift = Car with { Foot = new(4.55f, 0, -5.53f), Angles = new(0, -26, 0) };
 
     /// <summary>In the order of the vehicle kinds.</summary>
     public static readonly Stand[] All = [Car, Boat, Plane];
+
+    /// <summary>Aircraft are modelled in flight, with most of their bulk toward the tail.</summary>
+    static readonly Vector3 AircraftMiddle = new(0, 1.3f, -0.3f);
 
     public Vector3 Middle => Foot + Vector3.UnitY * Hover;
 
@@ -24,7 +27,9 @@ sealed record Stand(Vector3 Foot, float Hover, float Length, Vector3 Angles, flo
     {
         // Small vehicles stay a little smaller than large ones.
         const float TypicalLength = 4.8f, Evenness = 0.8f;
-        var extent = MathF.Max(model.Size.X, model.Size.Z);
+        // Swept wings reach further from the middle than their span says.
+        const float SpanWeight = 1.3f;
+        var extent = MathF.Max(model.Size.X * SpanWeight, model.Size.Z);
         var scale = Length / extent * MathF.Min(1, MathF.Pow(extent / TypicalLength, 1 - Evenness));
         var isAloft = model.Realm == VehicleRealm.Air;
         var reflection = new Node("Reflection", Posed(withShadow: false)) { LocalScale = new Vector3(1, -1, 1) };
@@ -32,10 +37,28 @@ sealed record Stand(Vector3 Foot, float Hover, float Length, Vector3 Angles, flo
 
         Node Posed(bool withShadow)
         {
-            const float FlyingHeight = 1.3f;
-            var pose = new Node("Pose", model.Build(withShadow).At(0, isAloft ? -FlyingHeight : 0, 0)) { LocalAngles = Angles }
-                .At(0, isAloft ? Hover : 0, 0).Scaled(scale);
-            return model.Realm == VehicleRealm.Road ? pose : pose.With(new Afloat { Rise = isAloft ? 0.07f : 0.015f });
+            var body = model.Build(withShadow);
+            body.LocalPosition = isAloft ? -AircraftMiddle : Vector3.Zero;
+            var pose = new Node("Pose", body) { LocalAngles = Angles }.At(0, isAloft ? Hover : 0, 0).Scaled(scale);
+            return model.Realm == VehicleRealm.Road ? pose : pose.With(new Afloat { Rise = isAloft ? 0.07f : 0.015f }, new Looming(this, scale));
+        }
+    }
+
+    /// <summary>
+    /// The boat's and the plane's poses stand at very different distances, and no one size suits them all on a narrow screen.
+    /// So the shown one grows as the camera backs away.
+    /// </summary>
+    sealed class Looming(Stand stand, float scale) : Component
+    {
+        const float TrueSizeAtLengths = 1.8f;
+        const float Least = 0.76f, Most = 1.45f;
+
+        protected override void OnAfterFrame()
+        {
+            if (GarageCameraManager.instance is not { } garage || All.ElementAtOrDefault(garage.CarProperty) != stand)
+                return;
+            var lengths = Vector3.Distance(garage.Camera.Eye, stand.Middle) / stand.Length;
+            Node.Scaled(scale * Math.Clamp(lengths / TrueSizeAtLengths, Least, Most));
         }
     }
 

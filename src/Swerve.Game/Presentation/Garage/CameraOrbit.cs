@@ -3,8 +3,9 @@ namespace Swerve.Game.Presentation;
 /// <summary>Swings the camera's rig by drags, with inertia.</summary>
 public sealed class CameraOrbit : Component
 {
+    public const float Damping = 1.8f;
+
     const float IdleSpeed = 4;
-    const float Damping = 1.8f;
     const float RestAfterSeconds = 5;
 
     /// <summary>Where drags count, in fractions of the screen.</summary>

@@ -15,7 +15,8 @@ static partial class MainPanel
         Header("DrawingsPart", "gift", 2026006),
         Group("ADBox_Scroll View", Group("Viewport", Row("Content", 28,
             Offer(AdFragmentsItem.GoldCard, "coin", Theme.Gold, explains: 2026010, button: 2026011),
-            Offer(AdFragmentsItem.EnergyCard, "fuel", Color.Hex(0xFF6A4A), explains: 2026002, button: 2026003)))).Sized(MainDialog.PageWidth, OfferHeight + 16),
+            Offer(AdFragmentsItem.EnergyCard, "fuel", Color.Hex(0xFF6A4A), explains: 2026002, button: 2026003))))
+            .Sized(MainDialog.PageWidth, OfferHeight + 16),
         .. Shelf(CarConfig.Land, "Car_Scroll View", "Car_Viewport", MenuCards.ShopCardSize, CardGap / 4),
         .. Shelf(CarConfig.Sea, "Ship_Scroll View", "Ship_Viewport", MenuCards.ShopCardSize, CardGap / 4),
         .. Shelf(CarConfig.Air, "Aircraft_Scroll View", "Aircraft_Viewport", MenuCards.ShopCardSize, CardGap / 4),
@@ -31,7 +32,8 @@ static partial class MainPanel
     static Node ListPage(string name, Node[] rows)
     {
         var all = Column("ALL", 0, rows).Across(Anchor.Top, 0, rows.Sum(row => row.Rect.Size.Y) + CardGap).Aligned(Anchor.Top);
-        return Group(name, all).Fill(0, TopBarHeight, 0, TabBarHeight).With(new Mask(), new UIRayCast(), new ScrollView { Content = all, IsVertical = true });
+        return Group(name, all).Fill(0, TopBarHeight, 0, TabBarHeight)
+            .With(new Mask(), new UIRayCast(), new ScrollView { Content = all, IsVertical = true });
     }
 
     static Node[] Shelf(int kind, string name, string viewport, Vector2 card, float gap)

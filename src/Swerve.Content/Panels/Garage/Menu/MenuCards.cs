@@ -22,7 +22,8 @@ static class MenuCards
                     BarFill("StateNormal", Tone.Ice, BarHeight), BarFill("StateRising", Tone.Good, BarHeight), BarFill("StateUp", Tone.Main, BarHeight))
                     .Pin(Anchor.Right, -14),
                 Icon("StateNormal", "fragment", 48).CenterOn(Anchor.Left, 36),
-                Icon("StateRising", "upgrade", 48).CenterOn(Anchor.Left, 36).Bobbing(0, 4, 0.8f)).Across(Anchor.Bottom, 0, GarageCardSize.Y - GarageFaceHeight)),
+                Icon("StateRising", "upgrade", 48).CenterOn(Anchor.Left, 36).Bobbing(0, 4, 0.8f))
+                .Across(Anchor.Bottom, 0, GarageCardSize.Y - GarageFaceHeight)),
         Group("Grade&PerformsPart",
             Grade(52).Pin(Anchor.TopLeft, 12, -12),
             Icon("Image", "power", 38).Pin(Anchor.Bottom, -92, 18),
@@ -30,7 +31,7 @@ static class MenuCards
                 .With(Heading("Text", 36).Colored(Theme.Gold).Aligned(Anchor.Right).Pin(Anchor.Left, -88, 2, 86, 44)))
             .Across(Anchor.Top, 0, GarageFaceHeight),
         Surface("MaskPart", Skins.Rounded(Tone.Blank, 24), Icon("StateNoFragments", "lock", 76).CenterOn(Anchor.Center, 0, 24))
-            .Colored(Theme.Backdrop.WithAlpha(0.5f)).Across(Anchor.Top, 0, GarageFaceHeight),
+            .Colored(Theme.Backdrop.WithAlpha(0.42f)).Across(Anchor.Top, 0, GarageFaceHeight),
         Group("Click").Clickable()).Sized(GarageCardSize.X, GarageCardSize.Y).With(new UIVehicleCarditem());
 
     public static Node ShopCard() => Tile("ShopCardItem", Tone.Panel,

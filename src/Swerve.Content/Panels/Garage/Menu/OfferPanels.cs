@@ -38,7 +38,7 @@ static class OfferPanels
         TextButton("ButtonNO", Tone.Quiet, 2031003, height: Theme.SmallestTarget).Pin(Anchor.Bottom, -14, 48));
 
     static Node Offer(string key, string clips, int title, Node name, Node tips, params ReadOnlySpan<Node> controls) => Panel(key,
-        Scrim("UIBlack", 0.88f),
+        Scrim("UIBlack"),
         Card("MiddlePart",
             Motion.Rays("Rays", Theme.Violet.WithAlpha(0.7f), 860).CenterOn(Anchor.Center, 0, 150),
             Motion.Glow("Glow", Theme.Indigo, 760).CenterOn(Anchor.Center, 0, 130),

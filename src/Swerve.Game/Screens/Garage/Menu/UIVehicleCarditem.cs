@@ -10,7 +10,8 @@ public sealed class UIVehicleCarditem : Component
 
     public CarConfig carConfig { get; set; } = null!;
 
-    public CarCardState cardState => GameManagerEX.Instance.IsOwned(carConfig) ? CarCardState.Owned : Fragments > 0 ? CarCardState.UnLock : CarCardState.Lock;
+    public CarCardState cardState =>
+        GameManagerEX.Instance.IsOwned(carConfig) ? CarCardState.Owned : Fragments > 0 ? CarCardState.UnLock : CarCardState.Lock;
 
     int Fragments => GameManagerEX.Instance.GetCarDebrisNum(carConfig.carDebristype);
 

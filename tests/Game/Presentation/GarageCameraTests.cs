@@ -1,0 +1,100 @@
+namespace Swerve.Tests.Game.Presentation;
+
+public sealed class GarageCameraTests
+{
+    static GarageCameraManager Garage => GarageCameraManager.instance!;
+    static CameraOrbit Orbit => Garage.Camera.Node.Get<CameraOrbit>();
+
+    [Theory]
+    [InlineData(GarageCameraState.AnimationCamera, 5, 6.5f)]
+    [InlineData(GarageCameraState.CarSelectCamera, 1, 1)]
+    [InlineData(GarageCameraState.GetNewCarCamera, 1, 3.5f)]
+    [InlineData(GarageCameraState.DragCamera, 8, 1)]
+    public void Every_vehicle_is_whole_on_the_screen_and_not_small(GarageCameraState state, int looks, float secondsApart)
+    {
+        using var game = InTheShowroom();
+        var misfits = new List<string>();
+        foreach (var car in CarManager.Instance.CarConfigSum.carConfigs)
+        {
+            CarManager.Instance.ShowCar(car);
+            GarageCameraManager.Request(state);
+            game.Wait(0.5f);
+            for (var look = 0; look < looks; look++)
+            {
+                (Orbit.dragged, Orbit.orbitSpeedY) = (true, 100);
+                for (var time = 0f; time < secondsApart; time += 0.05f)
+                    game.Step(0.05f);
+                var seen = OnScreen(CarManager.Instance.carList[^1]["Display/Pose/Model/Body"]);
+                if (!Box.Unit.Contains(seen.Min) || !Box.Unit.Contains(seen.Max) || seen.Size.X < 0.3f)
+                    misfits.Add($"{car.carId} at look {look}: {seen.Min:F2} to {seen.Max:F2}");
+            }
+        }
+        Assert.True(misfits is [], string.Join("\n", misfits));
+    }
+
+    [Fact]
+    public void A_later_request_calls_off_the_delayed_steps_of_an_earlier_one()
+    {
+        using var game = InTheShowroom();
+        GarageCameraManager.Request(GarageCameraState.AnimationCamera);
+        game.Wait(0.1f);
+        GarageCameraManager.Request(GarageCameraState.GiftCarShowCamera);
+        game.Wait(1);
+        Assert.True(Garage.Car.IsActive);
+        Assert.True(Vector3.Distance(GaragePose.Gift.Eye, Garage.Camera.Eye) < 0.01f);
+    }
+
+    [Fact]
+    public void Only_drags_in_the_middle_of_the_screen_orbit_and_never_below_the_floor()
+    {
+        using var game = InTheShowroom();
+        GarageCameraManager.Request(GarageCameraState.DragCamera);
+        game.Wait(1).Drag(new(0.7f, 0.5f), new(0.95f, 0.5f)).Wait(2);
+        Assert.InRange(Garage.Camera.Node.Angles.Y, 150, 154);
+
+        game.Drag(new(0.2f, 0.3f), new(0.55f, 0.75f)).Wait(2);
+        Assert.NotInRange(Garage.Camera.Node.Angles.Y, 150, 170);
+        Assert.Equal(Orbit.minRotX, Garage.Camera.Node.Angles.X, 0.1f);
+        Assert.True(Garage.Camera.Eye.Y > 0);
+
+        GarageCameraManager.Request(GarageCameraState.CarInfoCamera);
+        Assert.True(Orbit.Enabled);
+        game.Wait(0.3f);
+        Assert.False(Orbit.Enabled);
+    }
+
+    [Fact]
+    public void A_pause_in_a_drag_swallows_the_next_step_and_the_drag_ends_once()
+    {
+        using var game = Playtest.Empty();
+        new Node("Gestures").Add<GestureDetection>();
+        var seen = new List<string>();
+        Gesture.onDraggingEvent += drag => seen.Add($"{drag.type}:{drag.delta.X}");
+        Gesture.onDraggingEndEvent += pos => seen.Add($"end:{pos.X}");
+
+        game.App.Input.Press(new Vector2(100, 100));
+        foreach (var x in new[] { 110, 110, 115, 122 })
+        {
+            game.Step();
+            game.App.Input.Move(new Vector2(x, 100));
+        }
+        game.Step().App.Input.Release(new Vector2(122, 100));
+        game.Frames(2);
+        Assert.Equal(["1:10", "1:7", "end:122"], seen);
+    }
+
+    static Playtest InTheShowroom()
+    {
+        var game = Playtest.Launch(Saves.InTheGarage()).OpenMenu();
+        MainDialog.Instance.Hide();
+        return game;
+    }
+
+    /// <summary>The rectangle around an object's mesh, in fractions of the screen.</summary>
+    static Box OnScreen(Node body)
+    {
+        var points = body.Get<MeshView>().Mesh.Value.Vertices
+            .Select(vertex => Garage.Camera.ToScreen(body.ToWorld(vertex.Position)).AsVector2() / Screen.Size).ToArray();
+        return new Box(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    }
+}
