@@ -24,6 +24,9 @@ public static class GameCatalog
         ToastPanel.Register(catalog);
         DeveloperPanels.Register(catalog);
         Cards.Register(catalog);
+        ResultPanels.Register(catalog);
+        TipPanels.Register(catalog);
+        ChestRoom.Register(catalog);
         VideoPanels.Register(catalog);
         MainPanel.Register(catalog);
         OptionsPanel.Register(catalog);

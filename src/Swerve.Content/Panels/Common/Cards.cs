@@ -68,6 +68,9 @@ public static class Cards
         Group("PromptPart", Heading("TextPrompt", 44).Outlined()).Sized(900, 70).CenterOn(Anchor.Bottom, 0, -drop - 96),
     ];
 
+    /// <summary>A centred row for a few cards, at "Scroll View/Viewport/Content".</summary>
+    public static Node List(float scale = 1) => Group("Scroll View", Group("Viewport", Row("Content", 24).Scaled(scale)));
+
     /// <summary>An empty star whose child "ImageStar1" lights it.</summary>
     public static Node Star(string name = "ImageStar", float size = StarSize) => Icon(name, "star-empty", size).With(
         Icon("ImageStar1", "star", size).Plays(
@@ -81,6 +84,14 @@ public static class Cards
     /// <summary>Drops onto the screen from large and lands with a bump.</summary>
     public static Clip SlamIn(this Clip clip, string path, float start, float seconds = 0.18f) => clip.FadeIn(path, start, seconds / 2)
         .Swell(path, new Curve((start, 3), (start + seconds, 0.85f), (start + seconds + 0.08f, 1.12f), (start + seconds + 0.2f, 1)));
+
+    /// <summary>A card grows to a scale while it turns once about its upright axis.</summary>
+    public static Clip FlipIn(this Clip clip, string path, float scale, float seconds = 0.5f) => clip.Sounding(Sounds.CardFlip, 0.05f).Track(path, (node, time) =>
+    {
+        var share = Maths.Progress(0, seconds, time);
+        var size = scale * float.Lerp(0.2f, 1, Ease.BackOut.At(share));
+        node.LocalScale = new Vector3(size * MathF.Max(0.02f, MathF.Abs(float.CosPi(Ease.QuadOut.At(share)))), size, size);
+    });
 
     static Node Fragments()
     {

@@ -37,6 +37,9 @@ public static class Motion
     /// <summary>Draws an object larger or smaller about its middle.</summary>
     public static Clip Swell(this Clip clip, string path, Curve scales) => clip.Track(path, (node, time) => node.GetOrAdd<Nudge>().Scale = scales.At(time));
 
+    /// <summary>Plays a sound of the interface at a moment of the clip.</summary>
+    public static Clip Sounding(this Clip clip, SoundClip sound, float time) => clip.Event(time, _ => UIAudio.Play(_ => sound));
+
     /// <summary>Breathes, to draw the eye.</summary>
     public static Node Pulsing(this Node node, float depth = 0.035f, float seconds = 1.1f) => node.With(new Sway { Swell = depth, Seconds = seconds });
 

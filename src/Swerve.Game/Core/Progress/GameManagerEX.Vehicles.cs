@@ -31,6 +31,9 @@ public sealed partial class GameManagerEX
 
     public bool IsOwned(CarConfig car) => GetBoughtCar(car.carId) is not null;
 
+    /// <summary>Whether the player holds the fragments for a vehicle and does not own it yet.</summary>
+    public bool CanAssemble(CarConfig car) => !IsOwned(car) && GetCarDebrisNum(car.carDebristype) >= car.CompoundDebrisNum;
+
     /// <summary>Gives the player a vehicle, with every level at 1. Null when it is owned already.</summary>
     public CarBounghtItem? Buy(CarConfig car)
     {

@@ -1,0 +1,60 @@
+namespace Swerve.Game.Screens;
+
+/// <summary>The result of a lost race: the goals that were missed, and the ways to an upgrade and to another try.</summary>
+public sealed class FailDialog : UIDialog<FailDialog>
+{
+    public const string ANIM_NAME_IN = "FailPanel_In";
+
+    const float GoalsSeconds = 1.3f;
+
+    static Level Played => LevelPassData.Instance.curLevel!;
+
+    static string PlayedLabel => StatManager.LevelLabel(GameManagerEX.Instance.CurLevelChapter, Played.levelId);
+
+    static CarConfig InUse => CarManager.Instance.GetCarInfo(GameManagerEX.Instance.CurUseVehicle);
+
+    public override void Init()
+    {
+        BindButton("MiddlePart/HelpPart/ButtonUp", Upgrade);
+        BindButton("BottonPart/ButtonNext", TryAgain);
+    }
+
+    public override void CanvasShowLogic()
+    {
+        base.CanvasShowLogic();
+        PlayClip(ANIM_NAME_IN);
+    }
+
+    public override void AfterShow()
+    {
+        base.AfterShow();
+        var goals = new GoalList(PanelTran["MiddlePart/TargetInfoPart/TargetList"], Played);
+        goals.Write();
+        goals.ShowRows(false);
+        After(GoalsSeconds, () => goals.ShowRows());
+        for (var goal = 0; goal < GoalList.Rows; goal++)
+            goals.Sentence(goal).Color = GameConfig.ColorGrey;
+
+        // A boat or a plane that was only lent for this level cannot be upgraded.
+        PanelTran["MiddlePart/HelpPart"].IsActive = GameManagerEX.Instance.IsOwned(InUse);
+        ImageAt("MiddlePart/HelpPart/Vehicle").Picture = InUse.CarIamge;
+        UIAudio.Play(ui => ui.Voice_Settle_2);
+        StatManager.instance.Event(StatEvent.EveryLevelFailForce, $"{PlayerCarController.instance.point}");
+    }
+
+    static void Upgrade()
+    {
+        UIAudio.Play(ui => ui.rollBack);
+        CarManager.Instance.CurShowCarConfig = InUse;
+        StatManager.instance.Event(StatEvent.EveryLevelFailClickUp, PlayedLabel);
+        UIUpGradeDialog.Instance.DialogJudgeShow(UIUpGradeDialogBackType.backFailDialog);
+    }
+
+    void TryAgain()
+    {
+        UIAudio.Play(ui => ui.advance);
+        Hide();
+        GameManagerEX.Instance.BackMain(BackMainType.BackFromGameFail);
+        StatManager.instance.Event(StatEvent.EveryLevelFailClickContinue, PlayedLabel);
+    }
+}
