@@ -31,6 +31,9 @@ public static class GameCatalog
         MainPanel.Register(catalog);
         OptionsPanel.Register(catalog);
         OfferPanels.Register(catalog);
+        VehiclePieces.Register(catalog);
+        HudPanel.Register(catalog);
+        RacePopups.Register(catalog);
         EmptyPanels.Register(catalog);
         EmptyScenes.Register(catalog);
         return catalog;

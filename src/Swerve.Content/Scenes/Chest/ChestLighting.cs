@@ -12,7 +12,7 @@ sealed class ChestLighting : Component
         Camera.Main?.LayerMask = 1 << Layer;
         Atmosphere.Current = new Atmosphere
         {
-            Sky = new Sky { Zenith = Theme.Raised, Middle = Color.Hex(0xFFE2B0), Horizon = Theme.Violet, CloudCover = 0, DiscColor = Color.Clear },
+            Sky = new Sky { Zenith = Panels.Theme.Raised, Middle = Color.Hex(0xFFE2B0), Horizon = Panels.Theme.Violet, CloudCover = 0, DiscColor = Color.Clear },
             SunDirection = Vector3.Normalize(Vector3.Transform(new Vector3(-0.35f, 0.65f, -0.7f), Node.Rotation)),
             SunColor = new Color(0.62f, 0.58f, 0.5f),
             AmbientSky = new Color(0.6f, 0.56f, 0.7f),

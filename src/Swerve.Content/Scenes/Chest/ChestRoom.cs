@@ -100,7 +100,7 @@ static class ChestRoom
 
     static void HallLights(MeshBuilder mesh)
     {
-        mesh.Paint(Theme.Violet.WithAlpha(0.75f)).Disc(new(0, 1.1f, 2.2f), -Vector3.UnitZ, 2.1f, 24, rim: Theme.Violet.WithAlpha(0));
+        mesh.Paint(Panels.Theme.Violet.WithAlpha(0.75f)).Disc(new(0, 1.1f, 2.2f), -Vector3.UnitZ, 2.1f, 24, rim: Panels.Theme.Violet.WithAlpha(0));
         mesh.Mirrored(() => Shaft(mesh, new(1.7f, 4.2f, 1.6f), new(-0.1f, 0.3f, 1), 0.75f, Color.Hex(0x8FB8FF, 0.4f)));
     }
 
@@ -141,7 +141,7 @@ static class ChestRoom
         Area = new(1.3f, 1.3f, 1),
         Velocity = new(0, 0.1f, 0),
         Scatter = new(0.05f),
-        Colors = new((0, Warm.WithAlpha(0)), (0.3f, Warm), (1, Theme.Violet.WithAlpha(0))),
+        Colors = new((0, Warm.WithAlpha(0)), (0.3f, Warm), (1, Panels.Theme.Violet.WithAlpha(0))),
     };
 
     static ParticleStyle Dust => new()
@@ -181,7 +181,7 @@ static class ChestRoom
         Stretch = 0,
         Spin = 700,
         Colors = Sprays.Lasting(Color.White),
-        Tints = [Theme.Gold, Warm, Theme.Gold, Tone.Ice.Top, Theme.Violet],
+        Tints = [Panels.Theme.Gold, Warm, Panels.Theme.Gold, Tone.Ice.Top, Panels.Theme.Violet],
     };
 
     static ParticleStyle Glints => new()

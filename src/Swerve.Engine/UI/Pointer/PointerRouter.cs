@@ -19,6 +19,7 @@ sealed class PointerRouter
         if (_finger is not null || finger.Source == FingerSource.RightMouse || PointerSwitch.IsOff)
             return;
         (_finger, _lastPosition, _hit) = (finger, finger.Position, HitTest.At(finger.Position));
+        Hover(HitTest.HandlerOf<IHoverHandler>(_hit), finger.Position);
         _pressed = HitTest.HandlerOf<IPressHandler>(_hit);
         _clickable = HitTest.HandlerOf<IClickHandler>(_hit);
         Send<IPressHandler>(_pressed, static (handler, pointer) => handler.OnPress(pointer), finger.Position);

@@ -43,6 +43,18 @@ public abstract partial class UIDialog<T>
     /// <summary>Calls an action after some scaled seconds, unless the dialog hides first.</summary>
     protected Tween After(float seconds, Action action) => Tween.After(seconds, action).On(ShowingScope);
 
+    /// <summary>Takes the loading screen away after some seconds, or at once if the dialog hides before then.</summary>
+    protected Tween HideLoadingAfter(float seconds)
+    {
+        var timer = After(seconds, Loading.Hide);
+        AtHide(() =>
+        {
+            if (timer.IsRunning)
+                Loading.Hide();
+        });
+        return timer;
+    }
+
     /// <summary>Runs a routine until it ends or the dialog hides.</summary>
     protected Routine StartRoutine(IEnumerable<Wait> steps) => (_showing ??= Showing.Ended()).StartRoutine(steps);
 

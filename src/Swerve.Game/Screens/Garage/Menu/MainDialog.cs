@@ -63,12 +63,7 @@ public sealed partial class MainDialog : UIDialog<MainDialog>
         ShowGarageHint();
         ShowShopHint();
         After(CardDelay, CreateCards);
-        var uncovering = After(CardDelay + LoadingSeconds, Uncover);
-        AtHide(() =>
-        {
-            if (uncovering.IsRunning)
-                Loading.Hide();
-        });
+        HideLoadingAfter(CardDelay + LoadingSeconds).OnComplete(Greet);
 
         if (PlayerPrefsTools.IsCanSynthesisVehicleTutorial)
             TutorialPlayDialog.Instance.ShowTutorial(2);
@@ -133,9 +128,8 @@ public sealed partial class MainDialog : UIDialog<MainDialog>
 
     static bool HasReached((int Chapter, int Level) place) => (State.playerData.lastUnlockChapter, State.playerData.lastUnlockLevel).CompareTo(place) >= 0;
 
-    static void Uncover()
+    static void Greet()
     {
-        Loading.Hide();
         if (!PlayerPrefsTools.IsFirstLoadingToGarage)
             return;
         PlayerPrefsTools.SetIsFirstLoadingToGarage(false);

@@ -25,13 +25,7 @@ public sealed class TrialVehicleDialog() : VehicleOfferDialog<TrialVehicleDialog
     {
         var scene = LevelPassData.Instance.curLevel!.sceneName;
         GameManagerEX.Instance.ModifyEnergy(-1);
-        Hide();
-        UIManager.Instance.Destroy();
-        UIContent.Instance.BindGameScence(() =>
-        {
-            Loading.Show();
-            Scene.Load(scene);
-        });
+        RaceStart.Go(scene);
     }
 
     void Accept()

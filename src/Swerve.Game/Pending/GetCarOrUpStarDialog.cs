@@ -1,7 +1,0 @@
-namespace Swerve.Game.Screens;
-
-public sealed class GetCarOrUpStarDialog : UIDialog<GetCarOrUpStarDialog>
-{
-    public void ShowVideoGetCar() { }
-    public void ShowGetCar() => Show();
-}

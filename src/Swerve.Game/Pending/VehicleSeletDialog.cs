@@ -1,8 +1,0 @@
-namespace Swerve.Game.Screens;
-
-public sealed class VehicleSeletDialog : UIDialog<VehicleSeletDialog>
-{
-    public bool isBackVehicleSelect;
-    public void ShowInfo() { }
-    public void ShowPitchState() { }
-}

@@ -1,0 +1,28 @@
+namespace Swerve.Game.Screens;
+
+/// <summary>The one road from the garage into a race.</summary>
+public static class RaceStart
+{
+    public static Level Level => LevelPassData.Instance.curLevel!;
+
+    public static string LevelLabel => StatManager.LevelLabel(GameManagerEX.Instance.CurLevelChapter, Level.levelId);
+
+    public static float RecommendedPower => Level.recomemendForce * 2;
+
+    /// <summary>Takes every screen down and loads a scene, by default the chosen level's.</summary>
+    public static void Go(string? scene = null)
+    {
+        UIManager.Instance.Destroy();
+        UIContent.Instance.BindGameScence(() =>
+        {
+            Loading.Show();
+            Scene.Load(scene ?? Level.sceneName);
+        });
+    }
+
+    public static void SpendFuelAndGo()
+    {
+        GameManagerEX.Instance.ModifyEnergy(-1);
+        Go();
+    }
+}

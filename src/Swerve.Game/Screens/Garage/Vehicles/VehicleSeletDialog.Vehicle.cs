@@ -1,0 +1,117 @@
+using static Swerve.Game.Services.StatEvent;
+
+namespace Swerve.Game.Screens;
+
+// The cards, and everything that the screen says about the chosen vehicle.
+public sealed partial class VehicleSeletDialog
+{
+    /// <summary>The rows from top to bottom. The first one's name does end in a blank.</summary>
+    public static readonly IReadOnlyList<(string Name, AttributeView View)> Rows =
+        [("MaxSpeed ", AttributeView.MaxSpeed), ("Speed", AttributeView.Acceleration), ("Stunt", AttributeView.Nitrogen), ("HP", AttributeView.Shield)];
+
+    const string Info = "MiddlePart/VehicleInfoPart";
+    const string CardList = "MiddlePart/AttributePart/VehicleCardPart/VehicleCardList/Scroll View/Viewport/Content";
+    const int CardsInView = 4;
+    const float ScrollSeconds = 0.5f, BarSeconds = 1;
+
+    /// <summary>By kind, the vehicle that is lent when the one in use does not suit the level.</summary>
+    static readonly int[] FallbackIds = [1, 16, 21];
+
+    static readonly (float BelowSpeed, StatEvent Each, StatEvent First)[] EndlessTiers =
+    [
+        (100, StartEndlessGameLevelOne, StartEndlessGameLevelOnePlayer),
+        (130, StartEndlessGameLevelTwo, StartEndlessGameLevelTwoPlayer),
+        (float.MaxValue, StartEndlessGameLevelThree, StartEndlessGameLevelThreePlayer),
+    ];
+
+    readonly List<UiOwnVehicleItem> _caritems = [];
+    CarConfig _carConfig = null!;
+    Tween? _barFilling;
+
+    bool IsUnderpowered => Cars.ForceUp(_carConfig) + State.curLevelData.levelDiffcultNum < RaceStart.RecommendedPower;
+
+    public void ShowInfo()
+    {
+        _carConfig = Cars.CurUseCarConfig!;
+        if (_carConfig.CarProperty != LevelProperty)
+        {
+            Cars.CurUseCarConfig = _carConfig = Cars.GetCarInfo(State.CurUseVehicle = FallbackIds[LevelProperty]);
+            GarageCameraManager.instance?.LevelProperty = LevelProperty;
+        }
+        if (_isEndlessMode)
+            SetEndlessModeLevel(_carConfig.baseStat.maxSpeed);
+
+        Cars.CurShowCarConfig = _carConfig;
+        Cars.FillShowroom();
+        LabelAt($"{Info}/TextName").Text = _carConfig.CarName;
+        PanelTran[$"{Info}/LoanPart"].IsActive = !State.IsOwned(_carConfig);
+        _btnUpdata.Node.IsActive = State.IsOwned(_carConfig);
+        ShowPower();
+        ShowStartFace();
+        ShowAttributes();
+    }
+
+    public void ShowPitchState() => _caritems.ForEach(card => card.vehicleSelectState.IsActive = card.carConfig.carId == State.CurUseVehicle);
+
+    static void SetEndlessModeLevel(float vehicleSpeed)
+    {
+        var tier = Array.FindIndex(EndlessTiers, tier => vehicleSpeed < tier.BelowSpeed);
+        Stats.Funnel(EndlessTiers[tier].Each, EndlessTiers[tier].First);
+        LevelPassData.Instance.curLevel = State.curLevelData.endlessModeLevel[tier];
+    }
+
+    async Job CreatCarCard()
+    {
+        var list = PanelTran[CardList];
+        var suitable = Cars.CarConfigSum.carConfigs.FindAll(car => car.CarProperty == LevelProperty);
+        var mergeable = suitable.Where(car => !State.IsOwned(car) && !car.isVideoGive && State.GetCarDebrisNum(car.carDebristype) >= car.CompoundDebrisNum);
+        var shown = suitable.Where(State.IsOwned).Concat(mergeable).ToList();
+
+        // A lent vehicle gets a card too, so that the row always shows what is going to race.
+        if (!shown.Contains(_carConfig))
+            shown.Insert(0, _carConfig);
+        foreach (var car in shown)
+        {
+            var card = (await SpawnCard(UiOwnVehicleItem.TemplateKey, list)).Get<UiOwnVehicleItem>();
+            card.carConfig = car;
+            card.ShowCardInfo(mergeable.Contains(car) ? UiOwnVehicleItemType.VehicleSelectPrepareSynthetic : UiOwnVehicleItemType.VehicleSelectOwned, 0);
+            _caritems.Add(card);
+        }
+
+        var pitch = _caritems[0].Node.Rect.Size.X + list.Get<StackLayout>().Spacing;
+        list.SlideTo(new Vector2(pitch * Math.Min(0, CardsInView - 1 - shown.IndexOf(_carConfig)), 0), ScrollSeconds);
+    }
+
+    void ShowPower()
+    {
+        var (normal, endless, advice) = (PanelTran[$"{Info}/Grade&PerformsPart"], PanelTran[$"{Info}/EndlessSelfPart"], PanelTran[$"{Info}/AdvisePart"]);
+        (normal.IsActive, advice.IsActive, endless.IsActive) = (!_isEndlessMode, !_isEndlessMode, _isEndlessMode);
+        var badge = new PowerBadge(_isEndlessMode ? endless : normal);
+        badge.Show(_carConfig);
+        advice.Get<Label>("TextValue").Text = $"{RaceStart.RecommendedPower}";
+        badge.Current.Color = advice.Get<Image>("BottomPart").Color =
+            IsUnderpowered ? GameConfig.colorRed : Cars.ForceUp(_carConfig) < RaceStart.RecommendedPower ? GameConfig.colorYellow : GameConfig.colorGreen;
+        _btnUpdata.Node.Get<Image>().Color = IsUnderpowered ? GameConfig.colorGreen : GameConfig.ColorWhite;
+    }
+
+    void ShowStartFace()
+    {
+        var face = State.playerData.energy <= 0 ? _btnStartAd : IsUnderpowered ? _btnStartWarn : _btnStart;
+        foreach (var button in new[] { _btnStart, _btnStartWarn, _btnStartAd })
+            button.Node.IsActive = button == face;
+        if (face == _btnStartAd)
+            Stats.Funnel(ShowClickStartVideoCount, ShowClickStartVideoNum);
+    }
+
+    void ShowAttributes()
+    {
+        var bars = Rows.Select(row =>
+        {
+            var (node, value) = (PanelTran[$"MiddlePart/AttributePart/{row.Name}"], row.View.ValueOf(_carConfig));
+            node.Get<Label>("StateValue/TextValue").Text = row.View.Format(value);
+            return (Image: node.Get<Image>("ProgressBar/StateLoad"), Fraction: row.View.Fraction(value));
+        }).ToList();
+        _barFilling?.Kill();
+        _barFilling = Tween.Progress(BarSeconds, share => bars.ForEach(bar => bar.Image.FillAmount = share * bar.Fraction)).On(ShowingScope);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Swerve.Game.Screens;
+
+/// <summary>States the goal while the intro runs, counts down to the start, and offers to skip it.</summary>
+public sealed class BeginDialog : UIDialog<BeginDialog>
+{
+    public const string ANIM_NAME = "BeginPopup_InOut";
+    public const float VoiceSeconds = 4, StartSeconds = 8.5f;
+
+    SoundSource? _sourceTimePlay;
+    Button _skipBtn = null!;
+
+    public override void Init() => _skipBtn = BindButton("ButtonSkip", Skip);
+
+    public override void CanvasShowLogic()
+    {
+        base.CanvasShowLogic();
+        PlayClip(ANIM_NAME);
+    }
+
+    public override void AfterShow()
+    {
+        base.AfterShow();
+        After(VoiceSeconds, () => _sourceTimePlay = UISound._instance?.PlayVoice());
+        After(StartSeconds, () => _skipBtn.Node.IsActive = false);
+        if (LevelPassData.Instance.curLevel is not { } level)
+            return;
+        UILevelInfoCon.instance.ShowLevelInfoUI(level, LabelAt("LevelInfoPart/Ribbon/TextTitle"));
+        UILevelInfoCon.instance.ShowMainTargetUI(level, LabelAt("LevelInfoPart/TargetPart/Text"));
+        ImageAt("LevelInfoPart/TargetPart/Icon").Picture = GoalIcons.Of(level.model);
+    }
+
+    void Skip()
+    {
+        _skipBtn.Node.IsActive = false;
+        _sourceTimePlay.IfAlive()?.Stop();
+        GameManager.instance.SkipBeginAnim();
+    }
+}
