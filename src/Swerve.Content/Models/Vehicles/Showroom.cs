@@ -26,7 +26,12 @@ public static class Showroom
     }
 
     /// <summary>A front three-quarter view that fills a 3:2 frame.</summary>
-    public static ModelShot Portrait(VehicleModel model) => Shot(model, pitch: model.Realm switch { VehicleRealm.Road => 14, VehicleRealm.Sea => 22, _ => 28 }, yaw: 220);
+    public static ModelShot Portrait(VehicleModel model) => model.Realm switch
+    {
+        VehicleRealm.Road => Shot(model, pitch: 14, yaw: 220),
+        VehicleRealm.Sea => Shot(model, pitch: 22, yaw: 220),
+        _ => Shot(model, pitch: 28, yaw: 212),
+    };
 
     /// <summary>A view along the given angles that fills a 3:2 frame.</summary>
     public static ModelShot Shot(VehicleModel model, float pitch, float yaw)

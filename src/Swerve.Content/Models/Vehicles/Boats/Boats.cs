@@ -19,6 +19,7 @@ static class Boats
                 around is 2 or 8 ? Trim.Carbon : Math.Min(piece, collar.Length - 2 - piece) is 0 or 2 or 4 ? Trim.White : boat.Body);
             mesh.Paint(Trim.White).BevelledBox(new(0, 0.85f, 0.35f), new(0.75f, 0.65f, 0.6f), 0.1f).Windscreen(new(0, 1.15f, 0.62f), 0.38f, 0.3f, 0.2f, Trim.Carbon);
             mesh.Paint(boat.Accent).BevelledBox(new(0, 0.75f, -0.5f), new(0.8f, 0.45f, 0.7f), 0.1f).Driver(new(0, 1.45f, -0.35f), Glossy(0xFFD21F));
+            mesh.Paint(Trim.White).Torus(new(0, 0.75f, 1.15f), 0.25f, 0.09f, segments: 12, paint: (_, side) => side % 3 == 0 ? Trim.TailLamp with { Finish = default } : Trim.White);
             mesh.Outboard(new(0, 0.55f, -1.95f), boat.Accent, boat.Body).Mirrored(() => mesh
                 .Paint(boat.Accent).Cone(side[0], side[0] - new Vector3(0, 0, 0.42f), 0.28f, sides: 12)
                 .Paint(Trim.Chrome).Tube([new(0.8f, 0.7f, -1.05f), new(0.68f, 1.6f, -1.35f), new(0.55f, 1.72f, -1.4f), new(0, 1.72f, -1.4f)], 0.045f)
@@ -29,7 +30,7 @@ static class Boats
 
     public static readonly CraftDesign Runabout = new(VehicleRealm.Sea, new(2.15f, 1.5f, 4.9f), Glossy(0xA8471C), Glossy(0x23CDBE))
     {
-        Exhausts = [new(0.55f, 0.28f, -2.4f)],
+        Exhausts = [new(0.55f, 0.3f, -2.4f)],
         Build = (mesh, boat) =>
         {
             var cream = Glossy(0xFFF1D6);
@@ -46,7 +47,10 @@ static class Boats
             mesh.Mirrored(() => mesh
                 .Paint(cream).BevelledBox(new(0.37f, 0.95f, -0.6f), new(0.62f, 0.4f, 0.2f), 0.08f, MeshBuilder.Creased)
                 .Paint(boat.Accent).Wing([(0.86f, 0.68f, -0.7f, 1.55f), (0.95f, 1.08f, -1.95f, 0.45f)], 0.08f)
-                .Paint(Trim.TailLamp).Sphere(new(0.95f, 1.06f, -2.36f), 0.075f, sides: 6));
+                .Paint(Trim.TailLamp).Nozzle(new(0.95f, 1.04f, -2.42f), 0.07f, 0.2f, Trim.TailLamp)
+                .Paint(Trim.Chrome).Tube([new(0.88f, 0.86f, 0.6f), new(0.82f, 1.02f, 0.75f), new(0.56f, 1.04f, 1.55f), new(0.2f, 1.05f, 2.15f), new(0, 1.05f, 2.25f)], 0.022f)
+                .Cylinder(new(0.56f, 0.88f, 1.55f), new(0.56f, 1.04f, 1.55f), 0.02f, sides: 5));
+            mesh.Paint(Trim.Chrome).Cylinder(new(0, 0.86f, 2.25f), new(0, 1.05f, 2.25f), 0.02f, sides: 5).Paint(Trim.HeadLamp).Sphere(new(0, 1.1f, 2.25f), 0.07f, sides: 8);
         },
     };
 
@@ -61,7 +65,8 @@ static class Boats
                 .Side(red, Poly((-2.1f, 0.25f), (1.2f, 0.62f), (-2.1f, 0.48f))).Side(boat.Accent, Poly((-2.1f, 0.52f), (0.6f, 0.66f), (-2.1f, 0.62f)))
                 .Rear(Trim.Void, Band(0.46f, 0.7f, 0.88f)).Rear(Trim.TailLamp, Band(0.54f, 0.66f, 0.85f));
             mesh.Canopy(new(0, 0.92f, -0.25f), new(0.62f, 0.45f, 1.15f));
-            mesh.Paint(boat.Body).Pod([(-1.9f, 0.4f, 0.7f, 0.92f), (-1.1f, 0.58f, 0.6f, 1.25f), (-0.55f, 0.64f, 0.6f, 1.39f)], squareness: 0.25f);
+            new Livery(mesh, () => mesh.Paint(boat.Body).Pod([(-1.9f, 0.4f, 0.7f, 0.92f), (-1.1f, 0.58f, 0.6f, 1.25f), (-0.55f, 0.64f, 0.6f, 1.39f)], squareness: 0.25f))
+                .Stripe(boat.Accent, -0.2f, 0.2f);
             mesh.Mirrored(() => mesh
                 .Outboard(new(0.42f, 0.55f, -2.32f), Trim.White, red)
                 .Paint(boat.Accent).Wing([(0.9f, 0.72f, -0.6f, 0.8f), (0.8f, 1.55f, -1.35f, 0.45f)])
@@ -85,8 +90,12 @@ static class Boats
             mesh.Paint(navy).Wing([(-0.8f, 0.6f, 1.3f, 3.5f), (0, 0.62f, 0.9f, 3.1f), (0.8f, 0.6f, 1.3f, 3.5f)], 0.07f);
             new Livery(mesh, () => mesh.Paint(boat.Accent).Pod([(-2.1f, 0.3f, 0.55f, 0.9f), (-0.8f, 0.5f, 0.45f, 1.2f), (0.6f, 0.46f, 0.45f, 1), (1.9f, 0.04f, 0.6f, 0.66f)], squareness: 0.3f))
                 .Stripe(boat.Body, -0.12f, 0.12f);
+            mesh.Mirrored(() =>
+            {
+                using (mesh.At(boat.Exhausts[0] with { Z = 0 }))
+                    mesh.Turbine(-2.55f, -1.1f, 0.27f, navy, boat.Body);
+            });
             mesh.Canopy(new(0, 1, 0.15f), new(0.38f, 0.36f, 0.95f)).Mirrored(() => mesh
-                .Paint(Trim.Steel).Nozzle(boat.Exhausts[0], 0.21f, 1.1f, Trim.Afterburner, sides: 12, flare: 1.15f)
                 .Paint(boat.Body).Wing([(0.95f, 0.75f, -1, 1.25f), (1.1f, 1.68f, -2.05f, 0.55f)], 0.08f)
                 .Paint(boat.Accent).Wing([(0, 1.55f, -1.9f, 0.55f), (1.08f, 1.55f, -2, 0.5f)]));
         },
@@ -120,9 +129,9 @@ static class Boats
     static MeshBuilder Outboard(this MeshBuilder mesh, Vector3 mount, Paint cowl, Paint band)
     {
         using var _ = mesh.At(mount);
-        mesh.Paint(cowl).Pod([(-0.36f, 0.17f, 0.15f, 0.5f), (-0.15f, 0.27f, 0.05f, 0.6f), (0.32f, 0.2f, 0.08f, 0.48f)], squareness: 0.5f);
-        return mesh.Paint(band).BevelledBox(new(0, 0.22f, -0.02f), new(0.56f, 0.1f, 0.72f), 0.04f)
-            .Paint(Trim.Carbon).Wing([(0, 0.15f, 0.2f, 0.48f), (0, -0.65f, 0.05f, 0.35f)], 0.4f).Box(new(0, -0.38f, -0.15f), new(0.36f, 0.03f, 0.45f));
+        new Livery(mesh, () => mesh.Paint(cowl).Pod([(-0.36f, 0.17f, 0.15f, 0.5f), (-0.15f, 0.27f, 0.05f, 0.6f), (0.32f, 0.2f, 0.08f, 0.48f)], steps: 2, squareness: 0.5f, belly: Trim.Carbon))
+            .Stripe(band, -0.07f, 0.07f).Rear(Trim.TailLamp, Band(0.24f, 0.4f, 0.13f));
+        return mesh.Paint(Trim.Carbon).Wing([(0, 0.15f, 0.2f, 0.48f), (0, -0.65f, 0.05f, 0.35f)], 0.4f).Box(new(0, -0.38f, -0.15f), new(0.36f, 0.03f, 0.45f));
     }
 
     static void Pipes(this MeshBuilder mesh, CraftDesign boat) => mesh.Mirrored(() => mesh.Paint(Trim.Chrome).Nozzle(boat.Exhausts[0], 0.1f, 0.3f, Trim.Void));

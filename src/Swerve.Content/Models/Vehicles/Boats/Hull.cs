@@ -19,9 +19,9 @@ sealed record Hull(float Stern, float Bow, float HalfBeam, float SternHeight, fl
 
     public void Build(MeshBuilder mesh, Paint sides, Paint deck, Paint bottom, Paint? rail = null)
     {
-        float[] stations = IsPlain ? [0, 0.3f, 0.55f, 0.75f, 0.9f, 1] : [0, 0.04f, 0.12f, 0.22f, 0.33f, 0.44f, 0.54f, 0.63f, 0.72f, 0.8f, 0.87f, 0.93f, 0.97f, 1];
+        float[] stations = IsPlain ? [0, 0.3f, 0.55f, 0.75f, 0.9f, 1] : [0, 0.04f, 0.12f, 0.22f, 0.33f, 0.43f, 0.52f, 0.6f, 0.67f, 0.74f, 0.8f, 0.86f, 0.91f, 0.95f, 0.98f, 1];
         Paint[] strakes = IsPlain ? [bottom, sides, rail ?? sides, deck] : [bottom, bottom, sides, sides, rail ?? sides, deck, deck, deck, deck];
-        mesh.Paint(sides).Loft([.. stations.Select(Section)], crease: 36, (_, side) => strakes[Math.Min(side, 2 * strakes.Length - 1 - side)]);
+        mesh.Paint(sides).Loft([.. stations.Select(Section)], crease: IsPlain ? 36 : 58, (_, side) => strakes[Math.Min(side, 2 * strakes.Length - 1 - side)]);
     }
 
     Vector3[] Section(float along)
@@ -36,7 +36,7 @@ sealed record Hull(float Stern, float Bow, float HalfBeam, float SternHeight, fl
             ? [On(0, Keel), On(0.85f, chine), On(0.98f, edge - 0.12f), On(1, edge), On(0, edge + crown)]
             :
             [
-                On(0, Keel), On(0.76f, chine - 0.08f), On(0.87f, chine), On(0.92f, (chine + edge) / 2), On(1, edge - 0.06f), On(1.01f, edge),
+                On(0, Keel), On(0.82f, chine - 0.08f), On(0.93f, chine), On(0.97f, (chine + edge) / 2), On(1, edge - 0.06f), On(1.01f, edge),
                 On(0.93f, edge + crown * 0.35f), On(0.7f, edge + crown * 0.7f), On(0.36f, edge + crown * 0.93f), On(0, edge + crown),
             ]);
 

@@ -28,8 +28,8 @@ sealed record Cabin(float Front, float RoofFront, float RoofRear, float Rear, fl
     /// <summary>Builds the glass and the pillars; the roof, which takes the car's stripes, is returned for painting.</summary>
     public Livery Build(MeshBuilder mesh, CarShell shell, Paint frame, bool isPlain)
     {
-        const float Crown = 0.05f;
-        const float Arch = 0.06f;
+        const float Crown = 0.045f;
+        const float Arch = 0.035f;
         var (middle, reach) = ((RoofFront + RoofRear) / 2, (RoofFront - RoofRear) / 2);
         var post = Maths.Lerp(RoofRear, RoofFront, Post);
         int[] used = isPlain ? [0, 2, 3, 4, 5, 6, 7, 9] : [0, 1, 2, 3, 4, 5, 6, 7, 8, 9];

@@ -79,7 +79,7 @@ sealed record CarDesign(Paint Body, Paint Accent)
     {
         var radius = isFront ? WheelRadius : RearWheelRadius;
         var width = WheelWidth * radius / WheelRadius;
-        var position = new Vector3(side * (Width / 2 + Flare - 0.02f - width / 2), radius, isFront ? FrontAxle : RearAxle);
+        var position = new Vector3(side * (Width / 2 + Flare - width / 2), radius, isFront ? FrontAxle : RearAxle);
         return new TurningPart($"Wheel{corner}", position, radius, Meshes.Of($"{key} wheel {side} {radius}", mesh =>
         {
             using (mesh.Scaled(side, 1, 1))

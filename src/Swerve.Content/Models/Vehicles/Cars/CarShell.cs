@@ -32,7 +32,7 @@ sealed class CarShell(CarDesign car)
         var (points, faces) = (sections[0].Length, car.IsPlain ? 1 : 2);
         var livery = new Livery(mesh, () => mesh.Loft([.. sections.Select(Rounded)], crease: car.Crease, capped: false, paint: (section, side) =>
             section < faces || section >= sections.Count - 1 - faces ? car.Body
-            : side == points - 1 ? Trim.Void
+            : side == points - 1 ? (car.IsPlain ? Trim.Void : null)
             : !car.IsPlain && (side == 0 || side == points - 2) ? car.Skirt : car.Body));
 
         // The arches cut right through the loft; this core keeps daylight from showing between the wheels.
@@ -55,8 +55,12 @@ sealed class CarShell(CarDesign car)
 
     float FloorAt(float z) => car.Floor + 0.1f * Maths.Progress(car.RearAxle - 0.5f, -_end, z);
 
-    /// <summary>The x of the flank, which tucks in below the shoulder.</summary>
-    float FlankAt(float y, float z) => _halfWidth[z] - 0.07f * MathF.Pow(Maths.Progress(ShoulderAt(z) - 0.17f, car.Floor, y), 1.5f);
+    /// <summary>The x of the flank. It tucks in below the shoulder, most behind the rear wheels, so that the chase camera sees the tyres.</summary>
+    float FlankAt(float y, float z)
+    {
+        var tuck = Maths.Lerp(0.06f, 0.26f, Maths.Progress(car.RearAxle - 0.2f, car.RearAxle - 0.5f, z));
+        return _halfWidth[z] - tuck * MathF.Pow(Maths.Progress(ShoulderAt(z) - 0.17f, car.Floor, y), 1.3f);
+    }
 
     IEnumerable<(float Z, float Lip)> Stations()
     {
@@ -125,14 +129,14 @@ sealed class CarShell(CarDesign car)
         var rows = Enumerable.Range(0, Steps + 1).Select(i =>
         {
             var (up, along) = MathF.SinCos(Maths.Lerp(-below, MathF.PI + below, (float)i / Steps));
-            return new[] { On(arch - 0.025f, car.Flare), On(arch + 0.025f + car.Flare / 2, car.Flare), On(arch + 0.06f + car.Flare / 2, -0.03f) };
+            return new[] { On(arch, -0.3f), On(arch - 0.025f, car.Flare), On(arch + 0.025f + car.Flare / 2, car.Flare), On(arch + 0.06f + car.Flare / 2, -0.03f) };
 
             Vector3 On(float distance, float proud)
             {
                 var (y, z) = (radius + up * distance, axle - (up < 0 ? MathF.Sign(along) : along) * distance);
-                return new Vector3(FlankAt(y, z) + proud, MathF.Max(y, car.Floor), z);
+                return new Vector3(FlankAt(y, z) + proud, MathF.Max(y, FloorAt(z)), z);
             }
         });
-        mesh.Paint(car.Arches ?? car.Body).Sheet([.. rows], Vector3.UnitX, crease: 70);
+        mesh.Sheet([.. rows], Vector3.UnitX, crease: 70, (_, strip) => strip == 0 ? Trim.Void : car.Arches ?? car.Body);
     }
 }

@@ -148,11 +148,11 @@ sealed partial class CarShop
         var (bottom, top) = (Design.Floor, Design.Floor + 0.36f);
         Body.Rear(Trim.Carbon, Band(bottom, top, HalfWidth * 0.92f, HalfWidth * 0.7f));
         if (fins > 0)
-            Mesh.Paint(Trim.Void).TaperedBox(new(0, bottom, Tail + 0.42f), new(fins * 0.22f, 0.6f), new(fins * 0.22f + 0.3f, 0.8f), 0.2f);
+            Mesh.Paint(Trim.Void).TaperedBox(new(0, bottom, Tail + 0.32f), new(fins * 0.22f, 0.66f), new(fins * 0.22f + 0.3f, 0.62f), 0.2f);
         for (var i = 0; i < fins; i++)
         {
             var x = (i - (fins - 1) / 2f) * 0.22f;
-            Mesh.Paint(paint ?? Trim.Steel).ExtrudeX(Poly((Tail - 0.06f, bottom + 0.03f), (Tail - 0.01f, top - 0.1f), (Tail + 0.25f, bottom)), x - 0.018f, x + 0.018f);
+            Mesh.Paint(paint ?? Trim.Steel).ExtrudeX(Poly((Tail - 0.04f, bottom), (Tail - 0.06f, top - 0.15f), (Tail + 0.05f, top - 0.12f), (Tail + 0.05f, bottom)), x - 0.018f, x + 0.018f);
         }
         return this;
     }
@@ -172,7 +172,7 @@ sealed partial class CarShop
         const float SeatX = 0.37f;
         var y = Design.Line.Waist;
         Body.Top(Trim.Void, Poly((-0.6f, rear), (0.6f, rear), (0.72f, rear + 0.15f), (0.72f, front - 0.2f), (0, front), (-0.72f, front - 0.2f), (-0.72f, rear + 0.15f)));
-        Mesh.Windscreen(new(0, y - 0.06f, front + 0.12f), halfWidth: 0.8f, height: 0.42f, wrap: 0.4f, Trim.Chrome).Driver(new(-SeatX, y + 0.28f, rear + 0.36f), Accent);
+        Mesh.Windscreen(new(0, y - 0.06f, front + 0.12f), halfWidth: 0.8f, height: 0.42f, wrap: 0.4f, Trim.Chrome).Driver(new(-SeatX, y + 0.3f, rear + 0.36f), Trim.White);
         Mesh.Mirrored(() =>
         {
             using var _ = Mesh.At(SeatX, y, rear);

@@ -13,7 +13,7 @@ static class StreetCars
         Cabin = new(1.08f, 0.25f, -1.4f, -1.98f, 1.56f) { Sill = 0.87f, Roof = 0.68f, Quarter = 0.45f },
         Roof = Glossy(0x1C1D28),
         Wheels = new(Trim.White, Spokes: 6),
-        Pipes = [(0.62f, 0.42f)], PipeRadius = 0.1f,
+        Pipes = [(0.58f, 0.42f)], PipeRadius = 0.1f,
         Details = car =>
         {
             car.Stripes(0.06f, 0.28f).Face(HeadLamps.Angry).Lamps(TailLamps.Hooks).NumberPlate().Diffuser().Splitter().Mirrors().BonnetVents(1.2f).Doors();
@@ -28,7 +28,7 @@ static class StreetCars
         Line = (0.98f, 1.03f, 0.96f, 0.92f, 0.68f),
         Cabin = new(0.9f, 0.05f, -0.8f, -1.75f, 1.42f),
         Wheels = new(Trim.Chrome, Spokes: 10),
-        Pipes = [(0.62f, 0.4f)],
+        Pipes = [(0.56f, 0.4f)],
         Details = car =>
         {
             car.Stripes(-0.3f, 0.3f).Face(HeadLamps.Swept).Lamps(TailLamps.Blades).Doors().Diffuser().Spoiler(car.Accent).Mirrors(car.Accent);
@@ -106,7 +106,7 @@ static class StreetCars
         Line = (1.1f, 1.1f, 1.02f, 1.02f, 0.93f), Taper = (0.95f, 0.96f), Sweep = (0.04f, 0.1f), WingCurve = 0.15f,
         Cabin = new(0.6f, 0.05f, -0.9f, -1.85f, 1.46f) { Roof = 0.68f, Bow = 0.22f, Quarter = 0.7f },
         Wheels = new(Trim.Steel, SpokeWidth: 0.35f) { RimShare = 0.66f, Lip = Trim.Chrome },
-        Pipes = [(0.52f, 0.42f), (0.72f, 0.42f)],
+        Pipes = [(0.48f, 0.42f), (0.67f, 0.42f)],
         Details = car =>
         {
             car.Stripes(0.06f, 0.38f).Face(HeadLamps.Twin, mouth: 0.7f).Lamps(TailLamps.Slats).Doors().Diffuser(fins: 0).Spoiler(car.Accent).Splitter().Mirrors(Trim.Chrome);
@@ -122,7 +122,7 @@ static class StreetCars
         Cabin = new(0.45f, -0.35f, -1.05f, -2.05f, 1.38f) { Sill = 0.8f, Roof = 0.58f, Taper = 0.8f },
         Roof = Glossy(0x0F3FD1), Skirt = Glossy(0x0F3FD1),
         Wheels = new(Trim.Carbon.Shade(2), Spokes: 10) { Lip = Glossy(0x39B6FF), RimShare = 0.76f },
-        Pipes = [(0.56f, 0.38f), (0.75f, 0.4f)],
+        Pipes = [(0.48f, 0.38f), (0.66f, 0.4f)],
         Details = car =>
         {
             car.Body.Top(car.Accent, Poly((-0.62f, 0.2f), (0.62f, 0.2f), (0.22f, 2.5f), (-0.22f, 2.5f)))

@@ -15,8 +15,8 @@ static class Supercars
         Wheels = new(Trim.Gold) { RimShare = 0.77f, Twist = 12 },
         Pipes = [(0.14f, 0.56f)], PipeRadius = 0.1f,
         Details = car => car
-            .Stripes(-0.17f, 0.17f).Face(HeadLamps.Swept).Lamps(TailLamps.Bar).Diffuser(6, car.Accent).Splitter(car.Accent)
-            .SideIntakes().Mirrors(car.Accent).Wing(1.3f, 0.98f, car.Colour, car.Accent),
+            .Stripes(-0.17f, 0.17f).Face(HeadLamps.Swept).Lamps(TailLamps.Bar).Diffuser(5, car.Accent).Splitter(car.Accent)
+            .SideIntakes().Mirrors(car.Accent).Louvres(-2.05f, -1.5f, 0.55f).Wing(1.34f, 1, car.Accent, Trim.Carbon, struts: 0.62f),
     };
 
     public static readonly CarDesign Wedge = new(Glossy(0xFF2E93), Trim.White)
@@ -51,7 +51,7 @@ static class Supercars
         {
             var navy = Glossy(0x142447);
             car.Body.Top(navy, Poly((-0.5f, 1.2f), (0.5f, 1.2f), (0.12f, 2.45f), (-0.12f, 2.45f))).Side(navy, Poly((-0.85f, 0.26f), (0.8f, 0.26f), (-0.7f, 0.7f)));
-            car.Stripes(-0.03f, 0.03f).Face(HeadLamps.Slit, light: car.Accent).Lamps(TailLamps.Bar).Diffuser(3, car.Accent);
+            car.Stripes(-0.03f, 0.03f).Face(HeadLamps.Slit, light: car.Accent).Lamps(TailLamps.Bar).Diffuser(3, car.Accent).Doors();
             car.Mesh.Mirrored(() => car.Mesh
                 .Paint(car.Colour).Wing([(0.82f, 0.85f, -1.2f, 1.05f), (0.95f, 1.3f, -2.05f, 0.42f)], 0.09f)
                 .Paint(car.Accent).Wing([(0.95f, 1.3f, -2.05f, 0.42f), (0.97f, 1.37f, -2.2f, 0.3f)], 0.09f));
@@ -76,7 +76,7 @@ static class Supercars
         },
     };
 
-    public static readonly CarDesign Hypercar = new(Glossy(0x22222F), Glow(0xFF8A12, 0.8f))
+    public static readonly CarDesign Hypercar = new(Glossy(0x2C2C42), Glow(0xFF8A12, 0.8f))
     {
         Length = 5, Width = 2.3f, Floor = 0.13f, Wheelbase = 2.95f, RearWheelRadius = 0.46f, Pinch = 0.2f, Crease = 24, WingCurve = 0.42f, Flare = 0.035f,
         Line = (0.98f, 0.96f, 0.8f, 0.7f, 0.44f), Taper = (0.95f, 0.88f), Sweep = (0.2f, 0.4f),
@@ -87,7 +87,7 @@ static class Supercars
         Details = car =>
         {
             car.Body.Top(Trim.Gold, Poly((-0.48f, 1.2f), (0.48f, 1.2f), (0, 2.5f))).Top(car.Accent, Poly((0.72f, -2.3f), (0.86f, -2.3f), (0.74f, -0.4f)));
-            car.Face(HeadLamps.Slit).Lamps(TailLamps.Arrows).Diffuser(6, car.Accent).Splitter(Trim.Gold).SideIntakes().Scoop(1.2f, 0.1f, 0.16f, 0.9f, car.Colour);
+            car.Face(HeadLamps.Slit).Lamps(TailLamps.Arrows).Diffuser(5, car.Accent).Splitter(Trim.Gold).SideIntakes().Scoop(1.2f, 0.1f, 0.16f, 0.9f, car.Colour);
             car.Mesh.Mirrored(() => car.Mesh
                 .Paint(car.Colour).Wing([(0.5f, 0.85f, -1.5f, 0.6f), (0.62f, 1.32f, -2.05f, 0.4f)])
                 .Paint(Trim.Gold).Wing([(0.12f, 1.28f, -1.85f, 0.5f), (1.08f, 1.38f, -2.1f, 0.45f)])
@@ -100,7 +100,7 @@ static class Supercars
     {
         Body = Glossy(0xF2182F), Accent = Trim.White, Skirt = Trim.Carbon,
         Wheels = new(Trim.Chrome, Spokes: 10) { RimShare = 0.77f },
-        Pipes = [(0.5f, 0.4f), (0.71f, 0.42f)], PipeRadius = 0.09f,
+        Pipes = [(0.48f, 0.4f), (0.67f, 0.42f)], PipeRadius = 0.09f,
         Details = car => car
             .Stripes(0.05f, 0.26f).Face(HeadLamps.Swept).Lamps(TailLamps.Rings).Diffuser().Splitter()
             .SideIntakes().Mirrors().Wing(1.33f, 1.02f, Trim.Carbon, car.Colour),

@@ -3,7 +3,9 @@ namespace Swerve.Content.Models;
 /// <summary>The streamlined pieces that cars, boats and aircraft share.</summary>
 static class Fittings
 {
-    static readonly (float Along, float Up)[] Aerofoil = [(0, 0), (0.08f, 0.4f), (0.35f, 0.6f), (1, 0), (0.35f, -0.4f), (0.08f, -0.3f)];
+    static readonly (float Along, float Up)[] Aerofoil =
+        [(0, 0), (0.04f, 0.28f), (0.15f, 0.52f), (0.35f, 0.6f), (0.68f, 0.38f), (1, 0), (0.35f, -0.4f), (0.06f, -0.28f)];
+
     static readonly (float Along, float Up)[] PlainAerofoil = [(0, 0), (0.3f, 0.6f), (1, 0), (0.3f, -0.4f)];
 
     /// <summary>A rounded body through stations from tail to nose. Its cross-section is an ellipse at a squareness of 0 and a box at 1.</summary>
@@ -50,15 +52,17 @@ static class Fittings
     /// <summary>A jet engine along the z axis, in a cowl with a coloured lip.</summary>
     public static MeshBuilder Turbine(this MeshBuilder mesh, float rear, float front, float radius, Paint cowl, Paint lip, int sides = 18)
     {
+        const int Petals = 4;
         var length = front - rear;
-        Paint[] rings = [Trim.Afterburner, Paint.Glow(0x2F6BFF), Trim.Steel, cowl, cowl, lip, Trim.Void];
+        Paint[] rings = [Paint.Glow(0xF0FDFF), Trim.Afterburner, Paint.Glow(0x2F6BFF), Trim.Carbon, Trim.Steel, lip, cowl, cowl, lip, Trim.Void];
         using var _ = mesh.At(0, 0, rear, pitch: 90);
         return mesh.Lathe(
             [
-                new(0, 0.02f), new(radius * 0.45f, 0.06f), new(radius * 0.72f, 0), new(radius * 0.92f, length * 0.16f), new(radius, length * 0.55f),
+                new(0, 0), new(radius * 0.24f, 0.05f), new(radius * 0.46f, 0.08f), new(radius * 0.64f, 0.05f), new(radius * 0.74f, 0),
+                new(radius * 0.92f, length * 0.16f), new(radius * 0.95f, length * 0.23f), new(radius, length * 0.55f),
                 new(radius * 0.96f, length * 0.9f), new(radius * 0.82f, length), new(0, length * 0.85f),
             ],
-            sides, paint: (ring, _) => rings[ring]);
+            sides, paint: (ring, side) => ring == Petals && side % 2 == 0 ? Trim.Steel.Shade(1.45f) : rings[ring]);
     }
 
     /// <summary>A teardrop of glass, half sunk into whatever it sits on.</summary>
@@ -71,6 +75,8 @@ static class Fittings
             mesh.Paint(Trim.Glass).Pod(
                 [(-1, 0.1f, -0.1f, 0.1f), (-0.6f, 0.8f, -0.8f, 0.8f), (-0.1f, 1, -1, 1), (0.55f, 0.76f, -0.7f, 0.7f), (1, 0.1f, -0.3f, -0.1f)],
                 sides: isPlain ? 8 : 16, steps: isPlain ? 1 : 3, squareness: 0.1f);
+            if (!isPlain)
+                mesh.Paint(Trim.Chrome).Hoop(-0.6f, 0.8f, 0.8f).Hoop(0.55f, 0.76f, 0.7f);
         }
         var top = mesh.Bounds(first..).Max.Y;
         return mesh.TintGlass(top - radii.Y, top);
@@ -80,8 +86,9 @@ static class Fittings
     public static MeshBuilder Driver(this MeshBuilder mesh, Vector3 head, Paint helmet, float radius = 0.19f)
     {
         const int Sides = 10;
+        var stripe = Paint.Glossy(0xF5243C);
         var visor = Trim.Carbon with { Finish = Trim.Glass.Finish };
-        mesh.Blob(head, new Vector3(radius), Sides, paint: (ring, side) => ring == 2 && side is >= 3 and <= 5 ? visor : helmet);
+        mesh.Blob(head, new Vector3(radius), Sides, paint: (ring, side) => side is >= 3 and <= 5 && ring == 2 ? visor : side is 4 or 9 ? stripe : helmet);
         return mesh.Paint(Trim.Carbon).Blob(head - new Vector3(0, 1.9f, 0.1f) * radius, new Vector3(1.55f, 1.3f, 1) * radius, sides: 6);
     }
 
@@ -93,6 +100,13 @@ static class Fittings
         var top = bottom.Select(point => new Vector3(foot.X + (point.X - foot.X) * 0.86f, point.Y + height, point.Z - height * 0.95f)).ToArray();
         mesh.Paint(Paint.Glass(0x4F8CC4)).Sheet([bottom, top], Vector3.UnitZ).Sheet([bottom, top], -Vector3.UnitZ);
         return mesh.Paint(frame).Tube([bottom[0], .. top, bottom[^1]], 0.028f, sides: 4);
+    }
+
+    /// <summary>A rib around a canopy.</summary>
+    static MeshBuilder Hoop(this MeshBuilder mesh, float z, float halfWidth, float height)
+    {
+        const float Proud = 1.05f;
+        return mesh.Pod([(z - 0.03f, halfWidth * Proud, -height, height * Proud), (z + 0.03f, halfWidth * Proud, -height, height * Proud)], steps: 1, squareness: 0.1f);
     }
 
     /// <summary>The values with more put evenly between them.</summary>

@@ -8,7 +8,7 @@ static class Trim
     public static readonly Paint Carbon = Paint.Satin(0x1E2029);
     public static readonly Paint Steel = Paint.Satin(0x5B6272);
     public static readonly Paint Chrome = Paint.Glossy(0xD5DCE8);
-    public static readonly Paint Gold = Paint.Glossy(0xF7C032);
+    public static readonly Paint Gold = new(Color.Hex(0xFFBA24), new Finish(Gloss: 0.9f, Glow: 0.15f));
     public static readonly Paint White = Paint.Glossy(0xF5F6FA);
     public static readonly Paint Leather = Paint.Satin(0xB5693A);
     public static readonly Paint Glass = Paint.Glass(0x101B33);

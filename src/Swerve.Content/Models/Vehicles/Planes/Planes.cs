@@ -73,11 +73,11 @@ static class Planes
         {
             var blue = Glossy(0x123C9E);
             new Livery(mesh, () => mesh
-                    .Pod([(-1.9f, 0.36f, -0.35f, 0.36f), (-0.4f, 0.48f, -0.4f, 0.46f), (1, 0.36f, -0.34f, 0.34f), (1.9f, 0.19f, -0.24f, 0.12f), (2.45f, 0.01f, -0.13f, -0.11f)], sides: 16, steps: 3, belly: blue)
+                    .Pod([(-1.9f, 0.3f, -0.3f, 0.3f), (-1.2f, 0.42f, -0.39f, 0.42f), (-0.4f, 0.48f, -0.4f, 0.46f), (1, 0.36f, -0.34f, 0.34f), (1.9f, 0.19f, -0.24f, 0.12f), (2.45f, 0.01f, -0.13f, -0.11f)], sides: 16, steps: 3, belly: blue)
                     .Wings([(0, -0.12f, 0.8f, 1.75f), (1.52f, -0.05f, -0.35f, 0.65f)], plane.Body).Wings([(0.2f, 0.1f, -1.3f, 0.8f), (0.95f, 0.12f, -2, 0.36f)], plane.Accent))
                 .Top(plane.Accent, Band(1.5f, 2.5f, 0.3f)).Top(plane.Accent, Poly((0.5f, 0.45f), (1.55f, -0.35f), (1.55f, -0.62f), (0.5f, 0))).Top(blue, Poly((0.5f, -0.1f), (1.55f, -0.69f), (1.55f, -0.8f), (0.5f, -0.28f)));
             mesh.Fin([(0, 0.3f, -0.65f, 1.3f), (0, 1.2f, -1.75f, 0.5f)], plane.Accent).Side(Trim.White, Rect(-2.3f, 0.75f, -1, 0.92f));
-            mesh.Canopy(new(0, 0.3f, 0.75f), new(0.27f, 0.36f, 1)).Turbine(-2.35f, -1, 0.39f, plane.Accent, plane.Accent).Mirrored(() =>
+            mesh.Canopy(new(0, 0.3f, 0.75f), new(0.27f, 0.36f, 1)).Turbine(-2.35f, -1.05f, 0.38f, plane.Body, plane.Accent).Mirrored(() =>
             {
                 using (mesh.At(1.53f, -0.05f, 0))
                     mesh.Paint(plane.Accent).Pod([(-1.2f, 0.04f, -0.04f, 0.04f), (-0.5f, 0.13f, -0.13f, 0.13f), (0.3f, 0, 0, 0)], sides: 8, steps: 3).Paint(Trim.TailLamp).Sphere(new(0, 0, -1.2f), 0.07f, sides: 6);
@@ -113,10 +113,12 @@ static class Planes
         {
             new Livery(mesh, () => mesh.Wings(
                     [(0, 0, 2.1f, 4.1f), (0.25f, 0, 1.85f, 3.4f), (0.55f, -0.01f, 1.25f, 2.45f), (0.9f, -0.03f, 0.55f, 1.75f), (1.25f, 0, -0.15f, 1.35f), (1.55f, 0.1f, -0.85f, 0.9f)], plane.Body, 0.14f))
-                .Top(Trim.White, Poly((0, 2.15f), (1.6f, -0.75f), (1.6f, -1.3f), (0, 1.45f))).Top(plane.Accent, Poly((0.3f, 0.85f), (1.55f, -1.3f), (1.5f, -1.42f), (0.3f, 0.62f)))
-                .Top(plane.Accent, Band(-2, -0.4f, 0.01f, 0.1f));
-            mesh.Canopy(new(0, 0.26f, 0.65f), new(0.3f, 0.34f, 1.05f)).Mirrored(() =>
+                .Top(Trim.White, Poly((0, 2.15f), (1.6f, -0.75f), (1.6f, -1.3f), (0, 1.45f))).Top(plane.Accent, Poly((0.3f, 0.85f), (1.55f, -1.3f), (1.5f, -1.42f), (0.3f, 0.62f)));
+            mesh.Paint(plane.Body).Pod([(-2.1f, 0.02f, -0.02f, 0.04f), (-0.6f, 0.3f, -0.3f, 0.46f), (0.8f, 0.36f, -0.34f, 0.34f), (2, 0.04f, -0.06f, 0.02f)]);
+            mesh.Canopy(new(0, 0.28f, 0.65f), new(0.3f, 0.34f, 1.05f)).Mirrored(() =>
             {
+                using (mesh.At(1.02f, 0.04f, 0))
+                    mesh.Turbine(-1.55f, -0.45f, 0.15f, plane.Body, plane.Accent, sides: 10);
                 using (mesh.At(0.52f, 0.16f, 0))
                     mesh.Turbine(-1.6f, 0.1f, 0.27f, plane.Body, plane.Accent);
                 mesh.Paint(Trim.White).Wing([(1.55f, 0.1f, -0.85f, 0.9f), (1.66f, 0.52f, -1.6f, 0.42f)]).Wing([(1.55f, 0.1f, -0.95f, 0.75f), (1.62f, -0.25f, -1.55f, 0.25f)])
@@ -125,7 +127,7 @@ static class Planes
         },
     };
 
-    public static readonly CraftDesign Interceptor = new(VehicleRealm.Air, new(3.3f, 1.1f, 5.3f), Glossy(0x22222F), Trim.Gold)
+    public static readonly CraftDesign Interceptor = new(VehicleRealm.Air, new(3.3f, 1.1f, 5.3f), Glossy(0x2C2C42), Trim.Gold)
     {
         Exhausts = [new(0.5f, 0, -2.55f)], WingTip = (0, -0.2f),
         Build = (mesh, plane) =>
