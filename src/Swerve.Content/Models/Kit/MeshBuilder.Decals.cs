@@ -74,7 +74,8 @@ public sealed partial class MeshBuilder
             if (here >= 0 == there >= 0)
                 continue;
             var t = here / (here - there);
-            kept.Add(start with { Position = Vector3.Lerp(start.Position, end.Position, t), Normal = Outline.Unit(Vector3.Lerp(start.Normal, end.Normal, t)) });
+            kept.Add(
+                start with { Position = Vector3.Lerp(start.Position, end.Position, t), Normal = Outline.Unit(Vector3.Lerp(start.Normal, end.Normal, t)) });
         }
     }
 }

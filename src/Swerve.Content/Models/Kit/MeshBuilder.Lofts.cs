@@ -14,7 +14,7 @@ public sealed partial class MeshBuilder
     /// <summary>As a crease angle: no edge shows.</summary>
     public const float Smooth = 180;
 
-    /// <summary>A solid through closed outlines of equal point counts, in either direction. Edges sharper than <paramref name="crease"/> degrees show.</summary>
+    /// <summary>A solid through closed outlines of equal point counts. Edges sharper than <paramref name="crease"/> degrees show.</summary>
     public MeshBuilder Loft(IReadOnlyList<Vector3[]> sections, float crease = Creased, FacePaint? paint = null, bool capped = true)
     {
         var isInsideOut = Volume(sections) < 0;
@@ -62,7 +62,8 @@ public sealed partial class MeshBuilder
         Extrude(outline, from, to, crease, (point, z) => new(point, z));
 
     /// <summary>A pipe along a path; it tapers when given an end radius.</summary>
-    public MeshBuilder Tube(ReadOnlySpan<Vector3> path, float radius, int sides = 6, float? endRadius = null, float crease = Round, FacePaint? paint = null)
+    public MeshBuilder Tube(
+        ReadOnlySpan<Vector3> path, float radius, int sides = 6, float? endRadius = null, float crease = Round, FacePaint? paint = null)
     {
         var sections = new List<Vector3[]>();
         var across = Vector3.Zero;

@@ -43,10 +43,12 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    public MeshBuilder Sphere(Vector3 centre, float radius, int sides = 10, float crease = Smooth) => Blob(centre, new Vector3(radius), sides, crease: crease);
+    public MeshBuilder Sphere(Vector3 centre, float radius, int sides = 10, float crease = Smooth) =>
+        Blob(centre, new Vector3(radius), sides, crease: crease);
 
     /// <summary>An ellipsoid, or with some roughness (a share of its radii) a rock, a bush or a cloud.</summary>
-    public MeshBuilder Blob(Vector3 centre, Vector3 radii, int sides = 8, float roughness = 0, int seed = 0, float crease = Smooth, FacePaint? paint = null)
+    public MeshBuilder Blob(
+        Vector3 centre, Vector3 radii, int sides = 8, float roughness = 0, int seed = 0, float crease = Smooth, FacePaint? paint = null)
     {
         var random = new Random(seed);
         var rings = Math.Max(3, (sides + 1) / 2);

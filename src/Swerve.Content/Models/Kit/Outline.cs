@@ -13,7 +13,8 @@ public static class Outline
     public static Vector2[] Chamfered(Vector2 size, float cut)
     {
         var (x, y) = (size.X / 2, size.Y / 2);
-        return [new(cut - x, -y), new(x - cut, -y), new(x, cut - y), new(x, y - cut), new(x - cut, y), new(cut - x, y), new(-x, y - cut), new(-x, cut - y)];
+        return
+        [new(cut - x, -y), new(x - cut, -y), new(x, cut - y), new(x, y - cut), new(x - cut, y), new(cut - x, y), new(-x, y - cut), new(-x, cut - y)];
     }
 
     /// <summary>A star with a tip at the top.</summary>

@@ -12,7 +12,14 @@ static class RoadTraffic
     public static readonly CarDesign Sedan = new(Satin(0x6F93C4), Trim.Rubber)
     {
         IsPlain = true,
-        Width = 2, Floor = 0.24f, WheelRadius = 0.38f, WheelWidth = 0.3f, Pinch = 0, Wheels = new(Hub), Sweep = (0.1f, 0.16f), Pipes = [(0.55f, 0.35f)],
+        Width = 2,
+        Floor = 0.24f,
+        WheelRadius = 0.38f,
+        WheelWidth = 0.3f,
+        Pinch = 0,
+        Wheels = new(Hub),
+        Sweep = (0.1f, 0.16f),
+        Pipes = [(0.55f, 0.35f)],
         Line = (1.05f, 1.08f, 1.04f, 1.02f, 0.86f),
         Cabin = new(1.1f, 0.4f, -0.85f, -1.55f, 1.6f) { Roof = 0.68f, Bow = 0.25f },
         Details = car => Everyday(car),
@@ -20,15 +27,22 @@ static class RoadTraffic
 
     public static readonly CarDesign Hatchback = Sedan with
     {
-        Body = Satin(0x86B87A), Length = 4, Wheelbase = 2.45f,
+        Body = Satin(0x86B87A),
+        Length = 4,
+        Wheelbase = 2.45f,
         Cabin = new(1.1f, 0.35f, -1.45f, -1.88f, 1.66f) { Roof = 0.68f, Bow = 0.25f },
         Roof = Satin(0xE6E6DC),
     };
 
     public static readonly CarDesign Suv = Sedan with
     {
-        Body = Satin(0xA85A5E), Length = 4.7f, Width = 2.1f, Floor = 0.34f, WheelRadius = 0.45f,
-        Line = (1.25f, 1.25f, 1.25f, 1.24f, 1.1f), Taper = (0.97f, 0.93f),
+        Body = Satin(0xA85A5E),
+        Length = 4.7f,
+        Width = 2.1f,
+        Floor = 0.34f,
+        WheelRadius = 0.45f,
+        Line = (1.25f, 1.25f, 1.25f, 1.24f, 1.1f),
+        Taper = (0.97f, 0.93f),
         Cabin = new(1.1f, 0.55f, -1.95f, -2.25f, 1.92f) { Sill = 0.9f, Roof = 0.76f, Bow = 0.22f, Taper = 1 },
         Details = car => Everyday(car).Mesh.Paint(Trim.Rubber).Cylinder(new(0, 0.95f, -2.3f), new(0, 0.95f, -2.52f), 0.36f)
             .Mirrored(() => car.Mesh.Box(new(0.58f, 1.91f, -0.7f), new(0.07f, 0.1f, 1.9f))),
@@ -47,26 +61,37 @@ static class RoadTraffic
 
     public static readonly CarDesign Van = Sedan with
     {
-        Body = Satin(0xD9D2C0), Length = 4.8f, Width = 2.1f, Wheelbase = 3, WheelRadius = 0.4f,
-        Line = (1.2f, 1.2f, 1.2f, 1.18f, 0.98f), Taper = (0.98f, 0.92f), Sweep = (0.04f, 0.16f),
+        Body = Satin(0xD9D2C0),
+        Length = 4.8f,
+        Width = 2.1f,
+        Wheelbase = 3,
+        WheelRadius = 0.4f,
+        Line = (1.2f, 1.2f, 1.2f, 1.18f, 0.98f),
+        Taper = (0.98f, 0.92f),
+        Sweep = (0.04f, 0.16f),
         Cabin = new(1.8f, 1.05f, -2.2f, -2.36f, 2.12f) { Sill = 0.94f, Roof = 0.82f, Bow = 0.2f, Taper = 1, Quarter = 2, Post = 0.85f },
         Details = car => Everyday(car).Body.Side(Satin(0x4E9A9A), Rect(-2.2f, 0.92f, 0.9f, 1.02f)),
     };
 
     public static readonly CarDesign Pickup = Suv with
     {
-        Body = Satin(0xC98A4E), Length = 4.9f, Wheelbase = 3,
+        Body = Satin(0xC98A4E),
+        Length = 4.9f,
+        Wheelbase = 3,
         Cabin = new(1.2f, 0.7f, -0.3f, -0.5f, 1.88f) { Sill = 0.9f, Roof = 0.76f, Bow = 0.22f, Taper = 1, Quarter = 0.15f },
         Details = car =>
         {
             Everyday(car).Body.Top(Trim.Rubber, Band(-2.28f, -0.6f, 0.82f));
-            car.Mesh.Paint(0xC9A56B).Box(new(-0.3f, 1.45f, -1.15f), new(0.8f, 0.5f, 0.8f)).Paint(0x5F8A9E).Cylinder(new(0.42f, 1.2f, -1.8f), new(0.42f, 1.7f, -1.8f), 0.3f, sides: 8);
+            car.Mesh.Paint(0xC9A56B).Box(new(-0.3f, 1.45f, -1.15f), new(0.8f, 0.5f, 0.8f)).Paint(0x5F8A9E)
+                .Cylinder(new(0.42f, 1.2f, -1.8f), new(0.42f, 1.7f, -1.8f), 0.3f, sides: 8);
         },
     };
 
     public static readonly CarDesign Rush = Sedan with
     {
-        Body = RushRed, Width = 2.1f, Floor = 0.18f,
+        Body = RushRed,
+        Width = 2.1f,
+        Floor = 0.18f,
         Line = (1, 1.02f, 0.96f, 0.94f, 0.72f),
         Cabin = new(0.95f, 0.15f, -0.8f, -1.6f, 1.42f),
         Details = car =>
@@ -80,7 +105,10 @@ static class RoadTraffic
 
     public static readonly CarDesign Reward = Pickup with
     {
-        Body = GiftPink, Roof = Trim.White, Height = 3, Wheels = new(Bullion),
+        Body = GiftPink,
+        Roof = Trim.White,
+        Height = 3,
+        Wheels = new(Bullion),
         Details = car =>
         {
             Everyday(car).Mesh.Present(new(0, 1.2f, -1.45f), 1.55f);
@@ -112,7 +140,8 @@ static class RoadTraffic
         {
             Lorry(mesh, truck);
             var box = mesh.Crate(truck.Accent, new(0, 2.35f, -1.15f), new(2.8f, 2.5f, 7.2f))
-                .Side(truck.Body, Rect(-3.9f, 2, 0.2f, 3.1f, 1)).Rear(Trim.Steel, Band(2.15f, 3.45f, 0.03f)).Rear(Trim.Amber, Rect(0.9f, 3.28f, 1.22f, 3.44f));
+                .Side(truck.Body, Rect(-3.9f, 2, 0.2f, 3.1f, 1)).Rear(Trim.Steel, Band(2.15f, 3.45f, 0.03f))
+                .Rear(Trim.Amber, Rect(0.9f, 3.28f, 1.22f, 3.44f));
             Hazard(box.Rear, 0, 1.22f, 1.3f, 2.15f, stripes: 2);
             Hazard(box.Side, -4.6f, 1.22f, 2.3f, 1.65f, stripes: 7);
         },
@@ -123,7 +152,11 @@ static class RoadTraffic
         Build = (mesh, truck) =>
         {
             Lorry(mesh, truck);
-            new Livery(mesh, () => mesh.Paint(truck.Accent).Pod([(-4.7f, 0.9f, 1.55f, 3.05f), (-4.35f, 1.38f, 1.15f, 3.45f), (2.1f, 1.38f, 1.15f, 3.45f), (2.4f, 0.9f, 1.55f, 3.05f)], sides: 12, steps: 1))
+            new Livery(mesh, () => mesh
+                .Paint(truck.Accent)
+                .Pod(
+                    [(-4.7f, 0.9f, 1.55f, 3.05f), (-4.35f, 1.38f, 1.15f, 3.45f), (2.1f, 1.38f, 1.15f, 3.45f), (2.4f, 0.9f, 1.55f, 3.05f)],
+                    sides: 12, steps: 1))
                 .Side(Satin(0xE8622A), Rect(-4.3f, 2.32f, 2.05f, 2.8f)).Rear(RescueRed, Poly((0, 2), (0.48f, 2.48f), (0, 2.96f), (-0.48f, 2.48f)));
             mesh.Paint(Trim.Steel).Box(new(0, 3.48f, -1.1f), new(0.7f, 0.2f, 5));
             var guard = new Livery(mesh, () => mesh.Paint(Trim.Steel).Box(new(0, 1.42f, -1.15f), new(2.8f, 0.66f, 7.2f)));
@@ -138,7 +171,8 @@ static class RoadTraffic
         {
             var body = mesh.Crate(bus.Body, new(0, 1.85f, 0), new(2.75f, 2.9f, 9.5f), bevel: 0.2f)
                 .Top(bus.Accent, Band(-4.55f, 4.55f, 1.17f)).Front(Window, Band(1.5f, 2.75f, 1.15f)).Front(Trim.Amber, Band(2.82f, 3.05f, 0.8f))
-                .Front(Trim.HeadLamp, Rect(0.65f, 0.8f, 1.12f, 1.02f)).Rear(Window, Band(2.15f, 3, 1.1f)).Rear(Trim.TailLamp, Rect(0.72f, 1.62f, 1.15f, 1.95f));
+                .Front(Trim.HeadLamp, Rect(0.65f, 0.8f, 1.12f, 1.02f)).Rear(Window, Band(2.15f, 3, 1.1f))
+                .Rear(Trim.TailLamp, Rect(0.72f, 1.62f, 1.15f, 1.95f));
             for (var z = -4.3f; z < 4; z += 1.45f)
                 body.Side(Window with { Finish = new Finish(Gloss: 0.5f) }, Rect(z, 1.85f, z + 1.3f, 2.9f));
             Hazard(body.Rear, 0, 0.65f, 1.17f, 1.5f, stripes: 2);
@@ -157,7 +191,10 @@ static class RoadTraffic
 
     static CarDesign BoxVan(Paint paint, Action<CarShop, Livery> decorate) => Van with
     {
-        Body = paint, Length = 5, Width = 2.2f, Height = 2.5f,
+        Body = paint,
+        Length = 5,
+        Width = 2.2f,
+        Height = 2.5f,
         Cabin = new(1.7f, 1.1f, 0.2f, 0, 1.95f) { Sill = 0.94f, Roof = 0.82f, Bow = 0.2f, Taper = 1, Quarter = 0.15f },
         Details = car => decorate(Everyday(car), car.Mesh.Crate(paint, new(0, 1.76f, -1.03f), new(2.26f, 1.44f, 2.95f))),
     };
@@ -169,7 +206,8 @@ static class RoadTraffic
             .Front(Window, Band(1.8f, 2.65f, 1.08f)).Front(Trim.Rubber, Band(0.75f, 1.6f, 0.6f)).Front(Trim.HeadLamp, Rect(0.7f, 0.8f, 1.1f, 1.05f))
             .Side(Window, Rect(3.4f, 1.85f, 4.45f, 2.6f));
         mesh.Paint(truck.Body).TaperedBox(new(0, 2.9f, 3.5f), new(2.2f, 1.6f), new(2, 0.3f), 0.6f, new(0, -0.65f));
-        new Livery(mesh, () => mesh.Paint(Trim.Rubber).Box(new(0, 0.8f, -0.9f), new(2.5f, 0.62f, 7.6f))).Rear(Trim.TailLamp, Rect(0.65f, 0.68f, 1.2f, 0.98f));
+        new Livery(mesh, () => mesh.Paint(Trim.Rubber).Box(new(0, 0.8f, -0.9f), new(2.5f, 0.62f, 7.6f)))
+            .Rear(Trim.TailLamp, Rect(0.65f, 0.68f, 1.2f, 0.98f));
         foreach (var z in new[] { 3.6f, -2.3f, -3.5f })
             WheelDesign.BuildPlainPair(mesh, 1.38f, z, 0.55f, 0.5f, Hub);
     }

@@ -16,21 +16,28 @@ static class SeaTraffic
         Launch(mesh, boat, Planks, bow: 1.2f);
         Wheelhouse(mesh, OffWhite, boat.Accent, z: 0.4f, new(1.3f, 1.1f, 1.3f));
         mesh.Paint(Trim.Steel).Beam(new(0, 0.8f, -0.5f), new(0, 2.6f, -0.5f), 0.09f).Beam(new(0, 1.3f, -0.5f), new(0, 2.1f, -2), 0.07f);
-        mesh.Paint(Trim.Amber).Sphere(new(0, 2.62f, -0.5f), 0.11f, sides: 5).Paint(0x6B7F5A).Blob(new(0, 1.45f, -1.9f), new(0.35f, 0.55f, 0.35f), sides: 6);
-        mesh.Paint(boat.Accent).Box(new(0.5f, 0.95f, -1.3f), new(0.5f, 0.4f, 0.7f)).Paint(0x5F8AC0).Box(new(-0.5f, 0.95f, -1.1f), new(0.5f, 0.4f, 0.6f));
+        mesh.Paint(Trim.Amber).Sphere(new(0, 2.62f, -0.5f), 0.11f, sides: 5).Paint(0x6B7F5A)
+            .Blob(new(0, 1.45f, -1.9f), new(0.35f, 0.55f, 0.35f), sides: 6);
+        mesh.Paint(boat.Accent).Box(new(0.5f, 0.95f, -1.3f), new(0.5f, 0.4f, 0.7f)).Paint(0x5F8AC0)
+            .Box(new(-0.5f, 0.95f, -1.1f), new(0.5f, 0.4f, 0.6f));
     });
 
     public static readonly CraftDesign Yacht = Boat(2.2f, OffWhite, Satin(0x34507E), (mesh, boat) =>
     {
         Launch(mesh, boat, OffWhite).Top(Planks, Band(-2.3f, -1.2f, 0.8f));
-        new Livery(mesh, () => mesh.Paint(OffWhite).Pod([(-1.3f, 0.75f, 0.4f, 1.6f), (0.3f, 0.75f, 0.4f, 1.58f), (1.6f, 0.35f, 0.6f, 1.02f)], sides: 12, steps: 1, squareness: 0.6f))
-            .Side(Window, Poly((-1.1f, 1.1f), (1, 1.1f), (0.3f, 1.4f), (-1.1f, 1.4f))).Top(Window, Band(0.4f, 1, 0.5f, 0.4f)).Rear(Window, Band(0.9f, 1.42f, 0.5f));
-        mesh.Wings([(0.7f, 1.4f, -0.4f, 0.7f), (0.6f, 2.05f, -0.9f, 0.45f)], OffWhite, isPlain: true).Paint(boat.Accent).Box(new(0, 2.08f, -0.75f), new(1.4f, 0.08f, 1.3f));
+        new Livery(mesh, () => mesh
+            .Paint(OffWhite)
+            .Pod([(-1.3f, 0.75f, 0.4f, 1.6f), (0.3f, 0.75f, 0.4f, 1.58f), (1.6f, 0.35f, 0.6f, 1.02f)], sides: 12, steps: 1, squareness: 0.6f))
+            .Side(Window, Poly((-1.1f, 1.1f), (1, 1.1f), (0.3f, 1.4f), (-1.1f, 1.4f))).Top(Window, Band(0.4f, 1, 0.5f, 0.4f))
+            .Rear(Window, Band(0.9f, 1.42f, 0.5f));
+        mesh.Wings([(0.7f, 1.4f, -0.4f, 0.7f), (0.6f, 2.05f, -0.9f, 0.45f)], OffWhite, isPlain: true).Paint(boat.Accent)
+            .Box(new(0, 2.08f, -0.75f), new(1.4f, 0.08f, 1.3f));
     });
 
     public static readonly CraftDesign Skiff = Boat(1.7f, Satin(0xC9A24A), OffWhite, (mesh, boat) =>
     {
-        Launch(mesh, boat, boat.Accent).Top(Planks.Shade(0.55f), Poly((-0.78f, -2.1f), (0.78f, -2.1f), (0.82f, 0.3f), (0.45f, 1.4f), (-0.45f, 1.4f), (-0.82f, 0.3f)));
+        Launch(mesh, boat, boat.Accent)
+            .Top(Planks.Shade(0.55f), Poly((-0.78f, -2.1f), (0.78f, -2.1f), (0.82f, 0.3f), (0.45f, 1.4f), (-0.45f, 1.4f), (-0.82f, 0.3f)));
         mesh.Paint(Planks).Box(new(0, 0.99f, 0.5f), new(1.6f, 0.1f, 0.35f)).Box(new(0, 0.95f, -0.5f), new(1.7f, 0.1f, 0.35f));
         mesh.Driver(new(0, 1.42f, -1.3f), Satin(0xD9793A)).Paint(Trim.Steel).BevelledBox(new(0, 0.95f, -2.3f), new(0.45f, 0.5f, 0.6f), 0.1f);
     });
@@ -38,7 +45,8 @@ static class SeaTraffic
     public static readonly CraftDesign Rush = Boat(1.6f, RushRed, Warning, (mesh, boat) =>
     {
         Arrows(Launch(mesh, boat, RushRed), 0.6f, 1.7f, -1);
-        mesh.Canopy(new(0, 0.95f, 0), new(0.55f, 0.42f, 0.95f), isPlain: true).Wings([(0.85f, 0.7f, -1.3f, 0.9f), (0.9f, 1.5f, -1.9f, 0.45f)], RushRed, isPlain: true)
+        mesh.Canopy(new(0, 0.95f, 0), new(0.55f, 0.42f, 0.95f), isPlain: true)
+            .Wings([(0.85f, 0.7f, -1.3f, 0.9f), (0.9f, 1.5f, -1.9f, 0.45f)], RushRed, isPlain: true)
             .Wings([(0, 1.5f, -1.85f, 0.5f), (1, 1.5f, -1.9f, 0.45f)], Warning, isPlain: true);
     });
 
@@ -71,9 +79,14 @@ static class SeaTraffic
     {
         Build = (mesh, buoy) =>
         {
-            mesh.Lathe([new(0.85f, -0.3f), new(1, 0.15f), new(1, 0.35f), new(0.95f, 0.55f), new(0.55f, 0.7f), new(0.46f, 1.1f), new(0.38f, 1.5f), new(0.3f, 1.9f), new(0.48f, 1.95f), new(0.48f, 2.05f), new(0, 2.05f)],
+            mesh.Lathe(
+                [
+                    new(0.85f, -0.3f), new(1, 0.15f), new(1, 0.35f), new(0.95f, 0.55f), new(0.55f, 0.7f), new(0.46f, 1.1f), new(0.38f, 1.5f),
+                    new(0.3f, 1.9f), new(0.48f, 1.95f), new(0.48f, 2.05f), new(0, 2.05f),
+                ],
                 sides: 12, paint: (ring, _) => ring == 1 ? Trim.Rubber : ring is 5 or 3 ? buoy.Accent : buoy.Body);
-            mesh.Paint(Glow(0xFFD24A)).Cylinder(new(0, 2.05f, 0), new(0, 2.48f, 0), 0.22f, sides: 8).Paint(buoy.Body).Cone(new(0, 2.48f, 0), new(0, 2.8f, 0), 0.36f, sides: 8);
+            mesh.Paint(Glow(0xFFD24A)).Cylinder(new(0, 2.05f, 0), new(0, 2.48f, 0), 0.22f, sides: 8).Paint(buoy.Body)
+                .Cone(new(0, 2.48f, 0), new(0, 2.8f, 0), 0.36f, sides: 8);
         },
     };
 
@@ -81,13 +94,15 @@ static class SeaTraffic
     {
         Build = (mesh, barge) =>
         {
-            var hull = new Hull(-4.75f, 4.75f, 1.5f, 1.35f, 1.5f) { IsPlain = true, Shoulder = 0.72f, Camber = 0.02f }.Painted(mesh, barge.Body, Trim.Steel, Antifouling);
+            var hull = new Hull(-4.75f, 4.75f, 1.5f, 1.35f, 1.5f) { IsPlain = true, Shoulder = 0.72f, Camber = 0.02f }.Painted(
+                mesh, barge.Body, Trim.Steel, Antifouling);
             Hazard(hull.Rear, 0, 0.45f, 1.3f, 1.3f, stripes: 2);
             Hazard(hull.Side, -4.7f, 0.75f, 2.2f, 1.2f, stripes: 6);
             Wheelhouse(mesh, OffWhite, barge.Accent, z: -3.6f, new(2.2f, 2.65f, 1.6f)).Rear(Trim.TailLamp, Rect(0.5f, 1.6f, 0.95f, 1.9f));
             uint[] colours = [0xC8483C, 0x3F7FB8, 0xD9A13A, 0x4A9A72, 0xD9793A];
             for (var i = 0; i < 7; i++)
-                mesh.Paint(colours[i % colours.Length]).Box(new(i % 2 == 0 ? -0.62f : 0.62f, 1.85f + i / 4 * 1.02f, i / 2 % 2 * 2.6f - 1.3f), new(1.18f, 1, 2.5f));
+                mesh.Paint(colours[i % colours.Length])
+                    .Box(new(i % 2 == 0 ? -0.62f : 0.62f, 1.85f + i / 4 * 1.02f, i / 2 % 2 * 2.6f - 1.3f), new(1.18f, 1, 2.5f));
         },
     };
 

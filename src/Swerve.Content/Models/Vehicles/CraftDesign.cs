@@ -34,7 +34,11 @@ sealed record CraftDesign(VehicleRealm Realm, Vector3 Size, Paint Body, Paint Ac
             Exhausts = Placed(Exhausts),
             TailLights = Placed(Realm == VehicleRealm.Air ? tip : new Vector3(Size.X * 0.34f, 0.6f, -Size.Z * 0.45f)),
             WingTips = Realm == VehicleRealm.Air ? Placed(tip) : [],
-            Propellers = [.. Placed(Propellers).Select((hub, i) => new TurningPart($"Propeller{i}", hub, PropellerRadius, Meshes.Of($"{key} propeller", Propeller)))],
+            Propellers =
+            [
+                .. Placed(Propellers)
+                .Select((hub, i) => new TurningPart($"Propeller{i}", hub, PropellerRadius, Meshes.Of($"{key} propeller", Propeller))),
+            ],
         };
 
         Vector3[] Placed(params Vector3[] points) => VehicleModel.Paired([.. points.Select(point => point + lift)]);

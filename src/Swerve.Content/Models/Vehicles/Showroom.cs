@@ -38,7 +38,8 @@ public static class Showroom
     {
         var view = Maths.Rotation(new Vector3(pitch, yaw, 0));
         var points = model.Pieces
-            .SelectMany(piece => piece.Mesh.Value.Vertices.Select(vertex => Vector3.Transform(vertex.Position + piece.Position, Quaternion.Inverse(view))))
+            .SelectMany(
+                piece => piece.Mesh.Value.Vertices.Select(vertex => Vector3.Transform(vertex.Position + piece.Position, Quaternion.Inverse(view))))
             .ToArray();
 
         // Each edge of the frame is a plane through the eye; pushing all four against the model gives the closest eye.

@@ -15,13 +15,16 @@ sealed record Hull(float Stern, float Bow, float HalfBeam, float SternHeight, fl
     /// <summary>Traffic: few triangles.</summary>
     public bool IsPlain { get; init; }
 
-    public Livery Painted(MeshBuilder mesh, Paint sides, Paint deck, Paint bottom, Paint? rail = null) => new(mesh, () => Build(mesh, sides, deck, bottom, rail));
+    public Livery Painted(MeshBuilder mesh, Paint sides, Paint deck, Paint bottom, Paint? rail = null) =>
+        new(mesh, () => Build(mesh, sides, deck, bottom, rail));
 
     public void Build(MeshBuilder mesh, Paint sides, Paint deck, Paint bottom, Paint? rail = null)
     {
-        float[] stations = IsPlain ? [0, 0.3f, 0.55f, 0.75f, 0.9f, 1] : [0, 0.04f, 0.12f, 0.22f, 0.33f, 0.43f, 0.52f, 0.6f, 0.67f, 0.74f, 0.8f, 0.86f, 0.91f, 0.95f, 0.98f, 1];
+        float[] stations = IsPlain ? [0, 0.3f, 0.55f, 0.75f, 0.9f, 1] :
+            [0, 0.04f, 0.12f, 0.22f, 0.33f, 0.43f, 0.52f, 0.6f, 0.67f, 0.74f, 0.8f, 0.86f, 0.91f, 0.95f, 0.98f, 1];
         Paint[] strakes = IsPlain ? [bottom, sides, rail ?? sides, deck] : [bottom, bottom, sides, sides, rail ?? sides, deck, deck, deck, deck];
-        mesh.Paint(sides).Loft([.. stations.Select(Section)], crease: IsPlain ? 36 : 58, (_, side) => strakes[Math.Min(side, 2 * strakes.Length - 1 - side)]);
+        mesh.Paint(sides)
+            .Loft([.. stations.Select(Section)], crease: IsPlain ? 36 : 58, (_, side) => strakes[Math.Min(side, 2 * strakes.Length - 1 - side)]);
     }
 
     Vector3[] Section(float along)

@@ -65,7 +65,8 @@ sealed record Cabin(float Front, float RoofFront, float RoofRear, float Rear, fl
         [
             new(0, 0, front), new(halfWidth * 0.5f, 0, front - bow * 0.22f), new(halfWidth * 0.89f, 0, front - bow * 0.8f),
             new(halfWidth * 0.97f, 0, front - bow * 0.8f - 0.09f), new(halfWidth, 0, post + 0.04f), new(halfWidth, 0, post - 0.04f),
-            new(back, 0, rear + rearBow + quarter), new(back * 0.84f, 0, rear + rearBow * 0.75f), new(back * 0.45f, 0, rear + rearBow * 0.2f), new(0, 0, rear),
+            new(back, 0, rear + rearBow + quarter), new(back * 0.84f, 0, rear + rearBow * 0.75f), new(back * 0.45f, 0, rear + rearBow * 0.2f),
+            new(0, 0, rear),
         ];
     }
 }

@@ -65,7 +65,8 @@ sealed record CarDesign(Paint Body, Paint Accent)
     public float RearAxle => AxleShift - Wheelbase / 2;
     public float TailLampHeight => Line.Tail - 0.21f;
 
-    public Vector3[] Exhausts => VehicleModel.Paired([.. Pipes.Select(pipe => new Vector3(pipe.X, pipe.Y, -Length / 2 - 0.07f + Sweep.Tail * pipe.X * pipe.X))]);
+    public Vector3[] Exhausts =>
+        VehicleModel.Paired([.. Pipes.Select(pipe => new Vector3(pipe.X, pipe.Y, -Length / 2 - 0.07f + Sweep.Tail * pipe.X * pipe.X))]);
 
     public VehicleModel Model(string key) => new(
         VehicleRealm.Road, new Vector3(Width, Height, Length), Meshes.Of(key, mesh => new CarShop(mesh, this).Finish()))

@@ -8,7 +8,8 @@ sealed class CarShell(CarDesign car)
     readonly float _end = car.Length / 2;
 
     readonly Profile _line = new(
-        (-car.Length / 2, car.Line.Tail), (car.RearAxle, car.Line.Rear), (0, car.Line.Waist), (car.FrontAxle, car.Line.Front), (car.Length / 2, car.Line.Nose));
+        (-car.Length / 2, car.Line.Tail), (car.RearAxle, car.Line.Rear), (0, car.Line.Waist), (car.FrontAxle, car.Line.Front),
+        (car.Length / 2, car.Line.Nose));
 
     readonly Profile _halfWidth = new(
         (-car.Length / 2, car.Width / 2 * car.Taper.Tail), (car.RearAxle - 0.3f, car.Width / 2), (car.RearAxle + 0.2f, car.Width / 2),
@@ -38,7 +39,8 @@ sealed class CarShell(CarDesign car)
         // The arches cut right through the loft; this core keeps daylight from showing between the wheels.
         var core = car.Width / 2 - car.WheelWidth - 0.05f;
         float[] ribs = car.IsPlain ? [car.RearAxle - 0.5f, car.FrontAxle + 0.5f] : [car.RearAxle - 0.55f, 0, car.FrontAxle, car.FrontAxle + 0.5f];
-        mesh.Paint(Trim.Void).ExtrudeX([.. ribs.Select(z => new Vector2(z, _line[z] - 0.12f)), new(ribs[^1], car.Floor), new(ribs[0], car.Floor)], -core, core);
+        mesh.Paint(Trim.Void)
+            .ExtrudeX([.. ribs.Select(z => new Vector2(z, _line[z] - 0.12f)), new(ribs[^1], car.Floor), new(ribs[0], car.Floor)], -core, core);
         if (!car.IsPlain)
             mesh.Mirrored(() => Array.ForEach(Axles, axle => ArchLip(mesh, axle.Z, axle.Radius)));
         return livery;
@@ -129,7 +131,8 @@ sealed class CarShell(CarDesign car)
         var rows = Enumerable.Range(0, Steps + 1).Select(i =>
         {
             var (up, along) = MathF.SinCos(Maths.Lerp(-below, MathF.PI + below, (float)i / Steps));
-            return new[] { On(arch, -0.3f), On(arch - 0.025f, car.Flare), On(arch + 0.025f + car.Flare / 2, car.Flare), On(arch + 0.06f + car.Flare / 2, -0.03f) };
+            var edge = arch + car.Flare / 2;
+            return new[] { On(arch, -0.3f), On(arch - 0.025f, car.Flare), On(edge + 0.025f, car.Flare), On(edge + 0.06f, -0.03f) };
 
             Vector3 On(float distance, float proud)
             {

@@ -26,7 +26,8 @@ sealed partial class CarShop
             HeadLamps.Angry => Body
                 .Front(Trim.Void, Poly((0, y - 0.09f), (x - 0.08f, y - 0.09f), (x - 0.02f, y + 0.1f), (0, y)))
                 .Front(glow, Poly((x - 0.42f, y - 0.06f), (x - 0.12f, y - 0.05f), (x - 0.07f, y + 0.06f), (x - 0.48f, y + 0.01f))),
-            HeadLamps.Round => Body.Front(Trim.Carbon, Oval(x - 0.24f, y + 0.02f, 0.16f, 0.14f)).Front(glow, Oval(x - 0.24f, y + 0.02f, 0.125f, 0.105f)),
+            HeadLamps.Round => Body.Front(Trim.Carbon, Oval(x - 0.24f, y + 0.02f, 0.16f, 0.14f))
+                .Front(glow, Oval(x - 0.24f, y + 0.02f, 0.125f, 0.105f)),
             HeadLamps.Twin => Body
                 .Front(Trim.Void, Band(y - 0.14f, y + 0.07f, x - 0.08f))
                 .Front(glow, Oval(x - 0.22f, y - 0.035f, 0.085f, sides: 8)).Front(glow, Oval(x - 0.43f, y - 0.035f, 0.075f, sides: 8)),

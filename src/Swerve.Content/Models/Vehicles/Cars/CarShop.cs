@@ -51,7 +51,8 @@ sealed partial class CarShop
         foreach (var (z, y) in new[] { (Design.FrontAxle, Design.WheelRadius), (Design.RearAxle, Design.RearWheelRadius) })
         {
             var hub = new Vector3(HalfWidth - Design.WheelWidth, y, z);
-            Mesh.Paint(Trim.Carbon).Mirrored(() => Mesh.Beam(hub, new(0.1f, y + 0.08f, z + 0.3f), 0.06f).Beam(hub, new(0.1f, y + 0.08f, z - 0.3f), 0.06f));
+            Mesh.Paint(Trim.Carbon)
+                .Mirrored(() => Mesh.Beam(hub, new(0.1f, y + 0.08f, z + 0.3f), 0.06f).Beam(hub, new(0.1f, y + 0.08f, z - 0.3f), 0.06f));
         }
         return _body;
     }
@@ -79,7 +80,8 @@ sealed partial class CarShop
     public CarShop SideIntakes()
     {
         var (z, top) = (Design.RearAxle + Design.RearWheelRadius + 0.2f, Design.Line.Waist - 0.17f);
-        Body.Side(Trim.Void, Poly((z + 0.1f, Design.Floor + 0.2f), (z + 0.3f, Design.Floor + 0.24f), (z + 0.75f, top - 0.04f), (z - 0.03f, top + 0.03f)));
+        Body.Side(
+            Trim.Void, Poly((z + 0.1f, Design.Floor + 0.2f), (z + 0.3f, Design.Floor + 0.24f), (z + 0.75f, top - 0.04f), (z - 0.03f, top + 0.03f)));
         return this;
     }
 
@@ -102,7 +104,8 @@ sealed partial class CarShop
     /// <summary>An air scoop that opens forward.</summary>
     public CarShop Scoop(float y, float z, float halfWidth, float length, Paint paint)
     {
-        Mesh.Paint(paint).Pod([(z - length, halfWidth * 0.5f, y - 0.12f, y), (z, halfWidth, y - 0.1f, y + 0.12f)], sides: 8, steps: 1, squareness: 0.6f);
+        Mesh.Paint(paint)
+            .Pod([(z - length, halfWidth * 0.5f, y - 0.12f, y), (z, halfWidth, y - 0.1f, y + 0.12f)], sides: 8, steps: 1, squareness: 0.6f);
         Mesh.Paint(Trim.Void).Box(new(0, y + 0.05f, z), new(halfWidth * 1.5f, 0.08f, 0.02f));
         return this;
     }
@@ -111,7 +114,11 @@ sealed partial class CarShop
     {
         var (sill, z) = Design.Cabin is { } cabin ? (cabin.Sill, cabin.Front - cabin.Bow - 0.3f) : (0.84f, 0.3f);
         var y = _shell.TopAt(sill, z) + 0.1f;
-        Mesh.Paint(paint ?? Design.Roof ?? Colour).Mirrored(() => Mesh.Wing([(sill - 0.08f, y - 0.08f, z + 0.08f, 0.08f), (sill + 0.08f, y, z + 0.06f, 0.14f), (sill + 0.26f, y + 0.02f, z, 0.1f)], 0.9f, isPlain: true));
+        Mesh.Paint(paint ?? Design.Roof ?? Colour)
+            .Mirrored(() => Mesh
+                .Wing(
+                    [(sill - 0.08f, y - 0.08f, z + 0.08f, 0.08f), (sill + 0.08f, y, z + 0.06f, 0.14f), (sill + 0.26f, y + 0.02f, z, 0.1f)], 0.9f,
+                    isPlain: true));
         return this;
     }
 
@@ -121,10 +128,19 @@ sealed partial class CarShop
         var trail = z ?? Tail + 0.02f;
         var foot = Design.IsOpenWheeled ? Design.Line.Tail - 0.2f : _shell.TopAt(struts, trail + chord) - 0.06f;
         using (Mesh.At(0, y, trail, pitch: 9))
-            Mesh.Paint(paint).Wing([(-halfSpan, 0, chord * 0.9f, chord * 0.9f), (0, 0, chord * 1.1f, chord * 1.1f), (halfSpan, 0, chord * 0.9f, chord * 0.9f)], 0.14f);
+            Mesh.Paint(paint)
+                .Wing(
+                    [(-halfSpan, 0, chord * 0.9f, chord * 0.9f), (0, 0, chord * 1.1f, chord * 1.1f), (halfSpan, 0, chord * 0.9f, chord * 0.9f)],
+                    0.14f);
         Mesh.Mirrored(() => Mesh
-            .Paint(Trim.Carbon).ExtrudeX(Poly((trail + 0.1f, y - 0.02f), (trail + 0.3f, y - 0.05f), (trail + chord + 0.16f, foot), (trail + chord - 0.12f, foot)), struts - 0.025f, struts + 0.025f)
-            .Paint(plates ?? paint).ExtrudeX(Poly((trail - 0.05f, y + 0.11f), (trail + chord * 0.7f, y + 0.05f), (trail + chord, y - 0.13f), (trail + 0.04f, y - 0.13f)), halfSpan, halfSpan + 0.035f));
+            .Paint(Trim.Carbon)
+            .ExtrudeX(
+                Poly((trail + 0.1f, y - 0.02f), (trail + 0.3f, y - 0.05f), (trail + chord + 0.16f, foot), (trail + chord - 0.12f, foot)),
+                struts - 0.025f, struts + 0.025f)
+            .Paint(plates ?? paint)
+            .ExtrudeX(
+                Poly((trail - 0.05f, y + 0.11f), (trail + chord * 0.7f, y + 0.05f), (trail + chord, y - 0.13f), (trail + 0.04f, y - 0.13f)),
+                halfSpan, halfSpan + 0.035f));
         return this;
     }
 
@@ -152,7 +168,10 @@ sealed partial class CarShop
         for (var i = 0; i < fins; i++)
         {
             var x = (i - (fins - 1) / 2f) * 0.22f;
-            Mesh.Paint(paint ?? Trim.Steel).ExtrudeX(Poly((Tail - 0.04f, bottom), (Tail - 0.06f, top - 0.15f), (Tail + 0.05f, top - 0.12f), (Tail + 0.05f, bottom)), x - 0.018f, x + 0.018f);
+            Mesh.Paint(paint ?? Trim.Steel)
+                .ExtrudeX(
+                    Poly((Tail - 0.04f, bottom), (Tail - 0.06f, top - 0.15f), (Tail + 0.05f, top - 0.12f), (Tail + 0.05f, bottom)), x - 0.018f,
+                    x + 0.018f);
         }
         return this;
     }
@@ -162,7 +181,8 @@ sealed partial class CarShop
     {
         var (corner, back) = (HalfWidth * Design.Taper.Nose, Design.Sweep.Nose);
         var half = Poly((corner * 0.5f, Nose + 0.07f - back * 0.2f), (corner * 0.98f, Nose + 0.05f - back), (corner + 0.05f, Nose - back - 0.22f));
-        Mesh.Paint(paint ?? Trim.Carbon).ExtrudeY([.. half, .. half.Reverse().Select(point => point with { X = -point.X })], Design.Floor - 0.04f, Design.Floor + 0.015f);
+        Mesh.Paint(paint ?? Trim.Carbon)
+            .ExtrudeY([.. half, .. half.Reverse().Select(point => point with { X = -point.X })], Design.Floor - 0.04f, Design.Floor + 0.015f);
         return this;
     }
 
@@ -171,8 +191,13 @@ sealed partial class CarShop
     {
         const float SeatX = 0.37f;
         var y = Design.Line.Waist;
-        Body.Top(Trim.Void, Poly((-0.6f, rear), (0.6f, rear), (0.72f, rear + 0.15f), (0.72f, front - 0.2f), (0, front), (-0.72f, front - 0.2f), (-0.72f, rear + 0.15f)));
-        Mesh.Windscreen(new(0, y - 0.06f, front + 0.12f), halfWidth: 0.8f, height: 0.42f, wrap: 0.4f, Trim.Chrome).Driver(new(-SeatX, y + 0.3f, rear + 0.36f), Trim.White);
+        Body.Top(
+            Trim.Void,
+            Poly(
+                (-0.6f, rear), (0.6f, rear), (0.72f, rear + 0.15f), (0.72f, front - 0.2f), (0, front), (-0.72f, front - 0.2f),
+                (-0.72f, rear + 0.15f)));
+        Mesh.Windscreen(new(0, y - 0.06f, front + 0.12f), halfWidth: 0.8f, height: 0.42f, wrap: 0.4f, Trim.Chrome)
+            .Driver(new(-SeatX, y + 0.3f, rear + 0.36f), Trim.White);
         Mesh.Mirrored(() =>
         {
             using var _ = Mesh.At(SeatX, y, rear);

@@ -8,23 +8,30 @@ static class StreetCars
 {
     public static readonly CarDesign Hatchback = new(Glossy(0xFF6A13), Trim.White)
     {
-        Length = 4.2f, Wheelbase = 2.6f, WheelRadius = 0.42f, Flare = 0.05f,
+        Length = 4.2f,
+        Wheelbase = 2.6f,
+        WheelRadius = 0.42f,
+        Flare = 0.05f,
         Line = (1.08f, 1.1f, 1.02f, 1, 0.8f),
         Cabin = new(1.08f, 0.25f, -1.4f, -1.98f, 1.56f) { Sill = 0.87f, Roof = 0.68f, Quarter = 0.45f },
         Roof = Glossy(0x1C1D28),
         Wheels = new(Trim.White, Spokes: 6),
-        Pipes = [(0.58f, 0.42f)], PipeRadius = 0.1f,
+        Pipes = [(0.58f, 0.42f)],
+        PipeRadius = 0.1f,
         Details = car =>
         {
-            car.Stripes(0.06f, 0.28f).Face(HeadLamps.Angry).Lamps(TailLamps.Hooks).NumberPlate().Diffuser().Splitter().Mirrors().BonnetVents(1.2f).Doors();
+            car.Stripes(0.06f, 0.28f).Face(HeadLamps.Angry).Lamps(TailLamps.Hooks).NumberPlate().Diffuser().Splitter().Mirrors().BonnetVents(1.2f)
+                .Doors();
             car.Spoiler(car.Colour, y: 1.58f, z: -1.7f, halfSpan: 0.66f);
-            car.Body.Side(car.Accent, Rect(-0.72f, 0.38f, 0.3f, 0.5f, 0.08f)).Side(car.Accent, Rect(0.38f, 0.38f, 0.48f, 0.5f, 0.08f)).Side(car.Accent, Rect(0.56f, 0.38f, 0.62f, 0.5f, 0.08f));
+            car.Body.Side(car.Accent, Rect(-0.72f, 0.38f, 0.3f, 0.5f, 0.08f)).Side(car.Accent, Rect(0.38f, 0.38f, 0.48f, 0.5f, 0.08f))
+                .Side(car.Accent, Rect(0.56f, 0.38f, 0.62f, 0.5f, 0.08f));
         },
     };
 
     public static readonly CarDesign Coupe = new(Glossy(0x12C2B0), Glossy(0x14203A))
     {
-        Length = 4.5f, Wheelbase = 2.65f,
+        Length = 4.5f,
+        Wheelbase = 2.65f,
         Line = (0.98f, 1.03f, 0.96f, 0.92f, 0.68f),
         Cabin = new(0.9f, 0.05f, -0.8f, -1.75f, 1.42f),
         Wheels = new(Trim.Chrome, Spokes: 10),
@@ -38,8 +45,17 @@ static class StreetCars
 
     public static readonly CarDesign Pickup = new(Glossy(0x1F6BFF), Glossy(0xFFC61A))
     {
-        Length = 4.8f, Width = 2.15f, Floor = 0.4f, Wheelbase = 3, WheelRadius = 0.5f, WheelWidth = 0.42f, Flare = 0.08f, Pinch = 0.02f,
-        Line = (1.32f, 1.32f, 1.32f, 1.32f, 1.2f), Taper = (0.98f, 0.95f), Sweep = (0.04f, 0.14f),
+        Length = 4.8f,
+        Width = 2.15f,
+        Floor = 0.4f,
+        Wheelbase = 3,
+        WheelRadius = 0.5f,
+        WheelWidth = 0.42f,
+        Flare = 0.08f,
+        Pinch = 0.02f,
+        Line = (1.32f, 1.32f, 1.32f, 1.32f, 1.2f),
+        Taper = (0.98f, 0.95f),
+        Sweep = (0.04f, 0.14f),
         Cabin = new(1.15f, 0.6f, -0.45f, -0.65f, 1.9f) { Sill = 0.92f, Roof = 0.76f, Taper = 1, Bow = 0.22f, Quarter = 0.15f },
         Arches = Trim.Carbon,
         Wheels = new(Trim.Chrome, Spokes: 6, SpokeWidth: 0.5f) { RimShare = 0.58f, IsKnobbly = true },
@@ -48,22 +64,32 @@ static class StreetCars
         {
             car.Face(HeadLamps.Twin, mouth: 0.7f).Lamps(TailLamps.Hooks).Doors().Mirrors(Trim.Carbon).Scoop(1.3f, 1.85f, 0.3f, 0.7f, Trim.Carbon);
             car.Body.Top(Trim.Rubber, Band(-2.25f, -0.72f, 0.84f))
-                .Side(car.Accent, Poly((-0.85f, 0.62f), (-0.45f, 0.62f), (0.25f, 1.14f), (-0.15f, 1.14f))).Side(Trim.White, Rect(-0.35f, 0.62f, -0.22f, 1.14f, 0.7f));
+                .Side(car.Accent, Poly((-0.85f, 0.62f), (-0.45f, 0.62f), (0.25f, 1.14f), (-0.15f, 1.14f)))
+                .Side(Trim.White, Rect(-0.35f, 0.62f, -0.22f, 1.14f, 0.7f));
             var mesh = car.Mesh;
-            mesh.Paint(Trim.Chrome).BevelledBox(new(0, 0.72f, -2.38f), new(2, 0.17f, 0.25f), 0.05f).BevelledBox(new(0, 0.55f, 2.34f), new(1.7f, 0.17f, 0.25f), 0.05f);
+            mesh.Paint(Trim.Chrome).BevelledBox(new(0, 0.72f, -2.38f), new(2, 0.17f, 0.25f), 0.05f)
+                .BevelledBox(new(0, 0.55f, 2.34f), new(1.7f, 0.17f, 0.25f), 0.05f);
             mesh.Paint(Trim.Rubber.Shade(1.8f)).Torus(new(0, 1.4f, -1.65f), 0.32f, 0.14f, segments: 12, sides: 5);
             mesh.Paint(Trim.Chrome).Disc(new(0, 1.5f, -1.65f), Vector3.UnitY, 0.25f);
             mesh.Paint(car.Accent).Mirrored(() => mesh
                 .Tube([new(0.86f, 1.2f, -1.9f), new(0.76f, 1.88f, -0.95f), new(0.7f, 1.95f, -0.8f), new(0, 1.95f, -0.8f)], 0.055f, sides: 5)
                 .Cylinder(new(0.86f, 1.2f, -0.8f), new(0.74f, 1.92f, -0.82f), 0.055f, sides: 5));
-            mesh.Paint(Trim.Carbon).Box(new(0, 1.94f, 0.35f), new(1.2f, 0.13f, 0.12f)).Paint(Trim.HeadLamp).Box(new(0, 1.945f, 0.41f), new(1.1f, 0.08f, 0.02f));
+            mesh.Paint(Trim.Carbon).Box(new(0, 1.94f, 0.35f), new(1.2f, 0.13f, 0.12f)).Paint(Trim.HeadLamp)
+                .Box(new(0, 1.945f, 0.41f), new(1.1f, 0.08f, 0.02f));
         },
     };
 
     public static readonly CarDesign Roadster = new(Glossy(0xFFD21F), Glossy(0x1B1C26))
     {
-        Length = 4.3f, Width = 2.05f, Wheelbase = 2.6f, WheelRadius = 0.4f, Pinch = 0.1f, Crease = 60,
-        Line = (0.92f, 0.96f, 0.9f, 0.88f, 0.66f), Taper = (0.86f, 0.86f), Sweep = (0.2f, 0.25f),
+        Length = 4.3f,
+        Width = 2.05f,
+        Wheelbase = 2.6f,
+        WheelRadius = 0.4f,
+        Pinch = 0.1f,
+        Crease = 60,
+        Line = (0.92f, 0.96f, 0.9f, 0.88f, 0.66f),
+        Taper = (0.86f, 0.86f),
+        Sweep = (0.2f, 0.25f),
         Wheels = new(Trim.Chrome, Spokes: 8, SpokeWidth: 0.4f),
         Pipes = [(0.13f, 0.4f)],
         Details = car =>
@@ -76,12 +102,17 @@ static class StreetCars
 
     public static readonly CarDesign Rally = new(Trim.White, Glossy(0x1557E8))
     {
-        Length = 4.4f, Floor = 0.27f, Wheelbase = 2.65f, WheelRadius = 0.43f, Flare = 0.08f,
+        Length = 4.4f,
+        Floor = 0.27f,
+        Wheelbase = 2.65f,
+        WheelRadius = 0.43f,
+        Flare = 0.08f,
         Line = (1.1f, 1.12f, 1.06f, 1.04f, 0.86f),
         Cabin = new(1, 0.3f, -0.85f, -1.5f, 1.58f) { Roof = 0.67f },
         Arches = Glossy(0x1557E8),
         Wheels = new(Trim.Gold, Spokes: 8, SpokeWidth: 0.4f) { RimShare = 0.66f },
-        Pipes = [(0.6f, 0.46f)], PipeRadius = 0.11f,
+        Pipes = [(0.6f, 0.46f)],
+        PipeRadius = 0.11f,
         Details = car =>
         {
             var red = Glossy(0xF5243C);
@@ -102,32 +133,53 @@ static class StreetCars
 
     public static readonly CarDesign Muscle = new(Glossy(0xE0142B), Glossy(0x17171F))
     {
-        Length = 4.9f, Width = 2.15f, Wheelbase = 2.9f, AxleShift = 0.08f, RearWheelRadius = 0.46f, Crease = 32,
-        Line = (1.1f, 1.1f, 1.02f, 1.02f, 0.93f), Taper = (0.95f, 0.96f), Sweep = (0.04f, 0.1f), WingCurve = 0.15f,
+        Length = 4.9f,
+        Width = 2.15f,
+        Wheelbase = 2.9f,
+        AxleShift = 0.08f,
+        RearWheelRadius = 0.46f,
+        Crease = 32,
+        Line = (1.1f, 1.1f, 1.02f, 1.02f, 0.93f),
+        Taper = (0.95f, 0.96f),
+        Sweep = (0.04f, 0.1f),
+        WingCurve = 0.15f,
         Cabin = new(0.6f, 0.05f, -0.9f, -1.85f, 1.46f) { Roof = 0.68f, Bow = 0.22f, Quarter = 0.7f },
         Wheels = new(Trim.Steel, SpokeWidth: 0.35f) { RimShare = 0.66f, Lip = Trim.Chrome },
         Pipes = [(0.48f, 0.42f), (0.67f, 0.42f)],
         Details = car =>
         {
-            car.Stripes(0.06f, 0.38f).Face(HeadLamps.Twin, mouth: 0.7f).Lamps(TailLamps.Slats).Doors().Diffuser(fins: 0).Spoiler(car.Accent).Splitter().Mirrors(Trim.Chrome);
+            car.Stripes(0.06f, 0.38f).Face(HeadLamps.Twin, mouth: 0.7f).Lamps(TailLamps.Slats).Doors().Diffuser(fins: 0).Spoiler(car.Accent)
+                .Splitter().Mirrors(Trim.Chrome);
             car.Body.Side(car.Accent, Poly((-0.75f, 0.7f), (0.95f, 0.8f), (-0.75f, 0.83f))).Rear(Trim.Chrome, Band(0.62f, 0.7f, 1.1f));
-            car.Mesh.Blower(new(0, 1, 1.3f)).Mirrored(() => car.Mesh.Paint(Trim.Chrome).Cylinder(new(1.02f, 0.25f, -0.7f), new(1.02f, 0.25f, 0.95f), 0.07f, sides: 6));
+            car.Mesh.Blower(new(0, 1, 1.3f))
+                .Mirrored(() => car.Mesh.Paint(Trim.Chrome).Cylinder(new(1.02f, 0.25f, -0.7f), new(1.02f, 0.25f, 0.95f), 0.07f, sides: 6));
         },
     };
 
     public static readonly CarDesign GrandTourer = new(Glossy(0xC4CEDF), Glossy(0x0F3FD1))
     {
-        Length = 4.9f, Width = 2.2f, Floor = 0.16f, Wheelbase = 2.95f, AxleShift = 0.05f, WheelRadius = 0.42f, Pinch = 0.11f, Flare = 0.04f,
-        Line = (0.95f, 1, 0.96f, 0.92f, 0.68f), Taper = (0.9f, 0.88f),
+        Length = 4.9f,
+        Width = 2.2f,
+        Floor = 0.16f,
+        Wheelbase = 2.95f,
+        AxleShift = 0.05f,
+        WheelRadius = 0.42f,
+        Pinch = 0.11f,
+        Flare = 0.04f,
+        Line = (0.95f, 1, 0.96f, 0.92f, 0.68f),
+        Taper = (0.9f, 0.88f),
         Cabin = new(0.45f, -0.35f, -1.05f, -2.05f, 1.38f) { Sill = 0.8f, Roof = 0.58f, Taper = 0.8f },
-        Roof = Glossy(0x0F3FD1), Skirt = Glossy(0x0F3FD1),
+        Roof = Glossy(0x0F3FD1),
+        Skirt = Glossy(0x0F3FD1),
         Wheels = new(Trim.Carbon.Shade(2), Spokes: 10) { Lip = Glossy(0x39B6FF), RimShare = 0.76f },
         Pipes = [(0.48f, 0.38f), (0.66f, 0.4f)],
         Details = car =>
         {
             car.Body.Top(car.Accent, Poly((-0.62f, 0.2f), (0.62f, 0.2f), (0.22f, 2.5f), (-0.22f, 2.5f)))
-                .Side(Trim.Void, Poly((0.85f, 0.45f), (0.92f, 0.76f), (0.2f, 0.72f))).Side(car.Accent, Poly((-0.85f, 0.27f), (0.6f, 0.27f), (-0.85f, 0.5f)));
-            car.Face(HeadLamps.Swept, mouth: 0.52f).Lamps(TailLamps.Bar).Diffuser().Splitter().Mirrors().BonnetVents(1.1f).Wing(1.33f, 1, Trim.Carbon, car.Accent);
+                .Side(Trim.Void, Poly((0.85f, 0.45f), (0.92f, 0.76f), (0.2f, 0.72f)))
+                .Side(car.Accent, Poly((-0.85f, 0.27f), (0.6f, 0.27f), (-0.85f, 0.5f)));
+            car.Face(HeadLamps.Swept, mouth: 0.52f).Lamps(TailLamps.Bar).Diffuser().Splitter().Mirrors().BonnetVents(1.1f)
+                .Wing(1.33f, 1, Trim.Carbon, car.Accent);
         },
     };
 
@@ -135,7 +187,8 @@ static class StreetCars
     public static MeshBuilder Blower(this MeshBuilder mesh, Vector3 foot)
     {
         using var _ = mesh.At(foot);
-        mesh.Paint(Trim.Steel).Box(new(0, 0.05f, 0), new(0.42f, 0.2f, 0.55f)).Paint(Trim.Chrome).BevelledBox(new(0, 0.22f, 0.04f), new(0.54f, 0.19f, 0.52f), 0.05f);
+        mesh.Paint(Trim.Steel).Box(new(0, 0.05f, 0), new(0.42f, 0.2f, 0.55f)).Paint(Trim.Chrome)
+            .BevelledBox(new(0, 0.22f, 0.04f), new(0.54f, 0.19f, 0.52f), 0.05f);
         foreach (var x in new[] { -0.15f, 0, 0.15f })
             mesh.Paint(Glossy(0xE0142B)).Disc(new(x, 0.22f, 0.31f), Vector3.UnitZ, 0.062f, sides: 6);
         return mesh;

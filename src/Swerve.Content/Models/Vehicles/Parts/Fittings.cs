@@ -16,7 +16,8 @@ static class Fittings
         var width = new Profile([.. stations.Select(station => (station.Z, station.HalfWidth))]);
         var bottom = new Profile([.. stations.Select(station => (station.Z, station.Bottom))]);
         var top = new Profile([.. stations.Select(station => (station.Z, station.Top))]);
-        var around = Enumerable.Range(0, sides).Select(i => MathF.SinCos(MathF.Tau * i / sides)).Select(on => new Vector2(Square(on.Cos), Square(on.Sin)));
+        var around = Enumerable.Range(0, sides).Select(i => MathF.SinCos(MathF.Tau * i / sides))
+            .Select(on => new Vector2(Square(on.Cos), Square(on.Sin)));
         var sections = Subdivided([.. stations.Select(station => station.Z)], steps)
             .Select(z => around.Select(point => new Vector3(point.X * width[z], Maths.Lerp(bottom[z], top[z], (point.Y + 1) / 2), z)).ToArray());
         var back = mesh.CurrentPaint;
@@ -26,14 +27,17 @@ static class Fittings
     }
 
     /// <summary>A wing or a fin through stations from root to tip, each with the z of its leading edge.</summary>
-    public static MeshBuilder Wing(this MeshBuilder mesh, (float X, float Y, float Lead, float Chord)[] stations, float thickness = 0.1f, bool isPlain = false)
+    public static MeshBuilder Wing(
+        this MeshBuilder mesh, (float X, float Y, float Lead, float Chord)[] stations, float thickness = 0.1f, bool isPlain = false)
     {
         var sections = stations.Select((station, i) =>
         {
             var (before, after) = (stations[Math.Max(i - 1, 0)], stations[Math.Min(i + 1, stations.Length - 1)]);
             var up = Vector3.Normalize(new Vector3(before.Y - after.Y, after.X - before.X, 0));
             return (isPlain ? PlainAerofoil : Aerofoil)
-                .Select(point => new Vector3(station.X, station.Y, station.Lead) + (up * point.Up * thickness - Vector3.UnitZ * point.Along) * station.Chord)
+                .Select(
+                    point => new Vector3(station.X, station.Y, station.Lead) + (
+                        up * point.Up * thickness - Vector3.UnitZ * point.Along) * station.Chord)
                 .ToArray();
         });
         return mesh.Loft([.. sections], crease: 70);
@@ -88,7 +92,8 @@ static class Fittings
         const int Sides = 10;
         var stripe = Paint.Glossy(0xF5243C);
         var visor = Trim.Carbon with { Finish = Trim.Glass.Finish };
-        mesh.Blob(head, new Vector3(radius), Sides, paint: (ring, side) => side is >= 3 and <= 5 && ring == 2 ? visor : side is 4 or 9 ? stripe : helmet);
+        mesh.Blob(
+            head, new Vector3(radius), Sides, paint: (ring, side) => side is >= 3 and <= 5 && ring == 2 ? visor : side is 4 or 9 ? stripe : helmet);
         return mesh.Paint(Trim.Carbon).Blob(head - new Vector3(0, 1.9f, 0.1f) * radius, new Vector3(1.55f, 1.3f, 1) * radius, sides: 6);
     }
 
@@ -106,10 +111,16 @@ static class Fittings
     static MeshBuilder Hoop(this MeshBuilder mesh, float z, float halfWidth, float height)
     {
         const float Proud = 1.05f;
-        return mesh.Pod([(z - 0.03f, halfWidth * Proud, -height, height * Proud), (z + 0.03f, halfWidth * Proud, -height, height * Proud)], steps: 1, squareness: 0.1f);
+        return mesh.Pod(
+            [(z - 0.03f, halfWidth * Proud, -height, height * Proud), (z + 0.03f, halfWidth * Proud, -height, height * Proud)], steps: 1,
+            squareness: 0.1f);
     }
 
     /// <summary>The values with more put evenly between them.</summary>
     public static float[] Subdivided(float[] values, int steps) =>
-        [.. values.Zip(values.Skip(1)).SelectMany(pair => Enumerable.Range(0, steps).Select(i => Maths.Lerp(pair.First, pair.Second, (float)i / steps))), values[^1]];
+        [
+            .. values.Zip(values.Skip(1))
+            .SelectMany(pair => Enumerable.Range(0, steps).Select(i => Maths.Lerp(pair.First, pair.Second, (float)i / steps))),
+            values[^1],
+        ];
 }

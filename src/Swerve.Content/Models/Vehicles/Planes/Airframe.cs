@@ -34,7 +34,13 @@ static class Airframe
     public static MeshBuilder Intake(this MeshBuilder mesh, Vector3 mouth, float radius, float length, Paint paint)
     {
         using var _ = mesh.At(mouth, yaw: 5);
-        mesh.Paint(paint).Pod([(-length, radius / 3, -radius / 2, radius / 2), (-length / 3, radius * 1.1f, -radius * 1.1f, radius * 1.1f), (0, radius, -radius, radius)], sides: 10);
+        mesh.Paint(paint)
+            .Pod(
+                [
+                    (-length, radius / 3, -radius / 2, radius / 2), (-length / 3, radius * 1.1f, -radius * 1.1f, radius * 1.1f),
+                    (0, radius, -radius, radius),
+                ],
+                sides: 10);
         return mesh.Paint(Trim.Void).Disc(new(0, 0, 0.01f), Vector3.UnitZ, radius * 0.84f, sides: 10);
     }
 
