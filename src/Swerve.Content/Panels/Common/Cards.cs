@@ -65,7 +65,7 @@ public static class Cards
             Icon("StateNormal", "fragment", 108).CenterOn(Anchor.Left, 0, 4),
             Icon("StateRising", "star", 120).CenterOn(Anchor.Left, 0, 4).Pulsing(0.1f).Inactive())
             .Sized(560, GaugeHeight).CenterOn(Anchor.Bottom, 16, -drop),
-        Group("PromptPart", Heading("TextPrompt", 44).Outlined()).Sized(900, 70).CenterOn(Anchor.Bottom, 0, -drop - 96),
+        Plate("PromptPart", Tone.Glass, 560, 72, Heading("TextPrompt", 42).Fill(28, 0, 28, 0)).CenterOn(Anchor.Bottom, 0, -drop - 88),
     ];
 
     /// <summary>A centred row for a few cards, at "Scroll View/Viewport/Content".</summary>

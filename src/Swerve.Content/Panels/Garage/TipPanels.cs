@@ -15,7 +15,7 @@ static class TipPanels
     }
 
     static Node Fragments() => Panel("GetDebrisPopup",
-        Scrim("UIBlack", 0.92f),
+        Scrim("UIBlack", 0.97f),
         Group("MiddlePart",
             Light("Light", Tone.Ice.Top, 1300).CenterOn(Anchor.Center, 0, 170),
             Title("TextTitle", 104).Says(9040005).Gilded().Outlined().Across(Anchor.Center, 630, 150, Theme.Margin),

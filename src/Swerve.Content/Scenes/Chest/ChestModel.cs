@@ -63,9 +63,9 @@ static class ChestModel
                 mesh.Paint(PaleGold).Sphere(new(0.24f, stud.Y, stud.X), 0.017f, 8).Sphere(new(HalfWidth - 0.04f, stud.Y, stud.X), 0.026f, 8);
         });
         mesh.Paint(PaleGold).BevelledBox(new(0, 0.06f, -HalfDepth - 0.005f), new(0.16f, 0.14f, 0.06f), 0.018f);
-        mesh.Paint(Paint.Glow(0xB8478F, 0.6f)).Box(new(0, 0.012f, 0), new(0.88f, 0.03f, 0.52f));
+        mesh.Paint(Paint.Matte(0x4A1C86)).Box(new(0, 0.012f, 0), new(0.88f, 0.03f, 0.52f));
         using (mesh.At(0, -0.005f, 0, pitch: -90))
-            mesh.Paint(Paint.Glow(0xFFD24A, 0.8f)).ExtrudeZ(Outline.Star(5, 0.2f, 0.09f), -0.012f, 0);
+            mesh.Paint(Paint.Glow(0xF0A81E, 0.4f)).ExtrudeZ(Outline.Star(5, 0.2f, 0.09f), -0.012f, 0);
     });
 
     public static Vector3 Hinge => new(0, Height, HalfDepth);

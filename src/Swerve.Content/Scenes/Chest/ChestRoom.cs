@@ -3,12 +3,12 @@ namespace Swerve.Content.Scenes;
 /// <summary>The hall in which a chest drops onto its pedestal and bursts open. The camera looks along its +z.</summary>
 static class ChestRoom
 {
-    const float CameraDistance = 2.05f, PedestalHeight = 0.66f, ChestScale = 0.84f;
+    const float CameraDistance = 1.9f, PedestalHeight = 0.6f, ChestScale = 0.72f;
     const float LandingSeconds = 0.5f, BurstSeconds = 0.45f;
     const float WallRadius = 6.5f;
     const string Chest = "Hall/Pedestal/Chest", Lid = $"{Chest}/Lid";
 
-    static readonly Color Warm = Color.Hex(0xFFD666);
+    static readonly Color Warm = Color.Hex(0xFFD666), Amber = Color.Hex(0xFFB520, 0.26f);
 
     public static void Register(Catalog catalog)
     {
@@ -25,11 +25,11 @@ static class ChestRoom
             Shown("Lights", Meshes.Of("ChestHallLights", HallLights), Materials.Additive),
             Sprays.Emitter("Motes", new(0, 1.2f, 1), Motes),
             Shown("Pedestal", Meshes.Of("ChestPedestal", Pedestal), Materials.Lit).At(0, PedestalHeight, 0).With(
-                Shown("Shadow", Meshes.Of("ChestShadow", mesh => mesh.SoftShadow(new(0.9f, 0.6f), 0.08f, 0.7f)), Materials.Shadow).At(0, 0.004f, 0),
+                Shown("Shadow", Meshes.Of("ChestShadow", mesh => mesh.SoftShadow(new(0.8f, 0.52f), 0.08f, 0.7f)), Materials.Shadow).At(0, 0.004f, 0),
                 Shown("Chest", ChestModel.Body, Materials.Lit).With(new Node("Lid") { LocalPosition = ChestModel.Hinge }.With(new MeshView(ChestModel.Lid, Materials.Lit))),
                 Shown("Beams", Meshes.Of("ChestBeams", Beams), Materials.Additive).At(0, ChestModel.Height * ChestScale, 0).Inactive(),
                 Sprays.Emitter("Landing", new(0, 0.04f, 0), Dust, Sparks with { Burst = 24, Velocity = new(0, 1, 0), Area = new(0.45f, 0, 0.3f) }).Inactive(),
-                Sprays.Emitter("Burst", new(0, 0.45f, -0.1f), Sprays.Flash(Warm, 1.7f, 0.45f), Sprays.Shockwave(Warm, 1.8f, 0.5f), Sparks, Coins, Glints).Inactive()))
+                Sprays.Emitter("Burst", new(0, 0.38f, -0.1f), Sprays.Flash(Warm, 1.3f, 0.3f), Sprays.Shockwave(Warm, 1.8f, 0.3f), Sparks, Coins, Glints).Inactive()))
             .With(new ChestLighting()).Inactive();
         var room = new Node(SettlementDialog.BoxRoomKey, hall).Turned(0, view.Angles.Y, 0).With(clips, new SetBoxState { boxAnim = clips });
         room.Position = view.Position with { Y = 0 } + room.Forward * CameraDistance;
@@ -84,7 +84,7 @@ static class ChestRoom
     static void Hall(MeshBuilder mesh)
     {
         const int Bays = 36;
-        var (low, high, half) = (Color.Hex(0x4B2AA8), Color.Hex(0x0F0A24), WallRadius * float.TanPi(1f / Bays) + 0.01f);
+        var (low, high, half) = (Color.Hex(0x37207F), Color.Hex(0x0F0A24), WallRadius * float.TanPi(1f / Bays) + 0.01f);
         mesh.Paint(0x4A2C9E).Disc(Vector3.Zero, Vector3.UnitY, WallRadius + 0.2f, Bays, rim: Color.Hex(0x170F38));
         foreach (var (radius, color) in new[] { (1.25f, 0xB45CFFu), (2.1f, 0x6E4BFDu), (3.4f, 0x5E4BFDu), (5f, 0x4A35C0u) })
             mesh.Paint(color).Torus(Vector3.Zero, radius, 0.016f, 56, 4);
@@ -100,18 +100,18 @@ static class ChestRoom
 
     static void HallLights(MeshBuilder mesh)
     {
-        mesh.Paint(Panels.Theme.Violet.WithAlpha(0.75f)).Disc(new(0, 1.1f, 2.2f), -Vector3.UnitZ, 2.1f, 24, rim: Panels.Theme.Violet.WithAlpha(0));
-        mesh.Mirrored(() => Shaft(mesh, new(1.7f, 4.2f, 1.6f), new(-0.1f, 0.3f, 1), 0.75f, Color.Hex(0x8FB8FF, 0.4f)));
+        mesh.Paint(Panels.Theme.Violet.WithAlpha(0.45f)).Disc(new(0, 1.1f, 2.2f), -Vector3.UnitZ, 2.1f, 24, rim: Panels.Theme.Violet.WithAlpha(0));
+        mesh.Mirrored(() => Shaft(mesh, new(1.7f, 4.2f, 1.6f), new(-0.1f, 0.3f, 1), 0.75f, Color.Hex(0x6F8CFF, 0.2f)));
     }
 
     static void Beams(MeshBuilder mesh)
     {
         const int Count = 9;
-        mesh.Paint(Warm.WithAlpha(0.55f)).Disc(new(0, 0.12f, -0.05f), -Vector3.UnitZ, 0.6f, 20, rim: Warm.WithAlpha(0));
+        mesh.Paint(Warm.WithAlpha(0.3f)).Disc(new(0, 0.08f, -0.05f), -Vector3.UnitZ, 0.42f, 20, rim: Warm.WithAlpha(0));
         for (var beam = 0; beam < Count; beam++)
         {
             var side = 2f * beam / (Count - 1) - 1;
-            Shaft(mesh, new(side * 0.3f, 0, 0), new(side * 1.05f, beam % 2 == 0 ? 1.7f : 1.2f, 0.1f), 0.2f, Warm.WithAlpha(0.6f));
+            Shaft(mesh, new(side * 0.26f, 0, 0), new(side * 1.05f, beam % 2 == 0 ? 1.6f : 1.1f, 0.1f), 0.16f, Amber);
         }
     }
 

@@ -14,7 +14,7 @@ static partial class ResultPanels
             Rewards(2011004).With(Body("TextEmpty").Says(9040009).Colored(Theme.QuietText).Fill(0, 60, 0, 0)),
             ChestProgress())),
         DoubleCoins(),
-        BottomPart(2011005),
+        BottomPart(),
         Group("Confetti").With(new Confetti()).Inactive())
         .Plays(Opening(SettlementDialog.ANIM_NAME_IN, 2.8f, "TopPart/ResultInfoPart/ResultPart2", boardSeconds: 1.25f)
             .PopIn("TopPart/StarPart", 0.15f, 0.4f, from: 0.4f)

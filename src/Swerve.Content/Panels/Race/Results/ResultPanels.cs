@@ -90,7 +90,7 @@ static partial class ResultPanels
     static Node DoubleCoins() => Group("BottonPartav",
         TextButton("ButtonNext", Tone.Good, DoubleCoinsText, icon: "video", height: 108).Wide(520).Pin(Anchor.Bottom, 0, 204));
 
-    static Node BottomPart(int says, float lift = Theme.Margin) => Group("BottonPart",
+    static Node BottomPart(int? says = null, float lift = Theme.Margin) => Group("BottonPart",
         MainButton("ButtonNext", says).Wide(620).Pin(Anchor.Bottom, 0, lift).PlaysWhenShown(new Clip("Button_In", Motion.EntrySeconds).PopIn("")));
 
     /// <summary>The verdict slams into the middle of the screen, then rises to make room for the board.</summary>
