@@ -53,9 +53,9 @@ static class VideoPanels
         Block("Sky", take.Horizon),
         Shade("Zenith", Anchor.Top, 1150, alpha: 1).Colored(take.Zenith),
         Motion.Rays("Rays", Color.White.WithAlpha(0.5f), 1500).CenterOn(Anchor.Center, 0, -20),
-        Block("Ground", take.Ground).Set<Image>(ground => ground.BottomTint = Color.Hex(0x8070C0)).Pin(Anchor.Bottom, 0, -300, 2400, 1130).Turned(0, 0, 6),
-        Group("Streaks", [.. Enumerable.Range(0, StreakCount).Select(Streak)]).Turned(0, 0, 6),
-        Pic("Vehicle", Asset.Get<Picture>($"VehiclePicture{take.Vehicle}"), 1080, 720).CenterOn(Anchor.Center, 0, -130).Bobbing(0, 8, 0.5f),
+        Block("Ground", take.Ground).Set<Image>(ground => ground.BottomTint = Color.Hex(0x8070C0)).Pin(Anchor.Bottom, 0, -300, 2400, 1130).Turned(0, 0, -6),
+        Group("Streaks", [.. Enumerable.Range(0, StreakCount).Select(Streak)]).Turned(0, 0, -6),
+        Pic("Vehicle", Asset.Get<Picture>($"VehiclePicture{take.Vehicle}"), 980, 654).CenterOn(Anchor.Center, 0, -130).Bobbing(0, 8, 0.5f),
         Title("Slogan", 124).Says(take.Slogan).Outlined().Pin(Anchor.Center, 0, 480, 980, 170).Turned(0, 0, 6))
         .With(Sounds.EffectSource(Sounds.Nitro)).Set<SoundSource>(whoosh => whoosh.PlaysOnEnable = true).Inactive();
 
@@ -65,7 +65,7 @@ static class VideoPanels
     static Node EndCard() => Group("EndCard",
         Motion.Rays("Rays", Theme.Violet, 1500).CenterOn(Anchor.Center, 0, 120),
         Pic("Logo", Skins.Art("logo"), 940, 300).CenterOn(Anchor.Center, 0, 260),
-        Row("Fleet", -30, [.. Takes.Select(take => Pic(take.Name, Asset.Get<Picture>($"VehiclePicture{take.Vehicle}"), 360, 240))])
+        Row("Fleet", 0, [.. Takes.Select(take => Pic(take.Name, Asset.Get<Picture>($"VehiclePicture{take.Vehicle}"), 330, 220))])
             .Across(Anchor.Center, -90, 240),
         Title("Slogan", 64).Says(9030005).Gilded().Pin(Anchor.Center, 0, -320, 960, 100),
         Motion.Sparkles("Sparkles", 10, 90).Pin(Anchor.Center, 0, 120, 960, 700)).Inactive();
@@ -77,7 +77,7 @@ static class VideoPanels
         {
             var (start, end) = (index * TakeSeconds, (index + 1) * TakeSeconds);
             clip.Show(take.Name, start, end)
-                .Shift($"{take.Name}/Vehicle", new Vector2(1100, 115), new Curve((start, 1), (start + 0.18f, 0.04f), (end - 0.16f, -0.04f), (end, -1)))
+                .Shift($"{take.Name}/Vehicle", new Vector2(-1100, 115), new Curve((start, 1), (start + 0.18f, 0.04f), (end - 0.16f, -0.04f), (end, -1)))
                 .PopIn($"{take.Name}/Slogan", start + 0.1f, from: 1.8f)
                 .Track($"{take.Name}/Streaks", Rush);
         }
@@ -94,7 +94,7 @@ static class VideoPanels
         for (var i = 0; i < streaks.Children.Count; i++)
         {
             var rect = streaks.Children[i].Rect;
-            rect.Position = rect.Position with { X = Maths.Wrap(i * 737 + time * (2600 + i % 5 * 500), Span) - Span / 2 };
+            rect.Position = rect.Position with { X = Maths.Wrap(i * 737 - time * (2600 + i % 5 * 500), Span) - Span / 2 };
         }
     }
 

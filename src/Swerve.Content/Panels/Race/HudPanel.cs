@@ -9,19 +9,30 @@ static class HudPanel
     {
         catalog.AddTemplate("GamePanel", Build);
         catalog.AddTemplate(ProgressStrip.SegmentKey, SegmentMark);
-        catalog.AddTemplate(ProgressStrip.RivalKey, () => Surface(ProgressStrip.RivalKey, Skins.Disc(Tone.Danger)).Sized(38, 38).CenterOn(Anchor.Bottom));
+        catalog.AddTemplate(ProgressStrip.RivalKey, RivalMark);
     }
 
     /// <summary>The cheer for an overtake, hidden until its <see cref="ComboTip"/> shows it.</summary>
     public static Node OvertakeTip() => Group("ShowTipOvertake", Group("Content",
-            Heading("Text", 52).Outlined().Aligned(Anchor.Left).Pin(Anchor.TopLeft, 0, 0, 400, 64).With(
-                Title("TextCombo", 128).Gilded().Outlined().Aligned(Anchor.Left).Pin(Anchor.TopLeft, 0, -56, 320, 130)),
-            Group("ProgressPart", Bar("ProgressBar", 260, 20, BarFill("StateOvertake", Tone.Main, 20)).Pin(Anchor.BottomLeft))))
-        .Pin(Anchor.TopLeft, Theme.Margin, -440, 400, 220).Inactive().With(new ComboTip())
-        .Plays(
-            new Clip(ComboTip.InClip, 0.3f).SlideIn("Content", new Vector2(-40, 0), seconds: 0.1f)
-                .Swell("Content/Text/TextCombo", new Curve((0, 1.7f), (0.3f, 1)) { Ease = Ease.BackOut }),
-            new Clip(ComboTip.OutClip, 0.2f).FadeOut("Content", 0, 0.2f));
+            Motion.Glow("Glow", Theme.Violet, 420).CenterOn(Anchor.Right, -90),
+            Group("Perfect",
+                Motion.Rays("Rays", Theme.Gold, 480).CenterOn(Anchor.Right, -90),
+                Plate("Tag", Tone.Main, 250, 58, Heading("Text", 40).Colored(Theme.DarkText).Says(9030107)).Pin(Anchor.Left, 22, 72),
+                Motion.Sparkles("Sparkles", 6, 72).Fill(-30)),
+            Plate("Plate", Tone.Accent, 310, 76).Pin(Anchor.Left),
+            Heading("Text", 46).Says(2008001).Pin(Anchor.Left, 20, 0, 270, 76).With(
+                Title("TextCombo", 128).Gilded().Outlined().Aligned(Anchor.Left).Pin(Anchor.Left, 300, 4, 280, 140)),
+            Group("ProgressPart", Bar("ProgressBar", 296, 20, BarFill("StateOvertake", Tone.Gain, 20))).Pin(Anchor.Left, -6, -56, 296, 20)))
+        .Sized(480, 150).Pin(Anchor.TopLeft, Theme.Margin, -390).Turned(0, 0, 4).Inactive()
+        .With(new ComboTip { Heat = new Gradient((1, Theme.Indigo), (3, Theme.Violet), (6, Color.Hex(0xFF8A00)), (10, Theme.Danger)) })
+        .With(new ClipPlayer(
+            new Clip(ComboTip.InClip, 1.4f).SlideIn("Content", new Vector2(-60, 0), seconds: 0.12f)
+                .Swell("Content/Text/TextCombo", new Curve((0, 2), (0.3f, 1)) { Ease = Ease.BackOut })
+                .Swell("Content/Glow", new Curve((0, 0.5f), (0.15f, 1.4f), (0.6f, 1)))
+                .PopIn("Content/Perfect/Tag", 0.05f, from: 2)
+                .FadeOut("Content/Perfect", 1.1f, 0.3f),
+            new Clip(ComboTip.OutClip, 0.2f).FadeOut("Content", 0, 0.2f))
+        { IsRealTime = true });
 
     static Node Build() => Panel("GamePanel",
         Group("TopPart",
@@ -55,19 +66,29 @@ static class HudPanel
 
     static Node Count(string name) => GoalCaption(name).With(
         Heading("TextValue", 68).Colored(Theme.Gold).Aligned(Anchor.Right).Pin(Anchor.TopLeft, -10, -42, 186, 76).With(
-            Heading("Text", 44).Aligned(Anchor.Left).Pin(Anchor.Right, 172, -8, 166, 60)));
+            Heading("Text", 44).Aligned(Anchor.Left).Pin(Anchor.Right, 172, -8, 166, 60))
+            .Plays(new Clip("Count", 0.35f).Swell("", new Curve((0, 1.4f), (0.35f, 1)) { Ease = Ease.BackOut })));
 
-    static Node Strip() => Surface("UIBottom", Skins.Rounded(Tone.Glass, 10),
-        Group("AnimationPart", Icon("ImageFlag", "flag", 84).CenterOn(Anchor.Top, 16, 48), Icon("ImageCheckPoint", "checkpoint", 84).CenterOn(Anchor.Top, 0, 48)),
+    static Node Strip() => Surface("UIBottom", Skins.Rounded(Tone.Blank, 13),
+        Surface("Bed", Skins.Rounded(Tone.Panel, 10)).Fill(3),
+        Surface("Trail", Skins.Rounded(Tone.Main, 10)).Fill(3).Set<Image>(trail => trail.FillMode = FillMode.FromBottom),
+        Group("AnimationPart", Destination("ImageFlag", "flag"), Destination("ImageCheckPoint", "checkpoint")),
         Group("CheckPointPart"),
         Group("RivalPart"),
-        Surface("Player", Skins.Disc(Tone.Main), Icon("Icon", "race", 40).Colored(Theme.DarkText)).Sized(60, 60).CenterOn(Anchor.Bottom, 0, 10))
-        .Pin(Anchor.Right, -58, 60, 22, StripHeight);
+        Dot("Player", Tone.Main, 60).With(Icon("Icon", "race", 38).Colored(Theme.DarkText)).CenterOn(Anchor.Bottom, 0, 10))
+        .Colored(Color.White.WithAlpha(0.7f)).Pin(Anchor.Right, -52, 60, 26, StripHeight);
+
+    static Node Destination(string name, string icon) => Dot(name, Tone.Panel, 92).With(Icon("Icon", icon, 58)).CenterOn(Anchor.Top, 0, 24);
+
+    static Node Dot(string name, Tone tone, float size) => Surface(name, Skins.Disc(Tone.Blank), Surface("Face", Skins.Disc(tone)).Fill(4)).Sized(size, size);
+
+    /// <summary>Beside the strip, so that the player's mark never hides a rival who is level.</summary>
+    static Node RivalMark() => Group(ProgressStrip.RivalKey, Dot("Dot", Tone.Danger, 36).CenterOn(Anchor.Center, -40)).Sized(36, 36).CenterOn(Anchor.Bottom);
 
     static Node SegmentMark() => Group(ProgressStrip.SegmentKey,
-        Surface("CheckPointGray", Skins.Disc(Tone.Blank)),
-        Surface("CheckPointGreen", Skins.Disc(Tone.Good)).Inactive(),
-        Heading("TextDistance", 38).Outlined().Aligned(Anchor.Right).Pin(Anchor.Left, -216, 0, 200, 50).Inactive())
+        Dot("CheckPointGray", Tone.Quiet, 44),
+        Dot("CheckPointGreen", Tone.Good, 44).Inactive(),
+        Heading("TextDistance", 38).Outlined().Aligned(Anchor.Right).Pin(Anchor.Left, -224, 0, 200, 50).Inactive())
         .Sized(40, 40).CenterOn(Anchor.Bottom).With(new CheckPointItem());
 
     /// <summary>A bar in thirds with an icon at its left end.</summary>
@@ -78,9 +99,9 @@ static class HudPanel
         Icon("Icon", icon, 100).CenterOn(Anchor.Left, -16),
     ]);
 
-    static Node BonusTime() => Group("ShowTipSegmentTime", Group("Content", Icon("Icon", "clock", 110).Pin(Anchor.Center, -150).With(
-            Group("BottomPart", Title("TextValue", 110).Colored(Theme.Gain).Outlined().Aligned(Anchor.Left).Pin(Anchor.Left, 124, 0, 420, 130)))))
-        .Across(Anchor.Top, -340, 140).Inactive()
+    static Node BonusTime() => Group("ShowTipSegmentTime", Group("Content", Icon("Icon", "clock", 84).Pin(Anchor.Center, 150).With(
+            Group("BottomPart", Title("TextValue", 88).Colored(Theme.Gain).Outlined().Aligned(Anchor.Left).Pin(Anchor.Left, 92, 0, 250, 110)))))
+        .Across(Anchor.Top, -300, 120).Inactive()
         .Plays(new Clip(GamePlayDialog.BonusTimeClip, 1.5f).PopIn("Content", from: 0.3f).FadeOut("", 1.2f, 0.3f)
             .Shift("", new Vector2(0, 120), new Curve((1, 0), (1.5f, 1)) { Ease = Ease.QuadIn }));
 
@@ -88,15 +109,15 @@ static class HudPanel
         Group("BossUi",
             Gauge("BossBar", "boss", 640, ("Middle", Tone.Blank), ("Topside", Tone.Blank)).Pin(Anchor.Top, 50, -72),
             Heading("TextHp", 48).Outlined().Pin(Anchor.TopRight, -40, -62, 120, 60),
-            Gauge("ShieldBar", "heart", 400, ("HpShield", Tone.Danger), ("ProgressBar", Tone.Good)).Pin(Anchor.BottomLeft, 92, 84)).Inactive(),
+            Gauge("ShieldBar", "heart", 380, ("HpShield", Tone.Blank), ("ProgressBar", Tone.Danger)).Pin(Anchor.BottomRight, -Theme.Margin, 84)).Inactive(),
         Sign("AnimationBoss", Tone.Danger, 9030103, 2),
         Sign("GongjiBOSS", Tone.Good, 9030104, 2),
         Sign("NoGongjiBOSS", Tone.Danger, 9030105, 1.5f),
-        Sign("CarForBoatTips", Tone.Ice, 3020001, 2));
+        Sign("CarForBoatTips", Tone.Ice, 3020001, 2, width: 980));
 
     /// <summary>A few words that sweep in below the top bar and fade.</summary>
-    static Node Sign(string name, Tone tone, int says, float seconds) => Group(name,
-        Surface("Plate", Skins.Slanted(tone, 104, isRaised: true), Heading("Text", 56).Says(says).Colored(tone.Text).Fill(40, 0, 40, 6)).Sized(760, 104))
+    static Node Sign(string name, Tone tone, int says, float seconds, float width = 640) => Group(name,
+        Surface("Plate", Skins.Slanted(tone, 104, isRaised: true), Heading("Text", 56).Says(says).Colored(tone.Text).Fill(40, 0, 40, 6)).Sized(width, 104))
         .Across(Anchor.Top, -170, 104).Inactive()
         .With(new ClipPlayer(new Clip("Sign", seconds).SlamIn("Plate", 0).FadeOut("", seconds - 0.3f, 0.3f)) { PlaysOnEnable = true });
 }

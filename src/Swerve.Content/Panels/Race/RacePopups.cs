@@ -3,8 +3,11 @@ namespace Swerve.Content.Panels;
 /// <summary>The popups that open, interrupt and close a race.</summary>
 static class RacePopups
 {
-    const int SkipText = 2007001, GoText = 9030106;
-    const float CardWidth = 936;
+    const int SkipText = 2007001, GoText = 9030106, EndlessText = 9030108;
+    const float CardWidth = 936, PauseHeight = 830;
+
+    /// <summary>The goal's card has left before the race's display comes down in its place.</summary>
+    const float GoalGone = BeginDialog.StartSeconds - 0.4f;
 
     public static void Register(Catalog catalog)
     {
@@ -17,7 +20,9 @@ static class RacePopups
     static Node Begin()
     {
         var clip = new Clip(BeginDialog.ANIM_NAME, BeginDialog.StartSeconds + 1)
-            .SlideIn("LevelInfoPart", new Vector2(-400, 0), 0.2f).FadeIn("ButtonSkip", 0.2f);
+            .Fade("LevelInfoPart", new Curve((0.2f, 0), (0.35f, 1), (GoalGone - 0.3f, 1), (GoalGone, 0)))
+            .Shift("LevelInfoPart", new Vector2(400, 0), new Curve((0.2f, -1), (0.5f, 0), (GoalGone - 0.3f, 0), (GoalGone, 1)) { Ease = Ease.CubicOut })
+            .FadeIn("ButtonSkip", 0.2f);
         var counts = new[] { Count("3").Says("3"), Count("2").Says("2"), Count("1").Says("1"), Count("Go").Says(GoText) };
         foreach (var (index, count) in counts.Index())
         {
@@ -39,16 +44,23 @@ static class RacePopups
     }
 
     static Node Banner() => Panel("ResuitPopup", Group("StatePart", Group("StateEnd",
-            Band("Won", Tone.Accent),
-            Band("Lost", Tone.Danger),
-            Group("TextPart", Echo("Text1"), Echo("Text2"), Title("Text3", 140).Gilded().Outlined())).Across(Anchor.Center, 420, 220)))
+            Group("Won",
+                Motion.Rays("Rays", Theme.Gold, 1000).CenterOn(Anchor.Top, 0, 40),
+                Band(Tone.Accent),
+                Emblem("trophy"),
+                Motion.Sparkles("Sparkles", 10, 90).Fill(40, -220, 40, 150)),
+            Group("Lost", Band(Tone.Danger), Emblem("crash")),
+            Group("TextPart", Echo("Text1"), Echo("Text2"), Title("Text3", 140).Outlined())).Across(Anchor.Center, 420, 220)))
         .With(new ClipPlayer(new Clip(ResuitPoppupDialog.ANIM_NAME_IN, 1.2f)
             .SlideIn("StatePart", new Vector2(-1100, 0)).SlamIn("StatePart/StateEnd/TextPart/Text3", 0.15f)
+            .PopIn("StatePart/StateEnd/Won/Emblem", 0.35f, from: 0.2f).PopIn("StatePart/StateEnd/Lost/Emblem", 0.35f, from: 0.2f)
             .FadeOut("StatePart/StateEnd/TextPart/Text1", 0.3f, 0.7f).Swell("StatePart/StateEnd/TextPart/Text1", new Curve((0.3f, 1), (1, 1.5f)))
             .FadeOut("StatePart/StateEnd/TextPart/Text2", 0.3f, 0.9f).Swell("StatePart/StateEnd/TextPart/Text2", new Curve((0.3f, 1), (1.2f, 2.2f))))
         { IsRealTime = true });
 
-    static Node Band(string name, Tone tone) => Surface(name, Skins.Slanted(tone, 220, isRaised: true)).Fill(-80, 0, -80, 0);
+    static Node Emblem(string icon) => Icon("Emblem", icon, 230).CenterOn(Anchor.Top, 0, 84);
+
+    static Node Band(Tone tone) => Surface("Band", Skins.Slanted(tone, 220, isRaised: true)).Fill(-80, 0, -80, 0);
 
     static Node Echo(string name) => Heading(name, 140).Colored(Color.White.WithAlpha(0.45f));
 
@@ -57,10 +69,11 @@ static class RacePopups
         Group("MiddlePart", Card("GameInfoPart",
             Ribbon("Ribbon", Group("Face")),
             Title("TextTitle").Says(2009001).Sized(620, 110).CenterOn(Anchor.Top, 0, 4),
-            GoalRows("TargetInfoPart").Fill(0, 90, 0, 220)).Sized(CardWidth, 720)),
+            Row("ModePart", 20, Icon("Icon", "flag", 100), Heading("Text", 56).Says(EndlessText).Snug()).Across(Anchor.Top, -92, 110),
+            GoalRows("TargetInfoPart").Fill(0, 210, 0, 210)).Sized(CardWidth, PauseHeight)),
         Group("BottomPart", Row("ButtonPart", 20,
             TextButton("ButtonNO", Tone.Quiet, 2009003, icon: "home").Wide(370),
-            TextButton("ButtonNext", Tone.Main, 2009002).Wide(450)).Across(Anchor.Bottom, 52, Theme.ButtonHeight)).Sized(CardWidth, 720));
+            TextButton("ButtonNext", Tone.Main, 2009002).Wide(450)).Across(Anchor.Bottom, 52, Theme.ButtonHeight)).Sized(CardWidth, PauseHeight));
 
     static Node Revive() => Panel("RebirthPopup",
         Scrim("UIBlack"),
@@ -68,12 +81,20 @@ static class RacePopups
             Title("TextTiele", 120).Outlined().Across(Anchor.Center, 520, 150, Theme.Margin),
             Group("TimePart",
                 Group("BottomPart", Motion.Glow("UIPart", Theme.Violet, 760), Surface("Disc", Skins.Disc(Tone.Panel))),
-                Surface("UIPart", new Image { Picture = Skins.Art("ui/countdown-ring"), FillMode = FillMode.CounterClockwise }),
+                Ring("UIPart", Theme.Violet, 420),
                 Title("TextValue", 200)).Sized(420, 420).CenterOn(Anchor.Center, 0, 160),
-            Body("TextPrompt", 44).Across(Anchor.Center, -170, 130, 110))),
+            Reward("RewardTime", "clock", 9030109),
+            Reward("RewardRepair", "heart", 9030110),
+            Body("TextPrompt", 40).Colored(Theme.QuietText).Across(Anchor.Center, -250, 100, Theme.Margin))),
         Group("BottomPart", Group("ButtonPart",
-            TextButton("ButtonAD", Tone.Good, icon: "video", height: 156).Wide(680).CenterOn(Anchor.Center, 0, -370).Pulsing(),
-            TextButton("ButtonNO", Tone.Quiet, 2022004, height: 108).Wide(420).CenterOn(Anchor.Center, 0, -560)
+            TextButton("ButtonAD", Tone.Good, icon: "video", height: 156).Wide(680).CenterOn(Anchor.Center, 0, -410).Pulsing(),
+            TextButton("ButtonNO", Tone.Quiet, 2022004, height: 108).Wide(420).CenterOn(Anchor.Center, 0, -590)
                 .PlaysWhenShown(new Clip("Button_In", Motion.EntrySeconds).FadeIn("")))))
-        .With(new ClipPlayer(Motion.Entry(RebirthDialog.ANIM_NAME_IN, middle: "MiddlePart", bottom: "BottomPart").FadeIn("UIBlack")) { IsRealTime = true });
+        .With(new ClipPlayer(
+            Motion.Entry(RebirthDialog.ANIM_NAME_IN, middle: "MiddlePart", bottom: "BottomPart").FadeIn("UIBlack"),
+            new Clip(RebirthDialog.ANIM_NAME_OUT, Motion.EntrySeconds / 2).FadeOut(""))
+        { IsRealTime = true });
+
+    static Node Reward(string name, string icon, int text) =>
+        Row(name, 20, Icon("Icon", icon, 96), Title("Text", 68).Says(text).Gilded().Snug()).Across(Anchor.Center, -150, 110);
 }

@@ -7,13 +7,25 @@ public class Label : Graphic
 {
     const float SmallestShare = 0.6f;
     const float ShrinkStep = 2;
+    const int LongestNumber = 11;
 
     readonly TextBlock _block = new();
-    (string, Box, Color, float, Typeface, Vector2, bool) _placedFor;
+    readonly List<char> _characters = [];
+    string? _text = "";
+    int _revision;
+    (int, Box, Color, float, Typeface, Vector2, bool) _placedFor;
     float _fittedSize;
 
     /// <summary>The text; "&lt;color=#RRGGBB&gt;...&lt;/color&gt;" colours a stretch of it.</summary>
-    public string Text { get; set; } = "";
+    public string Text
+    {
+        get => _text ??= new string(Characters);
+        set
+        {
+            Write(value);
+            _text = value;
+        }
+    }
 
     /// <summary>The em size in canvas units.</summary>
     public float Size { get; set; } = 36;
@@ -45,16 +57,38 @@ public class Label : Graphic
     /// <summary>How far a shadow lies below the text; 0 for none.</summary>
     public float ShadowDrop { get; set; }
 
+    ReadOnlySpan<char> Characters => CollectionsMarshal.AsSpan(_characters);
+
+    /// <summary>Sets the text without making a string, for one that changes every frame.</summary>
+    public void Write(ReadOnlySpan<char> text)
+    {
+        if (text.SequenceEqual(Characters))
+            return;
+        _characters.Clear();
+        _characters.AddRange(text);
+        _text = null;
+        _revision++;
+    }
+
+    /// <summary>Sets the text to a number and its unit without making a string.</summary>
+    public void Write(int number, string unit = "")
+    {
+        Span<char> text = stackalloc char[LongestNumber + unit.Length];
+        number.TryFormat(text, out var digits);
+        unit.CopyTo(text[digits..]);
+        Write(text[..(digits + unit.Length)]);
+    }
+
     /// <summary>The width of the longest line when nothing is broken or shrunk.</summary>
     public float MeasureWidth()
     {
-        _block.Read(Text, Face, Color.White, LetterSpacing);
+        _block.Read(Characters, Face, Color.White, LetterSpacing);
         return MathF.Ceiling(_block.Break(float.MaxValue, LineHeight).X * Size);
     }
 
     protected internal override void Draw(IUiPainter painter, in UiFrame frame)
     {
-        if (Text.Length == 0)
+        if (_characters.Count == 0)
             return;
         Place(frame.Bounds);
         var glyphs = CollectionsMarshal.AsSpan(_block.Glyphs);
@@ -70,11 +104,11 @@ public class Label : Graphic
     void Place(Box bounds)
     {
         var color = Color.WithAlpha(1);
-        var wanted = (Text, bounds, color, Size, Face, Alignment, Wraps);
+        var wanted = (_revision, bounds, color, Size, Face, Alignment, Wraps);
         if (wanted == _placedFor)
             return;
         _placedFor = wanted;
-        _block.Read(Text, Face, color, LetterSpacing);
+        _block.Read(Characters, Face, color, LetterSpacing);
         _fittedSize = Size;
         while (!Fits(bounds.Size / _fittedSize) && _fittedSize > Size * SmallestShare)
             _fittedSize -= ShrinkStep;

@@ -8,15 +8,12 @@ public sealed class CheckPointItem : Component
     /// <summary>The last segment ends at the finish flag, which needs no second mark.</summary>
     public bool end;
 
-    int _shownMetres = -1;
-
     public void ShowDistance(bool isShown)
     {
         var label = Node["TextDistance"];
         label.IsActive = isShown;
-        var metres = (int)(distance - GameManager.instance.distance);
-        if (isShown && metres != _shownMetres)
-            label.Get<Label>().Text = $"{_shownMetres = metres}M";
+        if (isShown)
+            label.Get<Label>().Write((int)(distance - GameManager.instance.distance), "M");
     }
 
     protected override void OnFrame()

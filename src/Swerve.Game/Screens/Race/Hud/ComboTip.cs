@@ -4,21 +4,24 @@ namespace Swerve.Game.Screens;
 public sealed class ComboTip : Component
 {
     public const string InClip = "ShowTipsOvertake_In", OutClip = "ShowTipsOvertake_Out";
-    const int OvertakeText = 2008001;
     const float OpenSeconds = 4;
 
     Tween? _draining;
 
-    public void Show(int combo, int caption = OvertakeText)
+    /// <summary>The colour of the glow behind the count, by the length of the combo.</summary>
+    public required Gradient Heat { get; init; }
+
+    public void Show(int combo, bool isPerfect = false)
     {
-        Node.Get<Label>("Content/Text").Text = UITools.Text(caption);
+        Node["Content/Perfect"].IsActive = isPerfect;
+        Node.Get<Image>("Content/Glow").Color = Heat.At(combo);
         Node.Get<Label>("Content/Text/TextCombo").Text = $"X{combo}";
         Node.IsActive = true;
         Node.Get<ClipPlayer>().Play(InClip);
         var bar = Node.Get<Image>("Content/ProgressPart/ProgressBar/StateOvertake");
         bar.FillAmount = 1;
         _draining?.Kill();
-        _draining = bar.FillTo(0, OpenSeconds).OnComplete(Leave);
+        _draining = bar.FillTo(0, OpenSeconds).Eased(Ease.Linear).OnComplete(Leave);
     }
 
     /// <summary>Ends a running combo at once.</summary>

@@ -3,11 +3,11 @@ namespace Swerve.Game.Screens;
 // What the display shows for each kind of goal.
 public sealed partial class GamePlayDialog
 {
-    const string Targets = "TopPart/TargetPart";
+    const string Targets = "TopPart/TargetPart", CountPart = "TextTarget1";
 
     GoalDisplay _goal = null!;
     Label? _textValue, _textTotal, _textCoins;
-    (int Value, int Coins, bool IsHeld)? _shown;
+    int? _shownCount;
 
     enum Track { None, ToFinish, ToCheckpoint }
 
@@ -17,21 +17,17 @@ public sealed partial class GamePlayDialog
             _clock.Show(Level.time - Race.runTime);
         if (_goal.Track != Track.None)
             _strip.PlacePlayer(_goal.Track == Track.ToCheckpoint ? _strip.AdvanceCheckpoints() : Race.distance / Level.distance);
-        if (_goal.Count is null)
+        _textCoins?.Write(Player.coin);
+        if (_goal.Count?.Invoke() is not { } count || count == _shownCount)
             return;
-
-        (int Value, int Coins, bool IsHeld) now = (_goal.Count(), Player.coin, Race.keepSpeedSuccess);
-        if (now == _shown)
-            return;
-        _shown = now;
-        _textValue!.Text = Level.model == LevelModel.EndlessMode ? $"{now.Value}m" : $"{now.Value}";
-        _textCoins?.Text = $"{now.Coins}";
-        _textTotal?.Text = Level.model switch
+        _textValue!.Write(count, Level.model == LevelModel.EndlessMode ? "m" : "");
+        // Score and distance run all the time; only a count that steps is an event.
+        if (_shownCount is null || _goal.Part == CountPart)
         {
-            LevelModel.Race => $"/{_strip.RacerCount}",
-            LevelModel.KeepSpeed => $"/{Level.extraTargetValue}s{(now.IsHeld ? " √" : "")}",
-            _ => $"/{Level.targetValue}",
-        };
+            _textTotal?.Text = Total();
+            _textValue.Node.TryGet<ClipPlayer>()?.Play();
+        }
+        _shownCount = count;
     }
 
     static GoalDisplay DisplayOf(LevelModel model) => model switch
@@ -59,9 +55,16 @@ public sealed partial class GamePlayDialog
         return hits;
     }
 
+    string Total() => Level.model switch
+    {
+        LevelModel.Race => $"/{_strip.RacerCount}",
+        LevelModel.KeepSpeed => $"/{Level.extraTargetValue}s{(Race.keepSpeedSuccess ? " √" : "")}",
+        _ => $"/{Level.targetValue}",
+    };
+
     void LayOutGoal()
     {
-        (_goal, _shown) = (DisplayOf(Level.model), null);
+        (_goal, _shownCount) = (DisplayOf(Level.model), null);
         var (targets, isEndless) = (PanelTran[Targets], Level.model == LevelModel.EndlessMode);
         (PanelTran["TopPart/TimePart"].IsActive, PanelTran["TopPart/CoinPart"].IsActive) = (_goal.HasClock, isEndless);
         (targets.IsActive, PanelTran["MiddlePart"].IsActive) = (_goal.Caption is not null, _goal.Track != Track.None);
@@ -69,7 +72,7 @@ public sealed partial class GamePlayDialog
         if (_goal.Caption is not { } caption)
             return;
 
-        foreach (var name in new[] { "TextTarget1", "TextTarget2", "TextTargetEndless" })
+        foreach (var name in new[] { CountPart, "TextTarget2", "TextTargetEndless" })
             targets[name].IsActive = name == _goal.Part;
         if (!_goal.HasClock)
             targets.Rect.Position = PanelTran["TopPart/TimePart"].Rect.Position;
@@ -83,5 +86,5 @@ public sealed partial class GamePlayDialog
         _textCoins = isEndless ? LabelAt("TopPart/CoinPart/TextValue") : null;
     }
 
-    sealed record GoalDisplay(int? Caption = null, Func<int>? Count = null, Track Track = Track.None, bool HasClock = true, string Part = "TextTarget1");
+    sealed record GoalDisplay(int? Caption = null, Func<int>? Count = null, Track Track = Track.None, bool HasClock = true, string Part = CountPart);
 }

@@ -88,7 +88,7 @@ public sealed partial class GamePlayDialog : UIDialog<GamePlayDialog>
             ShowBonusTime(Race.globalConfig.endlessModeOvertakeAddTime);
         }
         StatManager.instance.Event(StatEvent.EveryLevelOverTakeNum, RaceStart.LevelLabel);
-        OvertakeTip.Show(combo);
+        OvertakeTip.Show(combo, isPerfect);
     }
 
     void OnPassSegment(int passIndex)
@@ -102,7 +102,7 @@ public sealed partial class GamePlayDialog : UIDialog<GamePlayDialog>
     void ShowBonusTime(float seconds)
     {
         var tip = PanelTran["ShowTipSegmentTime"];
-        tip.Get<Label>("Content/Icon/BottomPart/TextValue").Text = $"+{seconds}S";
+        tip.Get<Label>("Content/Icon/BottomPart/TextValue").Text = FormattableString.Invariant($"+{seconds}S");
         tip.IsActive = true;
         tip.Get<ClipPlayer>().Play(BonusTimeClip);
     }

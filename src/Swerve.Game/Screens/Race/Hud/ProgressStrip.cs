@@ -13,6 +13,7 @@ public sealed class ProgressStrip(Node strip)
     readonly List<CheckPointItem> _segments = [];
     readonly List<Node> _markerItems = [];
     readonly UiRect _player = strip["Player"].Rect;
+    readonly Image _trail = strip.Get<Image>("Trail");
     int _next;
 
     public int RacerCount { get; private set; } = 1;
@@ -20,6 +21,9 @@ public sealed class ProgressStrip(Node strip)
     static GameManager Race => GameManager.instance;
 
     float Height => strip.Rect.Size.Y;
+
+    /// <summary>Where a share of the way lies. Every mark uses this one scale, so their order on the strip is their order on the road.</summary>
+    public float HeightOf(float share) => (Height - MarkerRoom) * Maths.Clamp01(share) + MarkerFoot;
 
     public void LayOut(bool isToCheckpoint)
     {
@@ -31,7 +35,7 @@ public sealed class ProgressStrip(Node strip)
         {
             var item = Mark(SegmentKey, "CheckPointPart").Get<CheckPointItem>();
             (item.distance, item.end) = (distance += segment.length, index == Race.level.levelSegments.Length - 1);
-            item.Node.Rect.Position = new Vector2(0, distance / Race.level.distance * Height);
+            item.Node.Rect.Position = new Vector2(0, HeightOf(distance / Race.level.distance));
             _segments.Add(item);
         }
     }
@@ -40,14 +44,14 @@ public sealed class ProgressStrip(Node strip)
 
     public void AddRival(RaceCarController rival)
     {
-        Mark(RivalKey, "RivalPart").Add(new UIRivalitem { carController = rival });
+        Mark(RivalKey, "RivalPart").Add(new UIRivalitem { carController = rival, Strip = this });
         RacerCount++;
     }
 
     public void PlacePlayer(float share)
     {
-        if (share > 0)
-            _player.Position = _player.Position with { Y = (Height - MarkerRoom) * MathF.Min(1, share) + MarkerFoot };
+        _player.Position = _player.Position with { Y = HeightOf(share) };
+        _trail.FillAmount = _player.Position.Y / Height;
     }
 
     /// <summary>Lays the next checkpoint once the last is passed, and returns how far the player is between the two.</summary>

@@ -10,16 +10,9 @@ public sealed class RaceClock(Node timePart)
     readonly ClipPlayer _player = timePart.Get<ClipPlayer>();
     bool _isAlarmed;
 
-    public static string Format(float secondsLeft)
-    {
-        secondsLeft = MathF.Max(0, secondsLeft);
-        var whole = (int)secondsLeft;
-        return $"{whole / 60:D2}:{whole % 60:D2}.{(int)((secondsLeft - whole) * 100):D2}";
-    }
-
     public void Show(float secondsLeft)
     {
-        _text.Text = Format(secondsLeft);
+        WriteDigits(secondsLeft);
         if (_isAlarmed == secondsLeft <= AlarmSeconds)
             return;
         _isAlarmed = !_isAlarmed;
@@ -28,5 +21,16 @@ public sealed class RaceClock(Node timePart)
             UIAudio.Play(ui => ui.Voice_TimeOut);
         else
             _player.Stop();
+    }
+
+    static char Tens(int number) => (char)('0' + number / 10);
+
+    static char Ones(int number) => (char)('0' + number % 10);
+
+    void WriteDigits(float secondsLeft)
+    {
+        var hundredths = Math.Max(0, (int)(secondsLeft * 100.0));
+        var (minutes, seconds, rest) = (hundredths / 6000 % 60, hundredths / 100 % 60, hundredths % 100);
+        _text.Write([Tens(minutes), Ones(minutes), ':', Tens(seconds), Ones(seconds), '.', Tens(rest), Ones(rest)]);
     }
 }

@@ -10,6 +10,7 @@ public sealed class UIFollowPlayer : Component
     static readonly string[] PartsBehindTip = ["ShowTipSegmentTime", "MiddlePart", "ShowTipOvertake", "TopPart", "ExtraPart"];
 
     float _lastChargerPercent;
+    float _shownHits;
 
     static GlobalConfig Config => GameManager.instance.globalConfig;
 
@@ -26,7 +27,7 @@ public sealed class UIFollowPlayer : Component
     public void Instaance_on()
     {
         (Node["BossUi"].IsActive, Node["AnimationBoss"].IsActive) = (true, true);
-        (Hud["ExtraPart"].IsActive, Hud["TopPart/TargetPart"].IsActive) = (false, false);
+        Hud["TopPart/TargetPart"].IsActive = false;
         ShowBossHealth(Boss.BossHitsLeft);
         Boss.onCharge += () => StartRoutine(ReservedAnimationTimer_Boss());
         Boss.onPlayerCharge += () => StartRoutine(ReservedAnimationTimer_Player());
@@ -50,25 +51,25 @@ public sealed class UIFollowPlayer : Component
     }
 
     // One bar lies over the next for each unit of health; the count of hits alone decides what is drawn.
-    void ShowBossHealth(int hitsLeft)
+    void ShowBossHealth(float hitsLeft)
     {
-        var units = (hitsLeft + BossCombatLogic.HitsPerHP - 1) / BossCombatLogic.HitsPerHP;
+        _shownHits = hitsLeft;
+        var units = (int)MathF.Ceiling(hitsLeft / BossCombatLogic.HitsPerHP);
         var (top, behind) = (Node.Get<Image>("BossUi/BossBar/Topside"), Node.Get<Image>("BossUi/BossBar/Middle"));
         Node.Get<Label>("BossUi/TextHp").Text = $"X{units}";
         (top.Color, behind.Color) = (Config.arrcolor[Math.Max(0, units - 1)], Config.arrcolor[Math.Max(0, units - 2)]);
         (top.FillAmount, behind.Node.IsActive) = (ShareOfUnit(hitsLeft, units), units > 1);
     }
 
-    static float ShareOfUnit(int hitsLeft, int units) => units == 0 ? 0 : hitsLeft / (float)BossCombatLogic.HitsPerHP - (units - 1);
+    static float ShareOfUnit(float hitsLeft, int units) => units == 0 ? 0 : hitsLeft / BossCombatLogic.HitsPerHP - (units - 1);
 
     IEnumerable<Wait> ReservedAnimationTimer_Boss()
     {
+        // Read now: by the time this hit is drawn, the next may have been counted.
+        var hitsLeft = Boss.BossHitsLeft;
         Flash("GongjiBOSS", BossHitSeconds);
         yield return Wait.Seconds(BossCombatLogic.BarDelaySeconds);
-        var hitsLeft = Math.Max(0, Boss.BossHitsLeft);
-        Node.Get<Image>("BossUi/BossBar/Topside").FillTo(hitsLeft % BossCombatLogic.HitsPerHP / (float)BossCombatLogic.HitsPerHP, BossCombatLogic.BarFallSeconds);
-        yield return Wait.Seconds(BossCombatLogic.BarFallSeconds);
-        ShowBossHealth(hitsLeft);
+        Tween.Value(_shownHits, hitsLeft, BossCombatLogic.BarFallSeconds, ShowBossHealth).On(Node);
     }
 
     IEnumerable<Wait> ReservedAnimationTimer_Player()

@@ -3,16 +3,16 @@ namespace Swerve.Game.Screens;
 /// <summary>A rival's mark on the progress strip.</summary>
 public sealed class UIRivalitem : Component
 {
-    const float Top = 800;
-
     public RaceCarController? carController { get; set; }
+
+    public required ProgressStrip Strip { get; init; }
 
     protected override void OnFrame()
     {
-        if (!carController.IsAlive() || Node.Rect.Position.Y >= Top)
+        if (!carController.IsAlive())
             return;
         // Counted from the start line like the player's own mark, or a rival behind would be drawn ahead.
         var race = GameManager.instance;
-        Node.Rect.Position = new Vector2(0, Maths.Clamp01((carController.posZ - race.distanceOffset) / race.level.distance) * Top);
+        Node.Rect.Position = new Vector2(0, Strip.HeightOf((carController.posZ - race.distanceOffset) / race.level.distance));
     }
 }

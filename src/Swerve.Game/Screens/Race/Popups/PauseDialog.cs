@@ -3,6 +3,8 @@ namespace Swerve.Game.Screens;
 /// <summary>Holds the race and shows its goals, those met in earlier plays in green.</summary>
 public sealed class PauseDialog : UIDialog<PauseDialog>
 {
+    const string Info = "MiddlePart/GameInfoPart";
+
     static Level Level => GameManager.instance.level;
 
     public override void Init()
@@ -14,7 +16,9 @@ public sealed class PauseDialog : UIDialog<PauseDialog>
     public override void AfterShow()
     {
         base.AfterShow();
-        var goals = new GoalList(PanelTran["MiddlePart/GameInfoPart/TargetInfoPart"], Level);
+        UILevelInfoCon.instance.ShowLevelInfoUI(Level, LabelAt($"{Info}/ModePart/Text"));
+        ImageAt($"{Info}/ModePart/Icon").Picture = GoalIcons.Of(Level.model);
+        var goals = new GoalList(PanelTran[$"{Info}/TargetInfoPart"], Level);
         goals.Write();
         goals.ShowRows();
         if (Level.model == LevelModel.EndlessMode)

@@ -5,7 +5,7 @@ namespace Swerve.Game.Screens;
 /// <summary>Offers a video for a second chance: more time after a time-out, a new life after a wreck, each once in a race.</summary>
 public sealed class RebirthDialog : UIDialog<RebirthDialog>
 {
-    public const string ANIM_NAME_IN = "RebirthPopup_In";
+    public const string ANIM_NAME_IN = "RebirthPopup_In", ANIM_NAME_OUT = "RebirthPopup_Out";
     const string Info = "MiddlePart/GameInfoPart", Timer = $"{Info}/TimePart";
     const float OfferSeconds = 10, HurrySeconds = 4;
     const int FramesUntilDecline = 100;
@@ -27,7 +27,9 @@ public sealed class RebirthDialog : UIDialog<RebirthDialog>
     /// <summary>The reward arrives while the video still covers the screen, so the race goes on only once it has closed.</summary>
     public void GetReward()
     {
-        _isRewarded = IsVisble;
+        if (!IsVisble)
+            return;
+        _isRewarded = true;
         Report(EveryLevelClickWatchTimeNum, EveryLevelClickWatchTimePlayerNum);
     }
 
@@ -43,6 +45,12 @@ public sealed class RebirthDialog : UIDialog<RebirthDialog>
         PlayClip(ANIM_NAME_IN);
     }
 
+    public override void CanvasHideLogic()
+    {
+        base.CanvasHideLogic();
+        PlayClip(ANIM_NAME_OUT);
+    }
+
     public override void AfterShow()
     {
         base.AfterShow();
@@ -51,6 +59,7 @@ public sealed class RebirthDialog : UIDialog<RebirthDialog>
         LabelAt($"{Info}/TextTiele").Text = UITools.Text(texts.Title);
         LabelAt($"{Info}/TextPrompt").Text = UITools.Text(texts.Message);
         LabelAt("BottomPart/ButtonPart/ButtonAD/Text").Text = UITools.Text(texts.Video);
+        (PanelTran[$"{Info}/RewardRepair"].IsActive, PanelTran[$"{Info}/RewardTime"].IsActive) = (IsWreck, !IsWreck);
         ShowCountdown();
         StartTicking();
         AudioUtility.SpecialStopOrRecoverMusic(isStop: true);

@@ -1,0 +1,163 @@
+using Swerve.Tests.Game.Race;
+
+namespace Swerve.Tests.Game.Screens;
+
+public class HudTests
+{
+    const string Clock = "TimePart/TextTarget";
+    const string Light = """ "traffic": "light" """;
+
+    static Node Hud => GamePlayDialog.Instance.PanelTran;
+
+    [Theory]
+    [InlineData("Time", """ "distance": 3000 """, "", true, true)]
+    [InlineData("Race 1", """ "distance": 3000, "rivals": "club 100" """, "POSITION 4 /4", false, true)]
+    [InlineData("Overtake 12", "", "OVERTAKE 0 /12", true, false)]
+    [InlineData("Combo 5", "", "COMBO 0 /5", true, false)]
+    [InlineData("HitFlyAway 8", "", "TAKEDOWNS 0 /8", true, false)]
+    [InlineData("Checkpoint 6", """ "checkpoints": 900 """, "CHECKPOINTS 0 /6", true, true)]
+    [InlineData("KeepSpeed 30 2", """ "distance": 3000 """, "HOLD SPEED 2 /2s √", true, true)]
+    [InlineData("BOSS", """ "bossAt": 2000 """, "DEFEAT THE BOSS", false, false)]
+    public void Each_goal_shows_its_own_parts_and_only_the_pause_button_catches_a_finger(
+        string goal, string entries, string words, bool hasClock, bool hasStrip)
+    {
+        using var race = new Trial(goal, entries: entries);
+        race.Game.Wait(6);
+
+        var labels = Playtest.Shown.Where(node => node.IsWithin(Hud["TopPart/TargetPart"])).Select(node => node.TryGet<Label>()?.Text);
+        Assert.Equal(words, string.Join(' ', labels.OfType<string>()));
+        Assert.Equal((hasClock, hasStrip), (race.Game.Sees(Clock), race.Game.Sees("UIBottom/Player")));
+        Assert.Equal("ButtonPause", Assert.Single(Hud.AllBelow<Graphic>(), graphic => graphic.IsHitTarget).Node.Name);
+    }
+
+    [Fact]
+    public void The_clock_counts_hundredths_and_raises_the_alarm_anew_after_time_was_won()
+    {
+        using var race = new Trial("Overtake 99", time: 100);
+        var clips = Hud.Get<ClipPlayer>("TopPart/TimePart");
+
+        Assert.Equal(["01:15.50", "01:00.00", "00:59.75"], new[] { 75.5f, 60, 59.75f }.Select(ReadAt));
+        Assert.Null(clips.Playing);
+        Assert.Equal(("00:09.50", RaceClock.AlarmClip), (ReadAt(9.5f), clips.Playing));
+        race.Game.Wait(1);
+        Assert.Equal(RaceClock.BeatClip, clips.Playing);
+        ReadAt(12);
+        Assert.False(race.Game.Sees("TimePart/UIPart"));
+        Assert.Equal(("00:00.00", RaceClock.AlarmClip), (ReadAt(-0.5f), clips.Playing));
+
+        string ReadAt(float secondsLeft)
+        {
+            race.Referee.runTime = 100 - secondsLeft;
+            GamePlayDialog.Instance.Update();
+            return Hud.Get<Label>($"TopPart/{Clock}").Text;
+        }
+    }
+
+    [Fact]
+    public void An_endless_overtake_wins_time_and_opens_a_combo_that_a_hit_ends()
+    {
+        using var race = new Trial("EndlessMode", entries: Light);
+        var game = race.Game.Wait(3).SteerTo(2);
+        game.Until(() => SpawnManager.instance.GetWillOvertakeCar(race.Player, out var isPerfect) is not null && isPerfect, withinSeconds: 40);
+        var spareTime = Time.Now - race.Referee.runTime;
+        game.SteerTo(1).Wait(0.3f);
+
+        Assert.Equal(race.Referee.globalConfig.endlessModeOvertakeAddTime, Time.Now - race.Referee.runTime - spareTime, tolerance: 0.01f);
+        Assert.Equal("X1", game.TextOf("TextCombo"));
+        Assert.True(game.Sees("Perfect/Tag") && game.Sees("ShowTipSegmentTime/Content"));
+
+        race.Player.Damage(race.Player.health, 0, DamageSource.Normal);
+        Assert.False(game.Wait(0.5f).Sees("TextCombo"));
+    }
+
+    [Fact]
+    public void Passing_a_checkpoint_lays_the_next_and_sends_the_marker_back_down()
+    {
+        using var race = new Trial("Checkpoint 9", entries: """ "checkpoints": 500 """);
+        var marker = Hud["MiddlePart/ProgressPart/UIBottom/Player"].Rect;
+        foreach (var passed in new[] { 500, 1000 })
+        {
+            race.DriveTo(passed - 10);
+            Assert.InRange(marker.Position.Y, 750, 810);
+            race.DriveTo(passed + 10);
+            Assert.InRange(marker.Position.Y, 10, 60);
+            Assert.Equal(passed + 500, race.Items.Max(item => item.Node.Position.Z) - race.Referee.distanceOffset, tolerance: 0.1f);
+        }
+    }
+
+    [Fact]
+    public void Only_the_next_segment_shows_its_distance_and_passing_it_shows_the_time_won()
+    {
+        using var race = new Trial("Segment", entries: """ "segments": [[400, 14], [600, 9], [500, 0]] """);
+        race.DriveTo(450);
+
+        var label = Assert.Single(Playtest.Elements("TextDistance")).Get<Label>();
+        Assert.InRange(int.Parse(label.Text.TrimEnd('M')), 545, 550);
+        Assert.Single(Playtest.Elements("CheckPointGreen"));
+        Assert.Equal("+14S", race.Game.TextOf("Icon/BottomPart/TextValue"));
+    }
+
+    [Fact]
+    public void The_marks_on_the_strip_stand_in_the_order_of_the_race()
+    {
+        using var race = new Trial("Race 1", entries: """ "distance": 3000, "rivals": "club 76" """);
+        for (var look = 0; look < 5; look++)
+        {
+            race.Game.Wait(4);
+            var own = Hud["MiddlePart/ProgressPart/UIBottom/Player"].Rect.Position.Y;
+            Assert.Equal(race.Player.place - 1, Playtest.Elements("RivalItem").Count(mark => mark.Rect.Position.Y > own));
+        }
+    }
+
+    [Fact]
+    public void The_boss_bar_falls_hit_by_hit_however_fast_the_hits_come()
+    {
+        using var game = Playtest.Race(BossPilot.Level("City Day"));
+        game.Referee.globalConfig.bossHealthInBossBattle = 2;
+        game.MeetTheBoss();
+        var drawn = new List<float>();
+        for (var hit = 0; hit < 4; hit++)
+        {
+            BossCombatLogic.instance!.BossLosesHealth();
+            game.Wait(0.3f);
+        }
+        for (var frame = 0; frame < 300; frame++)
+            drawn.Add(int.Parse(game.Step().TextOf("TextHp")[1..]) - 1 + Hud.Get<Image>("FollowPlayer/BossUi/BossBar/Topside").FillAmount);
+
+        Assert.Equal((2, 2 / 3f), (drawn[0], drawn[^1]));
+        Assert.All(drawn.Zip(drawn.Skip(1)), step => Assert.InRange(step.First - step.Second, -0.1f, 0.3f));
+        Assert.True(game.Sees("ChargeBar"));
+    }
+
+    [Fact]
+    public void The_boat_tip_gives_the_display_back_as_it_was()
+    {
+        using var race = new Trial("Overtake 12");
+        GamePlayDialog.Instance.CarForBoatTips();
+        Assert.True(race.Game.Wait(1).Sees("CarForBoatTips") && !race.Game.Sees(Clock));
+        Assert.True(race.Game.Wait(1.5f).Sees(Clock));
+        Assert.False(race.Game.Sees("CarForBoatTips") || race.Game.Sees("UIBottom"));
+    }
+
+    [Theory]
+    [InlineData("EndlessMode", "")]
+    [InlineData("Point 90000", "")]
+    [InlineData("Segment", """ "segments": [[4000, 14], [600, 0]] """)]
+    public void Running_numbers_allocate_nothing(string goal, string entries)
+    {
+        using var race = new Trial(goal, entries: entries);
+        race.Game.Wait(5);
+        var allocated = 0L;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            race.Referee.runTime += 0.1f;
+            race.Player.point += 7;
+            race.Player.Node.Position += Vector3.UnitZ * 3;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            GamePlayDialog.Instance.Update();
+            GamePlayDialog.Instance.ShowCheckNum();
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.InRange(allocated, 0, 256);
+    }
+}

@@ -1,0 +1,105 @@
+using Swerve.Tests.Game.Race;
+
+namespace Swerve.Tests.Game.Screens;
+
+public class RacePopupTests
+{
+    [Theory]
+    [InlineData(2)]
+    [InlineData(6)]
+    public void Skip_starts_the_race_at_once_and_silences_the_countdown(float seconds)
+    {
+        using var race = new Trial("Time", entries: """ "distance": 2500 """, skipsIntro: false);
+        var game = race.Game.Wait(seconds);
+        Assert.Matches(@"60 seconds.*2\.5\skm", game.TextOf("LevelInfoPart/TargetPart/Text"));
+        Assert.Equal(seconds > BeginDialog.VoiceSeconds, IsCountingDown());
+
+        game.Tap("ButtonSkip").Wait(2.2f);
+        Assert.Equal(GameState.Playing, race.Referee.gameState);
+        Assert.False(BeginDialog.Instance.IsVisble || IsCountingDown());
+
+        static bool IsCountingDown() => Scene.Roots.SelectMany(root => root.AllBelow<SoundSource>())
+            .Any(source => source.IsPlaying && source.Clip == UISound._instance!.audioClip);
+    }
+
+    [Fact]
+    public void Pause_holds_the_race_until_it_is_resumed_and_quit_leads_to_the_garage()
+    {
+        using var race = new Trial("Overtake 12", entries: """ "stars": ["NoCrash"] """);
+        var game = race.Game.Wait(2).Tap("ButtonPause");
+        var held = (race.Referee.runTime, race.Player.curLaneIndex);
+        game.Press(Key.Right).Swipe(Key.Right).Wait(2);
+        Assert.Equal(held, (race.Referee.runTime, race.Player.curLaneIndex));
+        Assert.Equal("Finish without a crash", game.TextOf("Target2/Text"));
+        Assert.False(game.Sees("Target3"));
+
+        game.Tap("ButtonNext").Wait(1);
+        Assert.Equal(held.runTime + 1, race.Referee.runTime, tolerance: 0.05f);
+        Assert.Equal(held.curLaneIndex, race.Player.curLaneIndex);
+
+        game.Tap("ButtonPause").Tap("ButtonNO").Until(() => Scene.Name == SceneNames.Garage).Wait(1);
+        Assert.Equal(1, Time.Scale);
+        Assert.Empty(race.Results);
+    }
+
+    [Theory]
+    [InlineData("Time", "", 60, "VICTORY!")]
+    [InlineData("Time", "", 2, "FAILED")]
+    [InlineData("Race 1", """, "rivals": "club 140" """, 60, "PLACE 4")]
+    public void The_banner_gives_the_verdict(string goal, string rivals, int time, string verdict)
+    {
+        using var race = new Trial(goal, time, $""" "distance": 900 {rivals}""");
+        race.Finish();
+        Assert.Equal(verdict, race.Game.Wait(1).TextOf("TextPart/Text3"));
+    }
+
+    [Fact]
+    public void The_video_pays_once_after_a_time_out_and_once_after_a_wreck()
+    {
+        using var race = OutOfTime();
+        var game = race.Game.Wait(8).Tap("ButtonAD").WatchVideo().Wait(0.1f);
+        Assert.Equal(GameState.Playing, race.Referee.gameState);
+        Assert.Equal(15, race.Referee.level.time - race.Referee.runTime, tolerance: 0.2f);
+
+        game.Wait(4).Player.Damage(0, 0, DamageSource.Truck);
+        var clock = race.Referee.runTime;
+        game.Tap("ButtonAD").WatchVideo().Wait(0.1f);
+        Assert.Equal((GameState.Playing, 100, 1), (race.Referee.gameState, race.Player.health, Time.Scale));
+        Assert.Equal(clock, race.Referee.runTime, tolerance: 0.2f);
+        Assert.False(GamePlayDialog.Instance.isCheckCanWatchCashToRebirth);
+
+        game.Until(() => race.Referee.gameState != GameState.Playing);
+        Assert.Equal([false], race.Results);
+    }
+
+    [Fact]
+    public void Closing_the_video_pays_nothing_and_the_offer_runs_out()
+    {
+        using var race = OutOfTime();
+        race.Game.Tap("ButtonAD").Wait(4).Tap("RewardVideo/ButtonClose").Wait(9);
+        Assert.True(RebirthDialog.Instance.IsVisble);
+
+        race.Game.Wait(1.1f);
+        RebirthDialog.Instance.GetReward();
+        Assert.Equal([false], race.Results);
+        race.Game.Until(() => FailDialog.Instance.IsVisble);
+    }
+
+    [Fact]
+    public void Giving_up_is_offered_after_a_moment_and_loses_at_once()
+    {
+        using var race = OutOfTime();
+        Assert.False(race.Game.Wait(1).CanTap("ButtonNO"));
+        race.Game.Tap("ButtonNO", withinSeconds: 1);
+        Assert.Equal([false], race.Results);
+        race.Game.Until(() => FailDialog.Instance.IsVisble);
+    }
+
+    static Trial OutOfTime()
+    {
+        var race = new Trial("Overtake 12", time: 2);
+        race.AllowSecondChances(true);
+        race.Game.Until(() => RebirthDialog.Instance.IsVisble);
+        return race;
+    }
+}
