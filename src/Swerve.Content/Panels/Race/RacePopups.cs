@@ -76,7 +76,7 @@ static class RacePopups
             TextButton("ButtonNext", Tone.Main, 2009002).Wide(450)).Across(Anchor.Bottom, 52, Theme.ButtonHeight)).Sized(CardWidth, PauseHeight));
 
     static Node Revive() => Panel("RebirthPopup",
-        Scrim("UIBlack"),
+        Scrim("UIBlack", 0.9f),
         Group("MiddlePart", Group("GameInfoPart",
             Title("TextTiele", 120).Outlined().Across(Anchor.Center, 520, 150, Theme.Margin),
             Group("TimePart",

@@ -76,7 +76,7 @@ public class RacePopupTests
     public void Closing_the_video_pays_nothing_and_the_offer_runs_out()
     {
         using var race = OutOfTime();
-        race.Game.Tap("ButtonAD").Wait(4).Tap("RewardVideo/ButtonClose").Wait(9);
+        race.Game.Tap("ButtonAD").Wait(4).Tap("ButtonClose").Wait(9);
         Assert.True(RebirthDialog.Instance.IsVisble);
 
         race.Game.Wait(1.1f);
