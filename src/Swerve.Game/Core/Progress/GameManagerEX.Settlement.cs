@@ -23,7 +23,8 @@ public sealed partial class GameManagerEX
     /// <summary>Raised for each achieved extra task, with its index and the stars so far.</summary>
     public event Action<int, int>? onTarget;
 
-    static Level PlayedLevel => LevelPassData.Instance.curLevel ?? GameManager.instance.level;
+    /// <summary>The chosen level, or the own level of a scene that was opened directly.</summary>
+    public static Level PlayedLevel => LevelPassData.Instance.curLevel ?? GameManager.instance.level;
 
     /// <summary>Settles a finished race and starts the sequence that shows its result.</summary>
     public void HandResult(bool isWon)

@@ -9,7 +9,7 @@ public sealed class UILevelInfoCon
 
     public static UILevelInfoCon instance => PerRun.Single<UILevelInfoCon>();
 
-    static Level Chosen => LevelPassData.Instance.curLevel ?? throw new InvalidOperationException("No level has been chosen.");
+    static Level Chosen => GameManagerEX.PlayedLevel;
 
     /// <summary>Writes the name of the level's kind of race.</summary>
     public void ShowLevelInfoUI(Level level, Label title) => Write(title, TitleOf(level.model) is { } id ? UITools.Text(id) : null);

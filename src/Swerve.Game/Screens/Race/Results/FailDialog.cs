@@ -7,7 +7,7 @@ public sealed class FailDialog : UIDialog<FailDialog>
 
     const float GoalsSeconds = 1.3f;
 
-    static Level Played => LevelPassData.Instance.curLevel!;
+    static Level Played => GameManagerEX.PlayedLevel;
 
     static string PlayedLabel => StatManager.LevelLabel(GameManagerEX.Instance.CurLevelChapter, Played.levelId);
 

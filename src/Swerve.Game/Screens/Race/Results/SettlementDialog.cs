@@ -15,7 +15,7 @@ public sealed partial class SettlementDialog : RewardResultDialog<SettlementDial
 
     static GameManagerEX State => GameManagerEX.Instance;
 
-    static Level Played => LevelPassData.Instance.curLevel!;
+    static Level Played => GameManagerEX.PlayedLevel;
 
     /// <summary>Names the won level for the analytics, also after the win has opened the next chapter.</summary>
     internal static string WonLevelLabel =>
