@@ -31,6 +31,9 @@ public static class GameCatalog
         MainPanel.Register(catalog);
         OptionsPanel.Register(catalog);
         OfferPanels.Register(catalog);
+        LevelPanel.Register(catalog);
+        BriefingPanels.Register(catalog);
+        ChapterPanels.Register(catalog);
         VehiclePieces.Register(catalog);
         HudPanel.Register(catalog);
         RacePopups.Register(catalog);

@@ -34,6 +34,9 @@ public sealed class ScrollView : Component, IDragHandler
     /// <summary>Whether the content is kept over the viewport.</summary>
     public bool IsBounded { get; set; } = true;
 
+    /// <summary>Whether the content can be pulled past its ends, to spring back. If not, it stops dead at them.</summary>
+    public bool Stretches { get; set; } = true;
+
     /// <summary>The glide in canvas units per second.</summary>
     public Vector2 Velocity { get; set; }
 
@@ -106,6 +109,8 @@ public sealed class ScrollView : Component, IDragHandler
         else if (!IsDragging)
             Glide(delta);
         _draggedSinceFrame = default;
+        if (!Stretches)
+            Content.Rect.Position += Overshoot;
 
         if (Content.Rect.Position == _lastReported)
             return;

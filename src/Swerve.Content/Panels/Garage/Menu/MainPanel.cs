@@ -61,7 +61,7 @@ static partial class MainPanel
     static Node GiftTeaser() => Teaser("GiveVehiclePanel", "gift", 9050002, Asset.Get<Picture>($"VehiclePicture{GameManagerEX.GiftVehicleId}"),
         Plate("TimePart", Tone.Well, 220, 44, Heading("TextValue", 30).Colored(Theme.Gain).Fill(14, 0, 14, 0)).Pin(Anchor.Bottom, 0, 12));
 
-    static Node VideoTeaser() => Teaser("ADVehiclePanel", "video", 9050003, picture: null,
+    public static Node VideoTeaser() => Teaser("ADVehiclePanel", "video", 9050003, picture: null,
         Group("FragmentsItem", MenuCards.Progress(220, 44, BarFill("StateUp", Tone.Accent, 44)).Pin(Anchor.Bottom, 0, 12))).With(new UIAdVehicleItem());
 
     static Node Teaser(string name, string icon, int title, Picture? picture, Node footer) => Tile(name, Tone.Panel,

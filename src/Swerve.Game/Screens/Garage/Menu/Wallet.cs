@@ -29,7 +29,7 @@ public sealed class Wallet(Node topPart)
         };
     }
 
-    void SyncGoldInfo() => _textCoins?.Text = $"{State.playerData.gold}";
+    public void SyncGoldInfo() => _textCoins?.Text = $"{State.playerData.gold}";
 
     void SyncEnergyInfo()
     {

@@ -1,0 +1,83 @@
+namespace Swerve.Content.Panels;
+
+/// <summary>The medals that stand for levels on the map.</summary>
+static class LevelItems
+{
+    const int GoText = 9060014;
+    const float Size = 150, BossSize = 190;
+    const string Beacon = "LevelPart/SpecialPart", Cover = "LevelPart/Cover", Stars = "LevelPart/FlagPart";
+
+    public static Node Build(int chapter, Level level)
+    {
+        var config = Asset.Get<GlobalConfig>(GlobalConfig.AssetKey);
+        var isBoss = config.BossLevel.Contains(level.levelIndex);
+        var size = isBoss ? BossSize : Size;
+        return Group($"LevelItem{level.levelId}", Group("LevelPart",
+                Group("BottomPart", Medal("UIPart2", isBoss ? "boss" : "won")),
+                Group("SpecialPart",
+                    Motion.Glow("Glow", Theme.Gold, size * 2.4f),
+                    Motion.Rays("Rays", Color.White.WithAlpha(0.85f), size * 2.2f),
+                    Ring("Ripple", Color.White, size * 1.1f),
+                    Medal("Face", isBoss ? "boss" : "next"),
+                    Surface("Pointer", new Image { Picture = Skins.Art("medals/pointer") }, Heading("Text", 40).Says(GoText).Colored(Theme.DarkText).Fill(16, 4, 14, 28))
+                        .Sized(150, 96).CenterOn(Anchor.Top, 0, 52)),
+                Group("ContentPart",
+                    LockedFace("StateLocked", isBoss),
+                    Heading("TextValue", isBoss ? 44 : 68).Outlined().Sized(110, 84).CenterOn(Anchor.Center, -2, isBoss ? -52 : 4),
+                    Plate("TitlePlate", isBoss ? Tone.Danger : Tone.Glass, 236, 46).CenterOn(Anchor.Bottom, 0, -22),
+                    Heading("TextTitle", 28).Sized(208, 46).CenterOn(Anchor.Bottom, 0, -22),
+                    Group("BtnStart").Fill(-24, -24, -24, -44).Clickable()),
+                Group("FlagPart", [.. Enumerable.Range(1, UILevelItem.MostStars).Select(Star)]),
+                LockedFace("Cover", isBoss)))
+            .Sized(size, size).Plays(Opening(), Closing(), Standby())
+            .With(new UILevelItem { chapterid = chapter, levelid = level.levelId, globalConfig = config });
+    }
+
+    // The drawings have room around the medal for its shadow and a boss's horns.
+    static Node Medal(string name, string look)
+    {
+        const float Room = 0.2f;
+        var medal = Surface(name, new Image { Picture = Skins.Art($"medals/{look}") });
+        (medal.Rect.AnchorMin, medal.Rect.AnchorMax) = (new Vector2(-Room), new Vector2(1 + Room));
+        return medal;
+    }
+
+    static Node LockedFace(string name, bool isBoss) =>
+        Group(name, Medal("Face", isBoss ? "boss-locked" : "locked"), Icon("Lock", "lock", 60).CenterOn(Anchor.TopRight, -16, isBoss ? -120 : -20));
+
+    static Node Star(int number)
+    {
+        var (name, side) = ($"ImageFlag{number}", number - 2);
+        var size = side == 0 ? 72 : 62;
+        return Icon(name, "star-empty", size).With(Icon(name, "star", size)).CenterOn(Anchor.Top, side * 58, side == 0 ? 14 : -4).Turned(0, 0, side * -18);
+    }
+
+    /// <summary>The lock strains, bursts, and leaves the level beckoning.</summary>
+    static Clip Opening()
+    {
+        const float Burst = 0.35f;
+        return new Clip(UILevelItem.ANIM_IN, GlobalConfig.levelItemInAnimTime)
+            .Shift(Cover, new Vector2(8, 0), new Curve((0, 0), (0.07f, 1), (0.14f, -1), (0.21f, 1), (0.28f, -1), (Burst, 0)))
+            .Swell(Cover, new Curve((Burst, 1), (Burst + 0.2f, 1.6f))).FadeOut(Cover, Burst, 0.2f)
+            .PopIn(Beacon, Burst, 0.4f, from: 0.6f).FadeIn(Stars, Burst);
+    }
+
+    /// <summary>The stars that were won land one after the other.</summary>
+    static Clip Closing()
+    {
+        var clip = new Clip(UILevelItem.ANIM_OUT, GlobalConfig.levelItemOutAnimTime);
+        for (var number = 1; number <= UILevelItem.MostStars; number++)
+            clip.SlamIn($"{Stars}/ImageFlag{number}/ImageFlag{number}", start: number * 0.3f - 0.15f);
+        return clip;
+    }
+
+    static Clip Standby()
+    {
+        const float Beat = 1.2f;
+        var swing = new Curve((0, 0), (Beat / 2, 1), (Beat, 0)) { Ease = Ease.SineInOut };
+        return new Clip(UILevelItem.ANIM_STANDBY, Beat) { Loops = true }
+            .Swell("LevelPart", new Curve((0, 1), (Beat / 2, 1.08f), (Beat, 1)) { Ease = Ease.SineInOut })
+            .Shift($"{Beacon}/Pointer", new Vector2(0, 16), swing)
+            .Swell($"{Beacon}/Ripple", new Curve((0, 1), (Beat, 1.8f))).FadeOut($"{Beacon}/Ripple", 0, Beat);
+    }
+}

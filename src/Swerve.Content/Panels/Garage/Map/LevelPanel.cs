@@ -1,0 +1,89 @@
+namespace Swerve.Content.Panels;
+
+/// <summary>The level map: every chapter's drawn route with its levels, between the top bar and the chapter's name.</summary>
+static class LevelPanel
+{
+    const float BarHeight = 176;
+    const float DrifterGap = 620;
+    const float DriftSeconds = 16;
+
+    public static void Register(Catalog catalog)
+    {
+        ChapterArt.Register(catalog);
+        catalog.AddTemplate("LevelPanel", Build);
+    }
+
+    /// <summary>A star and "earned/obtainable" under a caption: "Text", "TextValue" and "TextValue/Text".</summary>
+    public static Node StarScore(string name, int says, float width) => Plate(name, Tone.Well, width, 116,
+        Icon("Image", "star", 104).CenterOn(Anchor.Left, 56, 2),
+        Caption("Text", 28).Says(says).Pin(Anchor.TopRight, -24, -8, width - 140, 38),
+        Tally(54).CenterOn(Anchor.Bottom, -8, 40));
+
+    /// <summary>The labels "TextValue" and "TextValue/Text", which meet at the first one's right edge.</summary>
+    public static Node Tally(float size) => Heading("TextValue", size).Gilded().Aligned(Anchor.Right).Sized(size * 2, size * 1.2f).With(
+        Heading("Text", MathF.Round(size * 0.72f)).Aligned(Anchor.Left).Pin(Anchor.Right, size * 2 + 4, -size / 12, size * 2, size));
+
+    static Node Build()
+    {
+        var chapters = Asset.Get<LevelData>(GameConfig.LevelDataConfigPath).levelChapters.Take(ChapterArt.ChapterCount)
+            .Select(chapter => (Chapter: chapter, Route: new MapRoute(chapter.ChapterID))).ToList();
+        Node[] backgrounds = [.. chapters.Select(map => Background(map.Chapter.ChapterID, map.Route))];
+        Node[] vehicles = [.. chapters.Select(map => Vehicle(map.Chapter.ChapterID, map.Route))];
+        Node[] groups = [.. chapters.Select(map => Levels(map.Chapter, map.Route))];
+        var content = Group("Content").Across(Anchor.Bottom, 0, chapters[0].Route.Height);
+        content.With(Group("MiddlePart", [.. backgrounds, .. vehicles, .. groups]).With(new LevelPanelUIContentSetHeight
+        {
+            regionLevelPart = groups,
+            backGround = backgrounds,
+            displayVehicle = vehicles,
+            contentSetHeight = [.. chapters.Select(map => map.Route.Height)],
+            content = content,
+        }));
+
+        return Panel("LevelPanel",
+            Group("MiddlePart",
+                Scroll("Scroll View", content, isVertical: true).Set<ScrollView>(view => view.Stretches = false),
+                Shade("TopShade", Anchor.Top, 220, alpha: 0.45f),
+                Block("Bar", Theme.Surface).Set<Image>(bar => bar.BottomTint = Color.White.Shade(0.55f)).Touchable().Across(Anchor.Bottom, 0, BarHeight)
+                    .With(Block("Edge", Theme.Indigo).Across(Anchor.Top, 0, 4)),
+                ChapterButton()),
+            Group("TopPart", BackButton("ButtonOptions"), OilPart(), CoinPart(), MainPanel.VideoTeaser().Pin(Anchor.TopRight, -28, -190).Scaled(0.85f)),
+            Group("BottomPart", StarScore("FlagPart", 2003001, 330).Pin(Anchor.BottomRight, -Theme.Margin + 12, 28)),
+            Blocker("UIBlack"))
+            .Plays(Motion.Entry(LevelDailog.ANIM_NAME_IN, top: "TopPart", bottom: "BottomPart").SlideIn("MiddlePart/ButtonRegion", new Vector2(0, -220)));
+    }
+
+    static Node ChapterButton() => Group("ButtonRegion",
+        PlainButton("BottomPart", Tone.Accent, 660, 128, Icon("Image", "map", 92).Pin(Anchor.Left, 36, 4), Icon("Arrow", "next", 48).Pin(Anchor.Right, -36, 4)),
+        Heading("TextTitle", 28).Says(2003002).Colored(Tone.Accent.Edge).Aligned(Anchor.Right).Pin(Anchor.Top, 0, -10, 130, 38),
+        Heading("TextValue", 32).Colored(Theme.Gold).Aligned(Anchor.Left).Pin(Anchor.Top, 100, -9, 50, 38),
+        Title("TextName", 52).Fill(140, 42, 96, 16)).Pin(Anchor.BottomLeft, Theme.Margin - 12, 22, 660, 128);
+
+    static Node Background(int chapter, MapRoute route)
+    {
+        var background = Group($"BackGround{chapter}").With(new Image(), new PictureWhenShown(() => ChapterArt.Map(chapter)));
+        var drift = new Clip("BackGround_Standby", DriftSeconds) { Loops = true };
+        var (symbols, dice) = (MapBook.Current.Chapter(chapter).drifters, new Dice(chapter));
+        for (var index = 0; symbols.Length > 0 && index < route.Height / DrifterGap - 1; index++)
+        {
+            var (symbol, name, reach) = (symbols[index % symbols.Length], $"Drifter{index}", dice.Range(90f, 170f) * (dice.Chance(0.5f) ? 1 : -1));
+            var spot = new Vector2(MapRoute.Width / 2 + dice.Range(220f, 420f) * (index % 2 * 2 - 1), 300 + index * DrifterGap);
+            background.With(Pic(name, null, 260, 90).CenterOn(route.AnchorOf(spot)).Bobbing(0, 8, dice.Range(2.5f, 4f))
+                .With(new PictureWhenShown(() => MapSymbols.Current.PictureOf(symbol))));
+            drift.Shift(name, new Vector2(reach, 0), new Curve((0, -0.5f), (DriftSeconds / 2, 0.5f), (DriftSeconds, -0.5f)) { Ease = Ease.SineInOut });
+        }
+        return background.With(Motion.Sparkles("Sparkles", (int)(route.Height / 200), 40)).Plays(drift).Inactive();
+    }
+
+    static Node Vehicle(int chapter, MapRoute route) =>
+        Pic($"Vehicle{chapter}", ChapterArt.Vehicle(chapter), 300, 200).CenterOn(route.AnchorOf(route.StartLine), 0, 0).Inactive();
+
+    static Node Levels(LevelChapter chapter, MapRoute route) => Group($"Region{chapter.ChapterID}",
+        [.. chapter.levels.Select((level, index) => LevelItems.Build(chapter.ChapterID, level).CenterOn(route.AnchorOf(route.Levels[index])))]).Inactive();
+
+    /// <summary>Leaves a picture undrawn until its chapter is looked at.</summary>
+    sealed class PictureWhenShown(Func<Picture> draw) : Component
+    {
+        protected override void OnCreate() => Node.Get<Image>().Picture = draw();
+    }
+}

@@ -1,5 +1,0 @@
-namespace Swerve.Game.Screens;
-
-public sealed class EndlessTaskExplainDialog : UIDialog<EndlessTaskExplainDialog>
-{
-}

@@ -1,5 +1,0 @@
-namespace Swerve.Game.Screens;
-
-public sealed class LevelDailog : UIDialog<LevelDailog>
-{
-}
