@@ -55,17 +55,6 @@ public abstract partial class UIDialog<T>
         return timer;
     }
 
-    /// <summary>Takes the loading screen away after some seconds, or as the dialog hides if that comes first.</summary>
-    protected void HideLoadingAfter(float seconds)
-    {
-        var waiting = After(seconds, Loading.Hide);
-        AtHide(() =>
-        {
-            if (waiting.IsRunning)
-                Loading.Hide();
-        });
-    }
-
     /// <summary>Runs a routine until it ends or the dialog hides.</summary>
     protected Routine StartRoutine(IEnumerable<Wait> steps) => (_showing ??= Showing.Ended()).StartRoutine(steps);
 
