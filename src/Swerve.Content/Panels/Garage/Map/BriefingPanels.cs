@@ -49,11 +49,11 @@ static class BriefingPanels
             Title("TextLevelType", 88).Says(2028001).Outlined().Across(Anchor.Top, -210, 110, Inset)),
         Next(2028004, NextDrop + 180));
 
-    static Node Popup(string key, params ReadOnlySpan<Node> parts) => Panel(key, Scrim("UIBlack", 0.86f), Group("MiddlePart", parts))
+    static Node Popup(string key, params ReadOnlySpan<Node> parts) => Panel(key, Scrim("UIBlack", 0.92f), Group("MiddlePart", parts))
         .Plays(Motion.Entry($"{key}_In", middle: "MiddlePart").FadeIn("UIBlack"), new Clip($"{key}_Out", Motion.EntrySeconds).FadeOut("MiddlePart"));
 
     static Node Explanation(float height, int rewardsLabel, Node goals, params ReadOnlySpan<Node> heading) => Card("ExplainPart",
-        Surface("Banner", new Image { BottomTint = Theme.QuietText.Shade(0.7f) }).Across(Anchor.Top, -12, BannerHeight, margin: 12),
+        Surface("Banner", new Image { BottomTint = Theme.QuietText.Shade(0.55f) }).Across(Anchor.Top, -12, BannerHeight, margin: 12),
         goals.Across(Anchor.Top, -BannerHeight - 28, goals.Rect.Size.Y),
         Section("RewardPart", "TextReward", "gift", rewardsLabel, RewardsHeight,
             Group("VehicleCardList", Scroll("Scroll View", Row("Content", 28), isVertical: false)).Fill(Inset, 68, Inset, 0)).Across(Anchor.Bottom, 26, RewardsHeight))
@@ -65,7 +65,9 @@ static class BriefingPanels
         Block("Rule", Theme.Raised).Pin(Anchor.TopRight, -Inset, -34, RowWidth - 310, 4)).With(children).Sized(CardWidth, height);
 
     static Node Goal(string name) =>
-        Tile(name, Tone.Well, GoalStar().CenterOn(Anchor.Left, 62), Body("Text").Aligned(Anchor.Left).Fill(124, 4, 24, 4)).Sized(RowWidth, RowHeight);
+        Tile(name, Tone.Well, GoalStar().CenterOn(Anchor.Left, 62), Sentence()).Sized(RowWidth, RowHeight);
+
+    static Node Sentence() => Body("Text", 40).Set<Label>(words => words.Face = Typeface.Bold).Aligned(Anchor.Left).Fill(124, 4, 24, 4);
 
     static Node Next(int says, float y) => TextButton("ButtonNext", Tone.Main, says, height: 156).Wide(600).CenterOn(Anchor.Center, 0, y);
 }

@@ -23,6 +23,7 @@ static class ChapterPanels
             new GridLayout { CellSize = new Vector2(CardWidth, CardHeight), Spacing = new Vector2(CardGap, 0), Padding = new Insets(Side, 0, Side, 0), Alignment = Anchor.Left });
         return Panel("RegionPanel",
             Backdrop(),
+            Motion.Rays("Rays", Theme.Violet.WithAlpha(0.6f), 1700).CenterOn(Anchor.Center, 0, 200),
             Group("MiddlePart",
                 Group("TitlePart", Title("TextTitle", 84).Says(2004001)).Across(Anchor.Top, -36, 104, margin: 190),
                 Scroll("Scroll View", row, isVertical: false).Sized(MapRoute.Width, CardHeight + 160).With(new UIDragpageView_New()),
@@ -60,7 +61,8 @@ static class ChapterPanels
         Plate("NumberPart", Tone.Main, 320, 68, Heading("Text", 40).Colored(Theme.DarkText).Fill(20, 0, 20, 0)).CenterOn(Anchor.Top))
         .Across(Anchor.Top, 0, PictureHeight)
         .Plays(new Clip(UIChapteriem.ANIM_NAME_LOCKIN, UIChapteriem.LockOpensSeconds)
-            .Swell("StateLocked/Lock", new Curve((0, 1), (0.1f, 0.85f), (UIChapteriem.LockOpensSeconds, 2.4f))).FadeOut("StateLocked", 0.1f, 0.22f));
+            .Swell("StateLocked/Lock", new Curve((0, 1), (0.1f, 0.85f), (UIChapteriem.LockOpensSeconds, 2.4f)))
+            .FadeOut("StateLocked", 0.1f, 0.22f).Sounding(Sounds.Prize, 0.1f));
 
     static Node PlayPart() => Group("StatePlay",
         Heading("TextTitle", 40).Says(2004003).Colored(Theme.QuietText).Aligned(Anchor.Right).Pin(Anchor.Top, -200, -58, 200, 60),
@@ -79,7 +81,8 @@ static class ChapterPanels
         Icon("Image", icon, 64).Pin(Anchor.Left, 36),
         Heading("Text", 40).Aligned(Anchor.Left).Fill(120, 0, 104, 0));
 
-    static Clip Tick(string name, string target) => new Clip(name, 0.45f).PopIn($"{target}/StateComplete", from: 0.9f).SlamIn($"{target}/StateComplete/Check", 0.05f);
+    static Clip Tick(string name, string target) =>
+        new Clip(name, 0.45f).PopIn($"{target}/StateComplete", from: 0.9f).SlamIn($"{target}/StateComplete/Check", 0.05f).Sounding(Sounds.Star, 0.2f);
 
     static Node Thumbnail() => Group(UIRegionCarItem.TemplateKey,
         Tile("ContentPart", Tone.Raised, Pic("ImageVehicle", null, 210, 140)), Group("BtnClick").Clickable()).Sized(220, 160).With(new UIRegionCarItem());

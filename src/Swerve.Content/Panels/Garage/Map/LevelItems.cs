@@ -59,7 +59,7 @@ static class LevelItems
         return new Clip(UILevelItem.ANIM_IN, GlobalConfig.levelItemInAnimTime)
             .Shift(Cover, new Vector2(8, 0), new Curve((0, 0), (0.07f, 1), (0.14f, -1), (0.21f, 1), (0.28f, -1), (Burst, 0)))
             .Swell(Cover, new Curve((Burst, 1), (Burst + 0.2f, 1.6f))).FadeOut(Cover, Burst, 0.2f)
-            .PopIn(Beacon, Burst, 0.4f, from: 0.6f).FadeIn(Stars, Burst);
+            .PopIn(Beacon, Burst, 0.4f, from: 0.6f).FadeIn(Stars, Burst).Sounding(Sounds.Prize, Burst);
     }
 
     /// <summary>The stars that were won land one after the other.</summary>
@@ -67,8 +67,17 @@ static class LevelItems
     {
         var clip = new Clip(UILevelItem.ANIM_OUT, GlobalConfig.levelItemOutAnimTime);
         for (var number = 1; number <= UILevelItem.MostStars; number++)
-            clip.SlamIn($"{Stars}/ImageFlag{number}/ImageFlag{number}", start: number * 0.3f - 0.15f);
+        {
+            var (star, start) = ($"{Stars}/ImageFlag{number}/ImageFlag{number}", number * 0.3f - 0.15f);
+            clip.SlamIn(star, start).Event(start + 0.15f, item => ChimeIfLit(item[star]));
+        }
         return clip;
+    }
+
+    static void ChimeIfLit(Node star)
+    {
+        if (star.IsActiveInScene)
+            UIAudio.Play(_ => Sounds.Star);
     }
 
     static Clip Standby()

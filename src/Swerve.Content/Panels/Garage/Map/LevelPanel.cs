@@ -43,7 +43,7 @@ static class LevelPanel
         return Panel("LevelPanel",
             Group("MiddlePart",
                 Scroll("Scroll View", content, isVertical: true).Set<ScrollView>(view => view.Stretches = false),
-                Shade("TopShade", Anchor.Top, 220, alpha: 0.45f),
+                Shade("TopShade", Anchor.Top, 220, alpha: 0.35f),
                 Block("Bar", Theme.Surface).Set<Image>(bar => bar.BottomTint = Color.White.Shade(0.55f)).Touchable().Across(Anchor.Bottom, 0, BarHeight)
                     .With(Block("Edge", Theme.Indigo).Across(Anchor.Top, 0, 4)),
                 ChapterButton()),
@@ -55,7 +55,7 @@ static class LevelPanel
 
     static Node ChapterButton() => Group("ButtonRegion",
         PlainButton("BottomPart", Tone.Accent, 660, 128, Icon("Image", "map", 92).Pin(Anchor.Left, 36, 4), Icon("Arrow", "next", 48).Pin(Anchor.Right, -36, 4)),
-        Heading("TextTitle", 28).Says(2003002).Colored(Tone.Accent.Edge).Aligned(Anchor.Right).Pin(Anchor.Top, 0, -10, 130, 38),
+        Heading("TextTitle", 28).Says(2003002).Aligned(Anchor.Right).Pin(Anchor.Top, 0, -10, 130, 38),
         Heading("TextValue", 32).Colored(Theme.Gold).Aligned(Anchor.Left).Pin(Anchor.Top, 100, -9, 50, 38),
         Title("TextName", 52).Fill(140, 42, 96, 16)).Pin(Anchor.BottomLeft, Theme.Margin - 12, 22, 660, 128);
 
@@ -76,7 +76,7 @@ static class LevelPanel
     }
 
     static Node Vehicle(int chapter, MapRoute route) =>
-        Pic($"Vehicle{chapter}", ChapterArt.Vehicle(chapter), 300, 200).CenterOn(route.AnchorOf(route.StartLine), 0, 0).Inactive();
+        Pic($"Vehicle{chapter}", ChapterArt.Vehicle(chapter), 300, 200).CenterOn(route.AnchorOf(route.StartLine)).Inactive();
 
     static Node Levels(LevelChapter chapter, MapRoute route) => Group($"Region{chapter.ChapterID}",
         [.. chapter.levels.Select((level, index) => LevelItems.Build(chapter.ChapterID, level).CenterOn(route.AnchorOf(route.Levels[index])))]).Inactive();

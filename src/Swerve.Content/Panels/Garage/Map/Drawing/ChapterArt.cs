@@ -33,21 +33,21 @@ static class ChapterArt
     static Picture View(int chapter, Vector2 corner, Vector2 size, bool hasForeground)
     {
         var map = MapBook.Current.Chapter(chapter);
-        var land = MapBook.Current.lands[map.lands.MaxBy(stretch => stretch.Value).Key];
+        var land = map.Land(map.lands.MaxBy(stretch => stretch.Value).Key);
         var body = Svg.Band(0, CardSize.Y, land.ground)
             + Svg.Ellipse(new Vector2(220, 720), 520, 110, land.patches[0]) + Svg.Ellipse(new Vector2(880, 840), 560, 150, land.patches[1])
             + string.Concat(land.RoadStrokes().Select(RoadIntoTheDistance))
             + Svg.Use($"{map.scene}-vista")
-            + (hasForeground ? Svg.Use($"{map.scene}-card") : "")
-            + (map.glaze is { } glaze ? Svg.Band(0, CardSize.Y, glaze) : "");
+            + (hasForeground ? Svg.Use($"{map.scene}-card") : "");
         return MapSymbols.Current.Document(corner, size, body, Rounding);
     }
 
     static string RoadIntoTheDistance((string Color, float Width, float Dash) stroke)
     {
         const int SlicesPerDash = 2;
-        var pieces = stroke.Dash > 0 ? Enumerable.Range(0, RoadSlices / SlicesPerDash / 2).Select(dash => Piece(dash * SlicesPerDash * 2, SlicesPerDash)) : [Piece(0, RoadSlices)];
-        return string.Concat(pieces);
+        return stroke.Dash > 0
+            ? string.Concat(Enumerable.Range(0, RoadSlices / SlicesPerDash / 2).Select(dash => Piece(dash * SlicesPerDash * 2, SlicesPerDash)))
+            : Piece(0, RoadSlices);
 
         string Piece(int first, int count)
         {

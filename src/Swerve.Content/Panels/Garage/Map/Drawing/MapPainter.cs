@@ -5,7 +5,7 @@ namespace Swerve.Content.Panels;
 /// <summary>Draws a chapter's map: its lands, the road, props scattered wherever there is room, and the view at the top. It is the same every time.</summary>
 sealed class MapPainter
 {
-    const float RoadClearance = 72, LevelClearance = 125;
+    const float RoadClearance = 72, LevelClearance = 125, PadClearance = 170;
     const float BorderSwing = 26;
     const float PropsPer = 1000, PatchesPer = 16;
     const int TriesPerProp = 60;
@@ -39,8 +39,6 @@ sealed class MapPainter
             _svg.Append(Svg.Ellipse(prop.Foot + new Vector2(prop.Size.X * 0.08f, -4), prop.Size.X * 1.1f, prop.Size.X * 0.3f, $"{prop.Land.shadow}38"));
         foreach (var prop in _props.OrderBy(prop => prop.Foot.Y))
             _svg.Append(Svg.Use(prop.Symbol.Id, prop.Foot, prop.Scale, tint: TintFor(prop.Symbol)));
-        if (_map.glaze is { } glaze)
-            _svg.Append(Svg.Band(0, _route.Height, glaze));
         return _symbols.Document(default, new Vector2(MapRoute.Width, _route.Height), _svg.ToString());
     }
 
@@ -51,7 +49,7 @@ sealed class MapPainter
         foreach (var (name, firstLevel) in _map.lands.Where(land => land.Value <= _route.Levels.Count).OrderByDescending(land => land.Value))
         {
             var bottom = firstLevel == 1 ? _route.Height : _route.Levels[firstLevel - 1].Y + _map.step * 0.6f;
-            stretches.Add(new Stretch(MapBook.Current.lands[name], stretches.Count == 0 ? MapRoute.Horizon - 100 : stretches[^1].Bottom, bottom));
+            stretches.Add(new Stretch(_map.Land(name), stretches.Count == 0 ? MapRoute.Horizon - 100 : stretches[^1].Bottom, bottom));
         }
         return stretches;
     }
@@ -64,7 +62,8 @@ sealed class MapPainter
         for (var patch = 0; patch < stretch.Length / PropsPer * PatchesPer; patch++)
         {
             var (middle, width, color) = (stretch.Spot(_dice, margin: 110), _dice.Range(160f, 380f), _dice.Pick(land.patches));
-            _svg.Append(Svg.Ellipse(middle, width, width * 0.3f, color)).Append(Svg.Ellipse(middle + new Vector2(0.3f, 0.13f) * width, width * 0.8f, width * 0.22f, color));
+            _svg.Append(Svg.Ellipse(middle, width, width * 0.3f, color));
+            _svg.Append(Svg.Ellipse(middle + new Vector2(0.3f, 0.13f) * width, width * 0.8f, width * 0.22f, color));
         }
     }
 
@@ -122,7 +121,8 @@ sealed class MapPainter
             && (!isLandmark || MathF.Abs(prop.Foot.X - MapRoute.Width / 2) < MapRoute.Width / 2 - prop.Size.X * 0.35f)
             && _props.All(other => other.Body.Intersect(body).IsEmpty)
             && _road.All(point => IsClear(point, RoadClearance))
-            && _route.Levels.Append(_route.StartLine).All(level => IsClear(level, LevelClearance * (stretch.Land.pad is null ? 1 : 1.35f)));
+            && IsClear(_route.StartLine, PadClearance)
+            && _route.Levels.All(level => IsClear(level, stretch.Land.pad is null ? LevelClearance : PadClearance));
 
         bool IsClear(Vector2 point, float distance) => Vector2.Distance(point, Vector2.Clamp(point, outline.Min, outline.Max)) > distance;
     }

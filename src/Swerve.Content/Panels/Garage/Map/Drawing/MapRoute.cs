@@ -33,7 +33,7 @@ sealed class MapRoute
 
         Vector2 Along(int leg, int sample)
         {
-            const float Roundness = 0.2f;
+            const float Roundness = 0.26f;
             var (from, to, t) = (knots[leg], knots[leg + 1], sample / (float)SamplesPerLeg);
             var (leaving, arriving) = (from + (to - knots[leg - 1]) * Roundness, to - (knots[leg + 2] - from) * Roundness);
             var middle = Vector2.Lerp(leaving, arriving, t);

@@ -1,0 +1,105 @@
+namespace Swerve.Tests.Game.Screens;
+
+public sealed class ChapterTests
+{
+    static GameManagerEX State => GameManagerEX.Instance;
+
+    static List<Node> ChapterCards => [.. Playtest.Elements("RegionItem")];
+
+    /// <summary>The chapter whose card has its full size, which only the one in the very middle has.</summary>
+    static int Centred => ChapterCards.Single(card => card.LocalScale.X > 0.999f).Get<UIChapteriem>().curchapter;
+
+    [Fact]
+    public void The_arrows_step_through_the_chapters_and_play_enters_an_earlier_one()
+    {
+        using var game = OpenCarousel(Saves.InTheGarage(2, 4));
+        Assert.Equal((2, "27"), (Centred, game.TextOf("TotalFlagPart/TextValue")));
+        Assert.Equal([true, true, false, false, false, false, false], ChapterCards.Select(card => card["RegionPart/StatePlay"].IsActive));
+
+        game.Tap("ButtonLeft").Wait(0.6f);
+        Assert.Equal((1, false), (Centred, game.Sees("ButtonLeft")));
+        game.Tap("ButtonGet").Wait(1.2f).TapLevel(2);
+        Assert.Equal((1, 2), (LevelPassData.Instance.chapterId, LevelPassData.Instance.curLevel!.levelId));
+    }
+
+    [Fact]
+    public void A_drag_snaps_to_the_nearest_chapter_and_going_back_changes_nothing()
+    {
+        using var game = OpenCarousel(Saves.InTheGarage());
+        game.Drag(new(0.8f, 0.6f), new(0.35f, 0.6f), frames: 90).Wait(1.2f);
+        Assert.Equal(2, Centred);
+        game.Drag(new(0.6f, 0.6f), new(0.5f, 0.6f), frames: 90).Wait(1.2f);
+        Assert.Equal(2, Centred);
+
+        game.Tap("RegionPanel/TopPart/ButtonOptions");
+        Assert.Equal((true, 1), (LevelDailog.Instance.IsVisble, State.CurLevelChapter));
+        game.Tap("ButtonRegion/BottomPart").Wait(1.2f);
+        Assert.Equal((7, 1), (ChapterCards.Count, Centred));
+    }
+
+    [Fact]
+    public void The_menu_is_not_hidden_by_a_carousel_that_was_left_at_once()
+    {
+        using var game = Playtest.Launch(Saves.InTheGarage()).OpenMap();
+        game.Tap("ButtonRegion/BottomPart").Tap("RegionPanel/TopPart/ButtonOptions").Tap("LevelPanel/TopPart/ButtonOptions").Wait(2);
+        Assert.True(MainDialog.Instance.IsVisble);
+    }
+
+    [Theory]
+    [InlineData(false, 3, false, true)]
+    [InlineData(true, 1, true, false)]
+    public void A_locked_card_marks_the_targets_that_are_met(bool isLastLevelWon, int starsPerLevel, bool isFinished, bool hasStars)
+    {
+        var save = Saves.InTheGarage(2, 10, starsPerLevel: starsPerLevel);
+        using var game = OpenCarousel(isLastLevelWon ? save.With(record => record.levelDatas.Add(new LevalData(2, 10, 0, 0))) : save);
+        var targets = ChapterCards[2]["RegionPart/StateLocked"];
+        Assert.Equal((isFinished, hasStars), (targets["TargetPart1/StateComplete"].IsActive, targets["TargetPart2/StateComplete"].IsActive));
+    }
+
+    [Theory]
+    [InlineData(4, "await", 0)]
+    [InlineData(5, "Shut down", 7)]
+    public void A_fragment_gift_pays_its_count_once_and_only_after_its_wins(int wins, string state, int paid)
+    {
+        using var game = Playtest.Launch(Saves.InTheGarage().With(PlayerPrefsName.PassCount, wins)).OpenMap();
+        Asset.Get<GlobalConfig>(GlobalConfig.AssetKey).DebrisCarCount[0] = 7;
+        var point = Asset.Spawn("DebrisPoint", LevelDailog.Instance.PanelTran).Get<UIDebris>();
+        if (game.Step().CanTap("Open it/Button"))
+            game.Tap("Open it/Button");
+        point.OnDebrisGet(0);
+
+        Assert.Equal(state, point.Node.Children.Single(child => child.IsActive).Name);
+        Assert.Equal(paid, Enum.GetValues<CarDebrisType>().Sum(State.GetCarDebrisNum));
+    }
+
+    [Fact]
+    public void The_unlock_popup_lists_the_vehicles_of_the_newest_chapter()
+    {
+        using var game = Playtest.Launch(Saves.InTheGarage(4, 1)).OpenMap();
+        var cars = CarManager.Instance.CarConfigSum.carConfigs;
+        cars.ForEach(car => car.UnLockChapter = car.carId is 3 or 9 ? 4 : 5);
+        UnlockChapterDialog.Instance.Bind();
+        UnlockChapterDialog.Instance.Show();
+        game.Wait(1);
+        Assert.Equal([cars[2].CarName, cars[8].CarName], Playtest.Elements("VehicleCardItem/ContentPart/TextName").Select(name => name.Get<Label>().Text));
+
+        game.Tap("ButtonConfirm");
+        Assert.Empty(UnlockChapterDialog.Instance.PanelTran.AllBelow<UiUnlockItem>());
+    }
+
+    [Fact]
+    public void The_endless_briefing_shows_one_coin_card_and_leads_to_the_vehicles()
+    {
+        using var game = Playtest.Launch(Saves.InTheGarage()).OpenMenu();
+        EndlessTaskExplainDialog.Instance.Show();
+        game.Tap("EndlessPopup/MiddlePart/ExplainPart/ButtonShut");
+        EndlessTaskExplainDialog.Instance.Show();
+        game.Wait(0.6f);
+        Assert.Single(Playtest.Elements("GoldCardItem"));
+
+        game.Tap("EndlessPopup/MiddlePart/ButtonNext");
+        Assert.Same(VehicleSeletDialog.Instance, UIManager.Instance.Dialogs.Single(dialog => dialog.IsVisble));
+    }
+
+    static Playtest OpenCarousel(MemoryStore save) => Playtest.Launch(save).OpenMap().Tap("ButtonRegion/BottomPart").Wait(1.2f);
+}

@@ -1,0 +1,152 @@
+namespace Swerve.Tests.Game.Screens;
+
+public sealed class LevelMapTests
+{
+    const string Next = "TaskPopup/MiddlePart/ButtonNext";
+    const string Close = "TaskPopup/MiddlePart/ExplainPart/ButtonShut";
+    const string Back = "LevelPanel/TopPart/ButtonOptions";
+
+    static GameManagerEX State => GameManagerEX.Instance;
+
+    static (int Chapter, int Level) Chosen => (LevelPassData.Instance.chapterId, LevelPassData.Instance.curLevel!.levelId);
+
+    [Fact]
+    public void The_map_shows_what_is_won_next_and_locked_and_leads_through_the_briefing_to_the_vehicles()
+    {
+        using var game = Playtest.Launch(Saves.InTheGarage(2, 3, gold: 120, energy: 7, starsPerLevel: 2)).OpenMap();
+        Assert.Equal(("4", "7/10", "120"), (game.TextOf("FlagPart/TextValue"), game.TextOf("OilPart/TextValue"), game.TextOf("CoinPart/TextValue")));
+        Assert.Equal([2, 2, 0, 0], Enumerable.Range(1, 4).Select(level => LitStars(game, level)));
+        Assert.Equal([true, true, true, false], Enumerable.Range(1, 4).Select(level => game.CanTap(StartButton(level))));
+        Assert.Equal("LevelItem3", Playtest.Elements("SpecialPart").Single().Parent!.Parent!.Name);
+
+        game.TapLevel(3);
+        Assert.Equal((2, 3), Chosen);
+        Assert.Equal($"{State.GetLevel(2, 3).recomemendForce * 2}", game.TextOf("AdvisePart/TextValue"));
+        game.Tap(Next);
+        Assert.Same(VehicleSeletDialog.Instance, UIManager.Instance.Dialogs.Single(dialog => dialog.IsVisble));
+        Assert.Equal(GarageCameraState.CarSelectCamera, GameConfig.CameraState);
+    }
+
+    [Fact]
+    public void The_map_always_scrolls_the_newest_level_into_reach()
+    {
+        using var game = Playtest.Launch(Saves.InTheGarage()).OpenMenu();
+        MainDialog.Instance.Hide();
+        foreach (var (chapter, level) in State.curLevelData.levelChapters.SelectMany(chapter => chapter.levels.Select(level => (chapter.ChapterID, level.levelId))))
+        {
+            (State.CurLevelChapter, State.playerData.lastUnlockChapter, State.playerData.lastUnlockLevel) = (chapter, chapter, level);
+            LevelDailog.Instance.Hide();
+            LevelDailog.Instance.Show();
+            game.Wait(1.1f);
+            var button = Playtest.Elements(StartButton(level)).Single();
+            Assert.True(Playtest.TapPoint(button)?.Y / game.App.ScreenSize.Y is > 0.15f and < 0.85f, $"{chapter}-{level} is out of reach.");
+        }
+    }
+
+    [Fact]
+    public void A_briefing_offers_fragments_until_the_first_win_and_then_marks_the_goals_achieved()
+    {
+        var save = Saves.InTheGarage(level: 2).With(record => record.levelDatas[0].task1 = 0);
+        using var game = Playtest.Launch(save).OpenMap().TapLevel(2);
+        var fragments = ContentHelp.FindLevelCarDebrisContent(2).carDebrisInts;
+        Assert.Equal(fragments.Select(reward => reward.CarDebrisId), Playtest.Elements("VehicleCardItem_S").Select(card => card.Get<UiOwnVehicleItem>().carConfig.carId));
+        Assert.False(game.Sees("ImageFlagHight"));
+
+        game.Tap(Close).TapLevel(1);
+        Assert.Equal((1, 0), (Playtest.Elements("GoldCardItem").Count(), Playtest.Elements("VehicleCardItem_S").Count()));
+        Assert.Equal([true, false, true], Enumerable.Range(1, 3).Select(line => game.Sees($"Target{line}/ImageFlag/ImageFlagHight")));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void A_boss_asks_for_its_stars_and_leaves_no_lock_on_other_levels(int starsShort, bool isOpen)
+    {
+        using var game = Playtest.Launch(Saves.InTheGarage(level: 6)).OpenMap();
+        Asset.Get<GlobalConfig>(GlobalConfig.AssetKey).BossLevelStar[0] = State.GetTotalStar() + starsShort;
+        game.TapLevel(6);
+        Assert.Equal((true, !isOpen), (game.Sees("BOSSpart"), game.Sees("STartLevel")));
+        Assert.Equal(isOpen, Playtest.Elements(Next).Single().Get<Button>().IsInteractable);
+
+        game.Tap(Close).TapLevel(5);
+        Assert.False(game.Sees("BOSSpart"));
+        Assert.True(game.Tap(Next).Wait(0.5f).Sees("VehicleSeletPanel"));
+    }
+
+    [Fact]
+    public void A_first_win_opens_the_next_briefing_by_itself_once_the_coins_lesson_is_behind()
+    {
+        using var game = WinAndReturn("1-1", Saves.InTheGarage());
+        game.Wait(2);
+        Assert.False(TaskExplainDialog.Instance.IsVisble || game.CanTap(Back));
+
+        game.Wait(1);
+        Assert.True(TaskExplainDialog.Instance.IsVisble);
+        Assert.Equal((1, 2), Chosen);
+        Assert.False(PlayerPrefsTools.IsFirstGetCoinsTutorial);
+
+        game.Tap(Close).Tap(Back).OpenMap().Wait(4);
+        Assert.False(TaskExplainDialog.Instance.IsVisble);
+    }
+
+    [Fact]
+    public void What_the_map_was_about_to_open_stays_shut_once_it_has_hidden()
+    {
+        using var game = WinAndReturn("1-2", Saves.InTheGarage(level: 2));
+        LevelDailog.Instance.Hide();
+        game.Wait(4);
+        Assert.False(TaskExplainDialog.Instance.IsVisble || Loading.IsShowing);
+    }
+
+    [Fact]
+    public void A_chapters_last_win_hands_over_through_the_carousel_to_the_first_level_of_the_next()
+    {
+        using var game = WinAndReturn("2-10", Saves.InTheGarage(2, 10));
+        Assert.Equal("2", game.Wait(1).TextOf("ButtonRegion/TextValue"));
+
+        game.Until(() => RegionDialog.Instance.IsVisble, withinSeconds: 1).Wait(1.9f);
+        var card = Playtest.Elements("RegionItem").ElementAt(2)["RegionPart"];
+        Assert.True(card["StateLocked/TargetPart1/StateComplete"].IsActiveInScene && card["StateLocked/TargetPart2/StateComplete"].IsActiveInScene);
+        Assert.Empty(Playtest.Buttons);
+
+        // A briefing from before the change of chapter must not be offered as a level of the new one.
+        LevelPassData.Instance.curLevel = State.GetLevel(2, 10);
+        game.Until(() => LevelDailog.Instance.IsVisble, withinSeconds: 2).Wait(1.5f);
+        Assert.Equal((3, false), (State.CurLevelChapter, PlayerPrefsTools.IsUnlockChapter));
+        Assert.Same(State.GetLevel(3, 1), LevelPassData.Instance.curLevel);
+    }
+
+    [Fact]
+    public void A_hand_over_that_was_cut_off_goes_on_at_the_next_visit()
+    {
+        using var game = WinAndReturn("1-6", Saves.InTheGarage(level: 6, vehicles: [1, GameManagerEX.GiftVehicleId]));
+        game.Wait(1).Relaunch().OpenMap();
+        game.Until(() => RegionDialog.Instance.IsVisble).Until(() => LevelDailog.Instance.IsVisble);
+        Assert.Equal(2, State.CurLevelChapter);
+    }
+
+    [Fact]
+    public void The_last_win_of_the_game_stays_on_the_map_and_opens_no_briefing()
+    {
+        using var game = WinAndReturn("7-20", Saves.InTheGarage(7, 20)).Wait(4);
+        Assert.False(PlayerPrefsTools.IsUnlockChapter || RegionDialog.Instance.IsVisble || TaskExplainDialog.Instance.IsVisble);
+        Assert.True(LitStars(game, 20) > 0);
+    }
+
+    static string StartButton(int level) => $"LevelItem{level}/LevelPart/ContentPart/BtnStart";
+
+    static int LitStars(Playtest game, int level) =>
+        Enumerable.Range(1, UILevelItem.MostStars).Count(star => game.Sees($"LevelItem{level}/LevelPart/FlagPart/ImageFlag{star}/ImageFlag{star}"));
+
+    /// <summary>Wins a level, taps through its result and any chest, and returns as the map opens.</summary>
+    static Playtest WinAndReturn(string level, MemoryStore save)
+    {
+        var game = Playtest.Race(level, save: save).Finish(isWon: true);
+        for (var taps = 0; taps < 60 && !game.TryUntil(() => LevelDailog.Instance.IsVisble, withinSeconds: 0.5f); taps++)
+        {
+            if (Playtest.Buttons.FirstOrDefault(button => button.Name is "ButtonNext" or "btnTips") is { } onward)
+                game.Tap(onward);
+        }
+        return game.Until(() => LevelDailog.Instance.IsVisble, withinSeconds: 0);
+    }
+}
