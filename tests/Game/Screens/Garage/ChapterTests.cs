@@ -91,6 +91,7 @@ public sealed class ChapterTests
     public void The_endless_briefing_shows_one_coin_card_and_leads_to_the_vehicles()
     {
         using var game = Playtest.Launch(Saves.InTheGarage()).OpenMenu();
+        LevelPassData.Instance.curLevel = State.curLevelData.endlessModeLevel[0];
         EndlessTaskExplainDialog.Instance.Show();
         game.Tap("EndlessPopup/MiddlePart/ExplainPart/ButtonShut");
         EndlessTaskExplainDialog.Instance.Show();

@@ -21,12 +21,7 @@ public sealed class TaskExplainDialog() : BriefingDialog<TaskExplainDialog>(Pane
 
     LevalData? Record => State.GetLevalData(State.CurLevelChapter, level.levelId);
 
-    int VehicleKind => level.enviorment switch
-    {
-        LevelEnviorment.Sea => CarConfig.Sea,
-        LevelEnviorment.Air => CarConfig.Air,
-        _ => CarConfig.Land,
-    };
+    int VehicleKind => VehicleSeletDialog.KindFor(level);
 
     public override void AfterShow()
     {

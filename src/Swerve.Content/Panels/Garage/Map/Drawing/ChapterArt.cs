@@ -19,7 +19,7 @@ static class ChapterArt
         {
             catalog.Add($"ChapterMap{chapter}", () => MapPainter.Paint(chapter));
             catalog.Add($"ChapterCard{chapter}", () => View(chapter, new Vector2((MapRoute.Width - CardSize.X) / 2, 0), CardSize, hasForeground: true));
-            catalog.Add(UIChapteriem.BannerKey(chapter), () => View(chapter, new Vector2(0, 170), BannerSize, hasForeground: false));
+            catalog.Add(UIChapteriem.BannerKey(chapter), () => View(chapter, new Vector2(0, 130), BannerSize, hasForeground: false));
         }
     }
 

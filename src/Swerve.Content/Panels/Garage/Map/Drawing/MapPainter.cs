@@ -116,9 +116,8 @@ sealed class MapPainter
     bool HasRoom(Prop prop, Stretch stretch)
     {
         var (outline, body) = (prop.Part(1, 1), prop.Body);
-        var isLandmark = prop.Size.X > 200;
         return body.Min.Y > MathF.Max(stretch.Top + BorderSwing, MapRoute.Horizon) && prop.Foot.Y < stretch.Bottom - BorderSwing
-            && (!isLandmark || MathF.Abs(prop.Foot.X - MapRoute.Width / 2) < MapRoute.Width / 2 - prop.Size.X * 0.35f)
+            && (!prop.IsLandmark || MathF.Abs(prop.Foot.X - MapRoute.Width / 2) < MapRoute.Width / 2 - prop.Size.X * 0.35f)
             && _props.All(other => other.Body.Intersect(body).IsEmpty)
             && _road.All(point => IsClear(point, RoadClearance))
             && IsClear(_route.StartLine, PadClearance)
@@ -142,8 +141,10 @@ sealed class MapPainter
     {
         public Vector2 Size => Symbol.Size * Scale;
 
-        /// <summary>What no other prop may share. Things that stand on the ground may hide one another with their tops.</summary>
-        public Box Body => Symbol.HasShadow ? Part(0.9f, 0.6f) : Part(1, 1);
+        public bool IsLandmark => Size.X > 200;
+
+        /// <summary>What no other prop may share. Lesser things that stand on the ground may hide one another with their tops.</summary>
+        public Box Body => Symbol.HasShadow && !IsLandmark ? Part(0.9f, 0.6f) : Part(1, 1);
 
         public Box Part(float wide, float high) => new(Foot - Size * new Vector2(wide / 2, high), Foot + Size * new Vector2(wide / 2, 0.05f));
     }
