@@ -49,7 +49,8 @@ public sealed class LevelMapTests
         var save = Saves.InTheGarage(level: 2).With(record => record.levelDatas[0].task1 = 0);
         using var game = Playtest.Launch(save).OpenMap().TapLevel(2);
         var fragments = ContentHelp.FindLevelCarDebrisContent(2).carDebrisInts;
-        Assert.Equal(fragments.Select(reward => reward.CarDebrisId), Playtest.Elements("VehicleCardItem_S").Select(card => card.Get<UiOwnVehicleItem>().carConfig.carId));
+        Assert.Equal(fragments.Select(reward => reward.CarDebrisId),
+            Playtest.Elements("VehicleCardItem_S").Select(card => card.Get<UiOwnVehicleItem>().carConfig.carId));
         Assert.False(game.Sees("ImageFlagHight"));
 
         game.Tap(Close).TapLevel(1);

@@ -26,15 +26,18 @@ static class BriefingPanels
             Section("TargetInfoPart", "TextTarget", "flag", 2005001, GoalsHeight,
                 GoalRow("MainTarget", RowWidth).Sized(RowWidth, 200).CenterOn(Anchor.Center, 0, -36),
                 Column("TargetList", 12, Goal("Target1"), Goal("Target2"), Goal("Target3")).Fill(0, 76, 0, 0)),
-            Surface("LevelBadge", Skins.Disc(Tone.Accent), Heading("Text", 28).Says(LevelText).Pin(Anchor.Top, 0, -20, 110, 34)).Pin(Anchor.TopLeft, 40, -164, 160, 160),
+            Surface("LevelBadge", Skins.Disc(Tone.Accent), Heading("Text", 28).Says(LevelText).Pin(Anchor.Top, 0, -20, 110, 34))
+                .Pin(Anchor.TopLeft, 40, -164, 160, 160),
             Title("TextLevel", 84).Pin(Anchor.TopLeft, 50, -214, 136, 96)
                 .With(Title("TextLevelType", 80).Outlined().Aligned(Anchor.Left).Pin(Anchor.Left, 172, -8, 680, 110)),
-            Plate("KindPart", Tone.Glass, 270, 64, Icon("Image", "car", 52).Pin(Anchor.Left, 26), Heading("Text", 32).Fill(84, 0, 20, 0)).Pin(Anchor.TopLeft, 34, -34)),
+            Plate("KindPart", Tone.Glass, 270, 64, Icon("Image", "car", 52).Pin(Anchor.Left, 26), Heading("Text", 32).Fill(84, 0, 20, 0))
+                .Pin(Anchor.TopLeft, 34, -34)),
         Plate("AdvisePart", Tone.Glass, 720, 84,
             Icon("Image", "power", 64).Pin(Anchor.Right, -180),
             Heading("TextValue", 54).Gilded().Aligned(Anchor.Left).Pin(Anchor.Right, -24, 0, 150, 70)
                 .With(Heading("Text", 36).Says(1005002).Pin(Anchor.Left, -500, 0, 420, 60))).CenterOn(Anchor.Center, 0, -556),
-        Motion.Glow("Boss_ButtonNext", Theme.Danger, 300).Set<Image>(glow => glow.KeepsAspect = false).Sized(1000, 340).CenterOn(Anchor.Center, 0, NextDrop).Inactive(),
+        Motion.Glow("Boss_ButtonNext", Theme.Danger, 300).Set<Image>(glow => glow.KeepsAspect = false)
+            .Sized(1000, 340).CenterOn(Anchor.Center, 0, NextDrop).Inactive(),
         Next(2005003, NextDrop),
         Plate("STartLevel", Tone.Danger, 960, 84,
             Heading("Text", 36).Says(2005005).Fill(36, 0, 290, 0),
@@ -56,7 +59,8 @@ static class BriefingPanels
         Surface("Banner", new Image { BottomTint = Theme.QuietText.Shade(0.55f) }).Across(Anchor.Top, -12, BannerHeight, margin: 12),
         goals.Across(Anchor.Top, -BannerHeight - 28, goals.Rect.Size.Y),
         Section("RewardPart", "TextReward", "gift", rewardsLabel, RewardsHeight,
-            Group("VehicleCardList", Scroll("Scroll View", Row("Content", 28), isVertical: false)).Fill(Inset, 68, Inset, 0)).Across(Anchor.Bottom, 26, RewardsHeight))
+            Group("VehicleCardList", Scroll("Scroll View", Row("Content", 28), isVertical: false)).Fill(Inset, 68, Inset, 0))
+            .Across(Anchor.Bottom, 26, RewardsHeight))
         .With(heading).With(CloseButton("ButtonShut")).Sized(CardWidth, height).CenterOn(Anchor.Center, 0, 130);
 
     static Node Section(string name, string label, string icon, int says, float height, params ReadOnlySpan<Node> children) => Group(name,
@@ -67,7 +71,7 @@ static class BriefingPanels
     static Node Goal(string name) =>
         Tile(name, Tone.Well, GoalStar().CenterOn(Anchor.Left, 62), Sentence()).Sized(RowWidth, RowHeight);
 
-    static Node Sentence() => Body("Text", 40).Set<Label>(words => words.Face = Typeface.Bold).Aligned(Anchor.Left).Fill(124, 4, 24, 4);
+    static Node Sentence() => Body("Text").Set<Label>(words => words.Face = Typeface.Bold).Aligned(Anchor.Left).Fill(124, 4, 24, 4);
 
     static Node Next(int says, float y) => TextButton("ButtonNext", Tone.Main, says, height: 156).Wide(600).CenterOn(Anchor.Center, 0, y);
 }

@@ -19,8 +19,13 @@ static class ChapterPanels
     static Node Carousel()
     {
         const float Side = (MapRoute.Width - CardWidth) / 2;
-        var row = Group("Content").Pin(Anchor.Left, 0, 0, MapRoute.Width, CardHeight).With(
-            new GridLayout { CellSize = new Vector2(CardWidth, CardHeight), Spacing = new Vector2(CardGap, 0), Padding = new Insets(Side, 0, Side, 0), Alignment = Anchor.Left });
+        var row = Group("Content").Pin(Anchor.Left, 0, 0, MapRoute.Width, CardHeight).With(new GridLayout
+        {
+            CellSize = new Vector2(CardWidth, CardHeight),
+            Spacing = new Vector2(CardGap, 0),
+            Padding = new Insets(Side, 0, Side, 0),
+            Alignment = Anchor.Left,
+        });
         return Panel("RegionPanel",
             Backdrop(),
             Motion.Rays("Rays", Theme.Violet.WithAlpha(0.6f), 1700).CenterOn(Anchor.Center, 0, 200),
@@ -95,7 +100,8 @@ static class ChapterPanels
                 Ribbon("TitlePart", Title("TextTitle").Says(9060020)),
                 Heading("Text1", 52).Says(9060021).Gilded().Across(Anchor.Top, -104, 70, Theme.Margin),
                 Body("Text2").Says(9060022).Colored(Theme.QuietText).Across(Anchor.Top, -184, 56, Theme.Margin),
-                Tile("VehicleCardPart", Tone.Well, Row("VehicleCardList", 20)).Across(Anchor.Bottom, 40, 420, margin: 24))).Sized(1000, 730).CenterOn(Anchor.Center, 0, 80),
+                Tile("VehicleCardPart", Tone.Well, Row("VehicleCardList", 20)).Across(Anchor.Bottom, 40, 420, margin: 24)))
+                .Sized(1000, 730).CenterOn(Anchor.Center, 0, 80),
             MainButton("ButtonConfirm", 9060023).Wide(520).CenterOn(Anchor.Center, 0, -410)));
 
     static Node UnlockCard() => Group(UnlockChapterDialog.Vehicle_ITEM,

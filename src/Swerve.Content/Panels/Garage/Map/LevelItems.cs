@@ -19,7 +19,8 @@ static class LevelItems
                     Motion.Rays("Rays", Color.White.WithAlpha(0.85f), size * 2.2f),
                     Ring("Ripple", Color.White, size * 1.1f),
                     Medal("Face", isBoss ? "boss" : "next"),
-                    Surface("Pointer", new Image { Picture = Skins.Art("medals/pointer") }, Heading("Text", 40).Says(GoText).Colored(Theme.DarkText).Fill(16, 4, 14, 28))
+                    Surface("Pointer", new Image { Picture = Skins.Art("medals/pointer") },
+                        Heading("Text", 40).Says(GoText).Colored(Theme.DarkText).Fill(16, 4, 14, 28))
                         .Sized(150, 96).CenterOn(Anchor.Top, 0, 52)),
                 Group("ContentPart",
                     LockedFace("StateLocked", isBoss),

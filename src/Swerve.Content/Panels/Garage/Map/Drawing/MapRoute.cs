@@ -28,7 +28,9 @@ sealed class MapRoute
     /// <summary>Points along the middle of the road, from below the map's foot to the horizon.</summary>
     public List<Vector2> Trace()
     {
-        Vector2[] knots = [StartLine + new Vector2(0, 900), StartLine + new Vector2(0, 400), StartLine, .. Levels, new(Width / 2, Horizon - 20), new(Width / 2, -400)];
+        // The first and the last knot only give the road its direction at the ends.
+        Vector2[] knots =
+            [StartLine + new Vector2(0, 900), StartLine + new Vector2(0, 400), StartLine, .. Levels, new(Width / 2, Horizon - 20), new(Width / 2, -400)];
         return [.. from leg in Enumerable.Range(1, knots.Length - 3) from sample in Enumerable.Range(0, SamplesPerLeg) select Along(leg, sample), knots[^2]];
 
         Vector2 Along(int leg, int sample)

@@ -9,7 +9,8 @@ static class Svg
 
     public static string Points(IEnumerable<Vector2> points) => string.Join(' ', points.Select(point => $"{point.X:0.#},{point.Y:0.#}"));
 
-    public static string Band(float top, float bottom, string color) => $"""<rect y="{top}" width="{MapRoute.Width}" height="{bottom - top}" {Paint("fill", color)}/>""";
+    public static string Band(float top, float bottom, string color) =>
+        $"""<rect y="{top}" width="{MapRoute.Width}" height="{bottom - top}" {Paint("fill", color)}/>""";
 
     public static string Ellipse(Vector2 middle, float width, float height, string color) =>
         $"""<ellipse cx="{middle.X:0}" cy="{middle.Y:0}" rx="{width / 2:0}" ry="{height / 2:0}" {Paint("fill", color)}/>""";
