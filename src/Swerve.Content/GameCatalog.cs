@@ -20,6 +20,9 @@ public static class GameCatalog
         LevelFiles.Register(catalog);
         LevelScenes.Register(catalog);
         LaunchScene.Register(catalog);
+        IntroScene.Register(catalog);
+        TutorialPanel.Register(catalog);
+        ExplainPictures.Register(catalog);
         GarageScene.Register(catalog);
         ToastPanel.Register(catalog);
         DeveloperPanels.Register(catalog);
@@ -38,7 +41,6 @@ public static class GameCatalog
         HudPanel.Register(catalog);
         RacePopups.Register(catalog);
         EmptyPanels.Register(catalog);
-        EmptyScenes.Register(catalog);
         return catalog;
     }
 }

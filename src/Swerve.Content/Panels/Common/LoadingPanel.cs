@@ -11,6 +11,7 @@ static class LoadingPanel
     public static Node Build()
     {
         var poster = Surface("Poster", new Image { Picture = Skins.Art("ui/loading"), IsHitTarget = true });
+        var explanation = ExplainPictures.Popup();
         return new Node("Loading",
             poster,
             Pic("Logo", Skins.Art("logo"), 940, 300).Pin(Anchor.Top, 0, -230),
@@ -18,7 +19,7 @@ static class LoadingPanel
             Group("BottomPart",
                 Body("TextTips").Across(Anchor.Bottom, 170, 130, margin: 90).With(new LiveText()),
                 Bar("ProgressBarPart", 900, BarHeight, BarFill("StateLoad", Tone.Main, BarHeight)).Pin(Anchor.Bottom, 0, 110)),
-            Group("TutorialPanel").With(new PromptDialogBox()))
+            Group("TutorialPanel", explanation).With(new PromptDialogBox { ExplainPopup = explanation }))
             .With(new Canvas { SortingOrder = SortingOrder }, new GameScaler(), new Loading { bg = poster.Get<Image>() });
     }
 }

@@ -31,21 +31,22 @@ static class TipPanels
             new Clip(GetDebrisDialog.ANIM_NAME_OUT, Motion.EntrySeconds / 2).FadeOut(""))
         { IsRealTime = true });
 
-    static Node Coins()
+    /// <summary>The card of a gift of coins, with its button "ButtonNext".</summary>
+    public static Node CoinsCard(int message, int button)
     {
         var list = Cards.List(scale: 1.6f);
         list["Viewport/Content"].With(Cards.Gold());
-        return Panel("GetRewardPopup",
-            Scrim("UIBlack"),
-            Card("MiddlePart",
-                Group("ExplainPart", Group("RewardPart",
-                    Light("Light", Theme.Gold, 820).CenterOn(Anchor.Top, 0, -350),
-                    Group("VehicleCardList", list).Across(Anchor.Top, -100, 500),
-                    Body("TextReward", 40).Says(2027001).Across(Anchor.Bottom, 210, 110, margin: 60))),
-                Ribbon("TitlePart", Title("TextTitle").Says(9040007)),
-                MainButton("ButtonNext", 2027002).Wide(520).Pin(Anchor.Bottom, 0, 56)).Sized(Width, 930))
-            .Plays(Motion.Entry("GetRewardPopup_In", middle: "MiddlePart"));
+        return Card("MiddlePart",
+            Group("ExplainPart", Group("RewardPart",
+                Light("Light", Theme.Gold, 820).CenterOn(Anchor.Top, 0, -350),
+                Group("VehicleCardList", list).Across(Anchor.Top, -100, 500),
+                Body("TextReward", 40).Says(message).Across(Anchor.Bottom, 210, 110, margin: 60))),
+            Ribbon("TitlePart", Title("TextTitle").Says(9040007)),
+            MainButton("ButtonNext", button).Wide(520).Pin(Anchor.Bottom, 0, 56)).Sized(Width, 930);
     }
+
+    static Node Coins() =>
+        Panel("GetRewardPopup", Scrim("UIBlack"), CoinsCard(2027001, 2027002)).Plays(Motion.Entry("GetRewardPopup_In", middle: "MiddlePart"));
 
     static Node Shortage() => Tip("ResourcesTipsPanel", 860, Title("TextTItle", 64), Body("TextExplain", 40),
         [Heap("Coins", "coin", Theme.Gold), Heap("Fragments", "fragment", Tone.Ice.Top)],

@@ -49,4 +49,5 @@ public static class PlayerPrefsName
     public const string PassCount = "PassCount";
     public const string Debris = "Debris";
     public const string FirstUpgrade = "FirstUpgrade";
+    public const string IsFirstCoinsPaid = "FirstCoinsPaid";
 }

@@ -47,6 +47,13 @@ public static partial class PlayerPrefsTools
         set => SetFlag(PlayerPrefsName.IsFirstShowLevelTutorial, value);
     }
 
+    /// <summary>The guide's gift for the first upgrade has been collected.</summary>
+    public static bool IsFirstCoinsPaid
+    {
+        get => GetFlag(PlayerPrefsName.IsFirstCoinsPaid);
+        set => SetFlag(PlayerPrefsName.IsFirstCoinsPaid, value);
+    }
+
     public static int UnlockNewRegionTutorial
     {
         get => GetInt(PlayerPrefsName.IsFirstNewRegionTutorial, NotReached);

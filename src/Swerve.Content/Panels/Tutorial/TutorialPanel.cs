@@ -1,0 +1,80 @@
+namespace Swerve.Content.Panels;
+
+/// <summary>The tutorial overlay. Only "Btn", a guide's dimming and the reward popup catch the pointer: anything more would swallow swipes.</summary>
+static partial class TutorialPanel
+{
+    const int ContinueText = 9080001, GiftText = 9080002, ReceiveText = 2018004;
+
+    /// <summary>Far enough to reach every edge of the screen from any button.</summary>
+    const float DimmingReach = 4000;
+
+    static TutorialPlayDialog Driver => TutorialPlayDialog.Instance;
+
+    public static void Register(Catalog catalog)
+    {
+        catalog.AddTemplate("TutorialPanel", Build);
+        catalog.AddTemplate("TheNoviceGuidesOutTheAnimation", TapToStart);
+        catalog.AddTemplate("PrefacePanel", Preface);
+    }
+
+    static Node Build() => Panel("TutorialPanel",
+        Block("Mask", Theme.Backdrop.WithAlpha(0.5f)).Inactive(),
+        SwipeHint("LeftArea", -Vector2.UnitX, 9080003),
+        SwipeHint("RightArea", Vector2.UnitX, 9080004),
+        SwipeHint("OnArea", Vector2.UnitY, 9080005),
+        HudPanel.OvertakeTip(),
+        Group("GuideItem", [.. Guide.All.Select(GuideItem)]),
+        Group("Dialogue", Dialogue()),
+        Group("Btn").Clickable(dip: 0).Inactive(),
+        Group("GetRewardPopup", Scrim("UIBlack"), TipPanels.CoinsCard(GiftText, ReceiveText)).Inactive()
+            .PlaysWhenShown(Motion.Entry("GetRewardPopup_In", middle: "MiddlePart").FadeIn("UIBlack")));
+
+    static Node Dialogue() => Group("DialoguePopup",
+        Shade("Shade", Anchor.Bottom, 1700),
+        Group("DialoguePart",
+            Motion.Glow("Glow", Theme.Violet.WithAlpha(0.55f), 860).CenterOn(Anchor.BottomLeft, 270, 720),
+            Pic("PortraitPart", null, 540, 684).Pin(Anchor.BottomLeft, 20, 400).Bobbing(0, 5, 3),
+            Group("BottomPart",
+                Surface("ContentPart", Skins.Rounded(Tone.Panel, 36, hasShadow: true),
+                    Surface("Frame", Skins.Frame(Theme.Violet, 36)),
+                    Body("Text", 46).Aligned(Anchor.Left).Fill(52, 64, 52, 92),
+                    ContinuePrompt().Pin(Anchor.BottomRight, -40, 28, 480, 56)),
+                Plate("NamePart", Tone.Main, 330, 92, Heading("Text", 54).Colored(Theme.DarkText)).CenterOn(Anchor.TopRight, -250, 4))
+                .Across(Anchor.Bottom, 72, 390, Theme.Margin)))
+        .Inactive()
+        .With(new ClipPlayer(
+            new Clip(TutorialPlayDialog.LineInClip, 0.45f).FadeIn("").SlideIn("DialoguePart/BottomPart", new Vector2(0, -260))
+                .SlideIn("DialoguePart/PortraitPart", new Vector2(-320, 0), 0.1f, 0.35f),
+            new Clip(TutorialPlayDialog.LineOutClip, 0.25f).FadeOut("", 0, 0.25f)
+                .Shift("DialoguePart/BottomPart", new Vector2(0, -160), new Curve((0, 0), (0.25f, 1))))
+        { IsRealTime = true });
+
+    static Node ContinuePrompt() => Group("Continue",
+        Heading("Text", 34).Says(ContinueText).Colored(Theme.Gold).Aligned(Anchor.Right).Fill(0, 0, 64, 0),
+        Icon("Icon", "play", 44).Colored(Theme.Gold).Pin(Anchor.Right).Bobbing(6, 0, 0.7f)).With(new UiGroup(), new WhileTapIsAwaited());
+
+    static Node GuideItem(Guide guide)
+    {
+        var dimming = Group("Dimming").Fill(-DimmingReach).With(new HoleImage { Color = Theme.Backdrop.WithAlpha(0.68f), IsHitTarget = true });
+        var hole = new Node("Hole", dimming).With(new Hole());
+        var frame = new Node("Frame").With(Skins.Frame(Theme.Gold, 32)).Pulsing(0.015f, TapSeconds);
+        var caption = Plate("Caption", Tone.Blank, 600, 96, Heading("Text", 44).Says(guide.Caption).Colored(Theme.Surface).Fill(36, 0, 36, 0));
+        var finger = TappingFinger("parent");
+        var pointer = guide.FingerPath == finger.Name ? finger : new Node("part", finger);
+        return Group(guide.Item, hole, frame, caption, pointer).Inactive()
+            .With(new UiGroup(), new Spotlight { Guide = guide, Hole = hole, Frame = frame, Finger = pointer, Caption = caption })
+            .PlaysWhenShown(new Clip("GuideItem_In", Motion.EntrySeconds).FadeIn("Hole").FadeIn("Frame").PopIn("Caption"));
+    }
+
+    /// <summary>The closing page of the first race. The race goes straight on to the garage, so it is bound but never shown.</summary>
+    static Node Preface() => Panel("PrefacePanel",
+        Column("MiddlePart", Theme.Margin, [.. Enumerable.Range(1, 3).Select(step => Group($"Step{step}", Heading("Text1"), Body("Text2")).Sized(900, 200))]),
+        Group("BottomPart", Body("Text"), Group("ButtonStart", Heading("Text")).Touchable().With(new MultiImageButton())))
+        .Plays(Motion.Entry("PrefacePanel_In", middle: "MiddlePart", bottom: "BottomPart"));
+
+    /// <summary>Shows its object only while a tap would move the tutorial on.</summary>
+    sealed class WhileTapIsAwaited : Component
+    {
+        protected override void OnAfterFrame() => Node.Get<UiGroup>().Alpha = Driver.isCanClickDiscourse ? 1 : 0;
+    }
+}

@@ -1,6 +1,0 @@
-namespace Swerve.Game.Screens;
-
-public sealed class PromptDialogBox : Component
-{
-    public void Open() { }
-}
