@@ -44,7 +44,7 @@ static class ExplainPictures
             [Traffic(CarType.Van, -0.5f, 5), Traffic(CarType.Taxi, 1.5f, 2.8f), Traffic(CarType.Pickup, -0.5f, 1.7f), Swerve(), Hero(), Score("combo", "X5")],
         ExplainItem_Jump => [Traffic(CarType.Taxi, 0.5f, 1.1f), Hero().CenterOn(Anchor.Center, 120, 110).Bobbing(0, 14), Arrow(-130, -20, 90)],
         ExplainItem_Stunt =>
-            [Traffic(CarType.Suv, -0.5f, 1.25f), Hero().CenterOn(Anchor.Center, 130, -40).Turned(0, 0, -28).With(Motion.Sparkles("Sparkles")), Score("star", "+1")],
+            [Traffic(CarType.Suv, -0.5f, 1.25f), Hero().CenterOn(Anchor.Center, 130, -40).Turned(0, 0, -28).With(Motion.Sparkles("Sparkles"))],
         ExplainItem_Notice => [Traffic(CarType.Bus, 1.5f, 2.6f), Traffic(CarType.Truck, -0.5f, 1.5f), Hero(), Badge("hint", -290, 150)],
         ExplainItem_Ambulance => [Traffic(CarType.Ambulance, -0.5f, 1.15f), Hero(), Badge("hint", -130, 120)],
         ExplainItem_Upgrade => [.. Trail("coin", 0.5f), Hero(-0.5f), Badge("upgrade", -290, 130)],

@@ -51,12 +51,12 @@ static class IntroFilm
         Shade("BottomShade", Anchor.Bottom, 380, 0.75f),
         Group("Words", [.. Words.Select(word => Title($"{word.Text}", 132).Says(word.Text).Gilded().Outlined().Across(Anchor.Top, -290, 200, 72).Inactive())]),
         Group("Logo",
-            Motion.Glow("Glow", Theme.Violet.WithAlpha(0.6f), 1100),
+            Motion.Glow("Glow", Panels.Theme.Violet.WithAlpha(0.6f), 1100),
             Pic("Picture", Skins.Art("logo"), 940, 300),
             Motion.Sparkles("Sparkles").Sized(900, 300),
             Heading("Motto", 56).Says(9080024).Outlined().Across(Anchor.Bottom, -90, 80)).Pin(Anchor.Top, 0, -330, 940, 300).Inactive(),
         Block("Flash", Color.White).With(new UiGroup { Alpha = 0 }),
-        Block("Curtain", Theme.Backdrop));
+        Block("Curtain", Panels.Theme.Backdrop));
 
     public static Clip Clip()
     {

@@ -19,7 +19,7 @@ static class IntroScene
         new Node("TrackSpawner").With(road, new WorldBend { Horizontal = 2, Vertical = -0.4f });
 
         var skip = PlainButton("ButtonSkip", Tone.Glass, 300, 104,
-            Heading("Text", 44).Fill(30, 0, 96, 6), Icon("Icon", "skip", 52).Pin(Anchor.Right, -40, 3)).Pin(Anchor.BottomRight, -Theme.Margin, 72);
+            Heading("Text", 44).Fill(30, 0, 96, 6), Icon("Icon", "skip", 52).Pin(Anchor.Right, -40, 3)).Pin(Anchor.BottomRight, -Panels.Theme.Margin, 72);
         var titles = new Node("Titles", IntroFilm.Titles(), skip.Inactive()).With(new Canvas(), new GameScaler());
         var camera = new Node("Main Camera").With(new Camera(), new ScreenEffects { Saturation = 12, VignetteIntensity = 0.3f });
         var intro = new StartIntro

@@ -1,0 +1,64 @@
+namespace Swerve.Tests.Game.Screens;
+
+public sealed class LaterLessonTests
+{
+    static GameManagerEX State => GameManagerEX.Instance;
+    static TutorialPlayDialog Overlay => TutorialPlayDialog.Instance;
+
+    [Theory]
+    [InlineData(1, 2, true)]
+    [InlineData(6, 7, true)]
+    [InlineData(7, 7, false)]
+    public void Each_finished_chapter_pays_its_own_coins(int finished, int newest, bool leadsOn)
+    {
+        using var game = Playtest.Launch(Saves.InTheGarage(newest)).OpenMenu().Tap("MatchPart/ButtonStart");
+        LevelPassData.Instance.curLevel = State.GetLevel(newest, 1);
+        Overlay.ShowUnlockRegionsTutorial(finished, leadsOn);
+        new Newcomer(game).FollowLesson();
+        Assert.Equal(State.GetChapter(finished).PassLevelChapterRewardCoins, State.playerData.gold);
+        Assert.Equal(leadsOn, TaskExplainDialog.Instance.IsVisble);
+    }
+
+    [Fact]
+    public void A_finger_whose_button_is_not_on_screen_locks_nothing()
+    {
+        using var game = Playtest.Launch(Saves.InTheGarage()).OpenMenu();
+        Overlay.ShowTutorial(13);
+        Assert.False(game.CanTap("MatchPart/ButtonStart"));
+        Assert.True(game.Wait(1).CanTap("MatchPart/ButtonStart"));
+        Assert.Null(Newcomer.Finger);
+    }
+
+    [Theory]
+    [InlineData(1, 2, 1, true)]
+    [InlineData(4, 1, 1, true)]
+    [InlineData(1, 3, 1, false)]
+    [InlineData(1, 2, 0, false)]
+    public void Only_the_first_go_at_certain_levels_counts_as_explained(int chapter, int level, int isArmed, bool isExplained)
+    {
+        using var game = Playtest.Race($"{chapter}-{level}", save: Saves.InTheGarage(chapter, level).With(PlayerPrefsName.IsFirstShowLevelTutorial, isArmed));
+        Assert.Equal(isExplained, Overlay.ShowTutorial());
+        game.Wait(1.5f);
+        Assert.Equal((false, 1f), (Overlay.IsVisble, Time.Scale));
+    }
+
+    [Fact]
+    public void The_loading_screen_explains_one_topic_at_a_time_but_none_at_the_launch()
+    {
+        using var game = Playtest.Launch(Saves.InTheGarage()).OpenMenu();
+        Loading.Show();
+        Assert.False(game.Sees("ExplainPopup"));
+
+        var box = Loading.Instance!.Node.Get<PromptDialogBox>("TutorialPanel");
+        var titles = new HashSet<string>();
+        foreach (var type in PromptDialogBox.ShownTypes)
+        {
+            Loading.TutorialPanel();
+            box.PromptDialogBoxImageReplace(type).Forget();
+            game.Wait(0.3f);
+            Assert.Equal($"{type}(Clone)", Assert.Single(box.ExplainPopup["BottomPart/ExplainGroup"].Children).Name);
+            Assert.True(titles.Add(game.TextOf("ExplainPopup/BottomPart/TextTitle")));
+            Assert.DoesNotContain("####", game.TextOf("BottomPart/TextContent"));
+        }
+    }
+}
