@@ -10,7 +10,7 @@ public sealed class Newcomer(Playtest game)
     static readonly string[] MainButtons =
     [
         "RebirthPopup/BottomPart/ButtonPart/ButtonNO", "BottonPart/ButtonNext", "TaskPopup/MiddlePart/ButtonNext", "ButtonStart",
-        "UPGradePanel/TopPart/ButtonOptions", "VehicleInfoPanel/TopPart/ButtonBack", "LevelPart/ContentPart/BtnStart",
+        "UPGradePanelNew/TopPart/ButtonOptions", "VehicleInfoPanel/TopPart/ButtonBack", "LevelPart/ContentPart/BtnStart",
     ];
 
     /// <summary>Whether they press the intro's skip button.</summary>

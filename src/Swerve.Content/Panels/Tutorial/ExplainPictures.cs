@@ -9,8 +9,8 @@ static class ExplainPictures
 
     // The drawn road, from the picture's middle: at depth 1 a lane is this wide and lies this far below the horizon.
     const float Horizon = 110, NearDrop = 335, NearLane = 270;
-    const float NearCarWidth = 330;
-    const int HeroVehicle = 5;
+    const float NearCarWidth = 280;
+    const int HeroVehicle = 1;
 
     public static void Register(Catalog catalog)
     {
@@ -39,12 +39,12 @@ static class ExplainPictures
     {
         ExplainItem_Overtake => [Traffic(CarType.Taxi, -0.5f, 1.7f), Swerve(), Hero(), Score("overtake", "X1")],
         ExplainItem_OvertakeRace =>
-            [Traffic(CarType.Van, 1.5f, 3.4f), Traffic(CarType.Sedan, -1.5f, 2.4f), Traffic(CarType.Suv, -0.5f, 1.7f), Swerve(), Hero(), Score("overtake", "8/12")],
+            [Traffic(CarType.Sedan, -0.5f, 4), Traffic(CarType.Suv, -0.5f, 1.5f), Swerve(), Hero(), Score("overtake", "8/12")],
         ExplainItem_FollowOvertakeRace =>
-            [Traffic(CarType.Van, -0.5f, 5), Traffic(CarType.Taxi, 1.5f, 2.8f), Traffic(CarType.Pickup, -0.5f, 1.7f), Swerve(), Hero(), Score("combo", "X5")],
+            [Traffic(CarType.Taxi, 1.5f, 2.2f), Traffic(CarType.Pickup, -0.5f, 1.7f), Swerve(), Hero(), Score("combo", "X5")],
         ExplainItem_Jump => [Traffic(CarType.Taxi, 0.5f, 1.1f), Hero().CenterOn(Anchor.Center, 120, 110).Bobbing(0, 14), Arrow(-130, -20, 90)],
         ExplainItem_Stunt =>
-            [Traffic(CarType.Suv, -0.5f, 1.25f), Hero().CenterOn(Anchor.Center, 130, -40).Turned(0, 0, -28).With(Motion.Sparkles("Sparkles"))],
+            [Traffic(CarType.Suv, -0.5f, 1.25f), Hero().CenterOn(Anchor.Center, 170, 110).Turned(0, 0, -20), Arrow(110, -130, 80).Scaled(0.7f)],
         ExplainItem_Notice => [Traffic(CarType.Bus, 1.5f, 2.6f), Traffic(CarType.Truck, -0.5f, 1.5f), Hero(), Badge("hint", -290, 150)],
         ExplainItem_Ambulance => [Traffic(CarType.Ambulance, -0.5f, 1.15f), Hero(), Badge("hint", -130, 120)],
         ExplainItem_Upgrade => [.. Trail("coin", 0.5f), Hero(-0.5f), Badge("upgrade", -290, 130)],
@@ -55,8 +55,8 @@ static class ExplainPictures
         ExplainItem_FollowCheckRace => [Checkpoint(1.5f, 5), Checkpoint(-0.5f, 2.8f), Checkpoint(0.5f, 1.6f), Hero(), Score("checkpoint-run", "X3")],
         ExplainItem_SpeedRace => [Rival(0, 1.5f, 2.6f), Rival(1, -1.5f, 2), Rival(2, -0.5f, 1.4f), Hero(), Score("trophy", "1/4")],
         ExplainItem_BOSS =>
-            [Motion.Glow("Glow", Theme.Danger, 460).CenterOn(Anchor.Center, 0, 40), Icon("Boss", "boss", 260).CenterOn(Anchor.Center, 0, 110).Bobbing(24, 0, 2), Hero()],
-        _ => [.. Trail("nitro", -0.5f), Motion.Glow("Glow", Theme.Violet, 420).CenterOn(Anchor.Center, 135, -150), Hero(), Badge("acceleration", 290, 130)],
+            [Motion.Glow("Glow", Theme.Danger, 460).CenterOn(Anchor.Center, 0, 40), Badge("boss", 0, 110).Scaled(1.7f), Hero()],
+        _ => [.. Trail("nitro", -0.5f), Hero(), Flame(100), Flame(185), Badge("acceleration", 290, 130)],
     };
 
     static Node Hero(float lane = 0.5f) => Vehicle("Hero", VehicleModels.Player(HeroVehicle), lane, 1);
@@ -71,7 +71,7 @@ static class ExplainPictures
         const float CarHeight = 1.3f, DegreesPerLane = 16;
         var yaw = MathF.Round(lane * DegreesPerLane / depth);
         var render = new ModelPicture($"Rear {name} {yaw}", () => Showroom.Shot(model, pitch: 12, yaw));
-        var width = NearCarWidth * MathF.Pow(model.Size.Y / CarHeight, 0.7f) * 0.85f;
+        var width = NearCarWidth * MathF.Pow(model.Size.Y / CarHeight, 0.7f);
         return OnTheRoad(Pic(name, render, width, width / 1.5f), lane, depth);
     }
 
@@ -79,7 +79,8 @@ static class ExplainPictures
         [.. new[] { 4.4f, 2.9f, 2, 1.4f }.Select(depth => OnTheRoad(Icon("Item", icon, 150).Bobbing(0, 8), lane, depth))];
 
     static Node Checkpoint(float lane, float depth) =>
-        OnTheRoad(Pic("Checkpoint", Skins.Art("tutorial/gate"), 330, 400).Colored(Theme.Done).With(Icon("Icon", "checkpoint", 130).CenterOn(Anchor.Top, 0, -10)), lane, depth);
+        OnTheRoad(Pic("Checkpoint", Skins.Art("tutorial/gate"), 330, 400).Colored(Theme.Done)
+            .With(Icon("Icon", "checkpoint", 130).CenterOn(Anchor.Top, 0, -10)), lane, depth);
 
     static Node Gate(string icon, Color color, float depth) => OnTheRoad(
         Surface("Gate", new Image { Picture = Skins.Art("tutorial/gate"), Slices = new Insets(110, 110, 110, 0), Color = color },
@@ -87,6 +88,8 @@ static class ExplainPictures
 
     static Node OnTheRoad(Node thing, float lane, float depth) =>
         thing.Pin(Anchor.Bottom, lane * NearLane / depth, Height / 2 + Horizon - NearDrop / depth - 10 / depth).Scaled(1 / depth);
+
+    static Node Flame(float x) => Icon("Flame", "nitro", 96).CenterOn(Anchor.Center, x, -218).Turned(0, 0, 195).Pulsing(0.12f, 0.3f);
 
     static Node Swerve() => Arrow(90, 20, 100).Scaled(0.7f);
 

@@ -41,7 +41,7 @@ static partial class TutorialPanel
             TappingFinger("Finger", startsByItself: true).CenterOn(Anchor.Center, 0, 400)).With(new UiGroup(), new WhileTapIsAwaited()))
         .With(new Canvas { SortingOrder = TapHintOrder }, new GameScaler());
 
-    /// <summary>In the sky above the road: what the swipe does, the key that does the same, and a hand that shows it.</summary>
+    /// <summary>Clear of the road ahead: what the swipe does, the key that does the same, and a hand that shows it.</summary>
     static Node SwipeHint(string name, Vector2 direction, int says)
     {
         var stroke = new Curve((0.15f, -0.5f), (0.65f, 0.5f)) { Ease = Ease.SineInOut };
@@ -52,7 +52,7 @@ static partial class TutorialPanel
                 .Pin(Anchor.Top, 0, -150, 900, 236),
             Group("Swipe",
                 Pic("Arrow", Skins.Art("tutorial/swipe"), SwipeLength + 80, 160).Turned(0, 0, DegreesOf(direction)),
-                new Node("Finger", Hand())).Sized(0, 0).CenterOn(Anchor.Center, direction.Y * 300, 140))
+                new Node("Finger", Hand())).Sized(0, 0).CenterOn(Anchor.Center, direction.Y * 340, direction.Y > 0 ? 260 : 440))
             .Inactive()
             .Plays(new Clip($"{name}_Hint", SwipeSeconds) { Loops = true }
                 .Shift("Swipe/Finger", direction * SwipeLength, stroke)

@@ -30,7 +30,7 @@ static partial class TutorialPanel
             .PlaysWhenShown(Motion.Entry("GetRewardPopup_In", middle: "MiddlePart").FadeIn("UIBlack")));
 
     static Node Dialogue() => Group("DialoguePopup",
-        Shade("Shade", Anchor.Bottom, 1700),
+        Shade("Shade", Anchor.Bottom, 1400, 0.85f),
         Group("DialoguePart",
             Motion.Glow("Glow", Theme.Violet.WithAlpha(0.55f), 860).CenterOn(Anchor.BottomLeft, 270, 720),
             Pic("PortraitPart", null, 540, 684).Pin(Anchor.BottomLeft, 20, 400).Bobbing(0, 5, 3),
@@ -55,7 +55,7 @@ static partial class TutorialPanel
 
     static Node GuideItem(Guide guide)
     {
-        var dimming = Group("Dimming").Fill(-DimmingReach).With(new HoleImage { Color = Theme.Backdrop.WithAlpha(0.68f), IsHitTarget = true });
+        var dimming = Group("Dimming").Fill(-DimmingReach).With(new HoleImage { Color = Theme.Backdrop.WithAlpha(0.62f), IsHitTarget = true });
         var hole = new Node("Hole", dimming).With(new Hole());
         var frame = new Node("Frame").With(Skins.Frame(Theme.Gold, 32)).Pulsing(0.015f, TapSeconds);
         var caption = Plate("Caption", Tone.Blank, 600, 96, Heading("Text", 44).Says(guide.Caption).Colored(Theme.Surface).Fill(36, 0, 36, 0));

@@ -34,7 +34,7 @@ static class IntroFilm
     static readonly Take[] Takes =
     [
         new(0, FaceCut, new(-1.6f, 7, -26), new(-2.4f, 3.2f, -11), new(-1.6f, 22, 30), new(Left, 2.6f, 4), 66, Roll: 3),
-        new(FaceCut, SwerveCut, new(-2.2f, 0.8f, 10), new(1.4f, 1.7f, 7.4f), new(Left, 1.5f, 0), new(Left, 1.3f, 0.2f), 54, Roll: -5),
+        new(FaceCut, SwerveCut, new(-2.2f, 0.8f, 10), new(1.6f, 1.8f, 8.6f), new(Left, 1.5f, 0), new(Left, 1.3f, 0.6f), 54, Roll: -5),
         new(SwerveCut, JumpCut, new(-2.2f, 5.2f, -12), new(-1.8f, 4.6f, -10.5f), new(-1.8f, 2.6f, 6), new(-2, 2.4f, 6), 66, Roll: 0),
         new(JumpCut, NitroCut, new(0.6f, 1, 12), new(1.4f, 1.2f, 9), new(Left, 2.9f, 0), new(Left, 2.6f, 0), 60, Roll: 6),
         new(NitroCut, End, new(-0.9f, 1.3f, -8), new(Left, 2.5f, -8), new(Left, 2, 0), new(Left, 3.9f, 6), 64, Roll: 0),
@@ -47,8 +47,8 @@ static class IntroFilm
         [VehicleEffects.Racer(Model), .. Traffic.Select(vehicle => new Node(vehicle.Type.ToString(), TrafficModels.Of(vehicle.Type).Build()))];
 
     public static Node Titles() => Group("Film",
-        Shade("TopShade", Anchor.Top, 520, 0.75f),
-        Shade("BottomShade", Anchor.Bottom, 380, 0.75f),
+        Shade("TopShade", Anchor.Top, 520, 0.5f),
+        Shade("BottomShade", Anchor.Bottom, 320, 0.5f),
         Group("Words", [.. Words.Select(word => Title($"{word.Text}", 132).Says(word.Text).Gilded().Outlined().Across(Anchor.Top, -290, 200, 72).Inactive())]),
         Group("Logo",
             Motion.Glow("Glow", Panels.Theme.Violet.WithAlpha(0.6f), 1100),

@@ -11,7 +11,7 @@ public sealed class Spotlight : Component
     const float CaptionGap = 84, ScreenMargin = 32;
 
     /// <summary>Where the fingertip lands, as fractions of the button: off its middle, to leave the label readable.</summary>
-    static readonly Vector2 TouchPoint = new(0.76f, 0.4f);
+    static readonly Vector2 TouchFromBelow = new(0.78f, 0.3f), TouchFromAbove = new(0.82f, 0.74f);
 
     Node? _target;
 
@@ -49,11 +49,11 @@ public sealed class Spotlight : Component
     void PointAt(Box button)
     {
         var screen = Node.Rect.Bounds;
-        var opening = button.Grown(Padding);
+        var opening = button.Grown(Padding).Intersect(screen);
         (Hole.Rect.Position, Hole.Rect.Size) = (Frame.Rect.Position, Frame.Rect.Size) = (opening.Center, opening.Size);
 
-        var tip = Finger.Rect.Position = button.PointAt(TouchPoint);
-        var comesFromAbove = tip.Y - FingerLength < screen.Min.Y;
+        var comesFromAbove = button.PointAt(TouchFromBelow).Y - FingerLength < screen.Min.Y;
+        var tip = Finger.Rect.Position = button.PointAt(comesFromAbove ? TouchFromAbove : TouchFromBelow);
         Finger.LocalAngles = new Vector3(0, 0, comesFromAbove ? 180 : 0);
 
         var room = screen.Max.X - Caption.Rect.Size.X / 2 - ScreenMargin;

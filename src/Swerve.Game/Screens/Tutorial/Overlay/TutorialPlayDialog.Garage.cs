@@ -63,7 +63,9 @@ public sealed partial class TutorialPlayDialog
     void PointAtVehicleCard()
     {
         OpenStep();
-        Later(ShortPause, () => ShowGuideFinger(onClickVehicleItemBtn, () => (isCanClickDiscourse, tutorialState) = (true, onClickVehicleItemBtn), isShort: true));
+        Later(ShortPause, () => ShowGuideFinger(onClickVehicleItemBtn, AwaitTap, isShort: true));
+
+        void AwaitTap() => (isCanClickDiscourse, tutorialState) = (true, onClickVehicleItemBtn);
     }
 
     void OfferCoins()
