@@ -9,7 +9,8 @@ public sealed class Newcomer(Playtest game)
     /// <summary>The way on from each screen, frontmost first. The vehicle screens have none but back.</summary>
     static readonly string[] MainButtons =
     [
-        "RebirthPopup/BottomPart/ButtonPart/ButtonNO", "BottonPart/ButtonNext", "TaskPopup/MiddlePart/ButtonNext", "ButtonStart",
+        "RebirthPopup/BottomPart/ButtonPart/ButtonNO", "BottonPart/ButtonNext", "MiddlePart/ButtonNext", "btnTips",
+        "ButtonConfirm", "ButtonPart/ButtonGet", "ButtonStart",
         "UPGradePanelNew/TopPart/ButtonOptions", "VehicleInfoPanel/TopPart/ButtonBack", "LevelPart/ContentPart/BtnStart",
     ];
 

@@ -55,7 +55,9 @@ static partial class TutorialPanel
 
     static Node GuideItem(Guide guide)
     {
-        var dimming = Group("Dimming").Fill(-DimmingReach).With(new HoleImage { Color = Theme.Backdrop.WithAlpha(0.62f), IsHitTarget = true });
+        // The briefing and the upgrade's gains are there to be read.
+        var darkness = guide.Id is TutorialState.onClickPlayCompleteTaskExplainBtn or TutorialState.onClickFirstUpgrade ? 0.15f : 0.62f;
+        var dimming = Group("Dimming").Fill(-DimmingReach).With(new HoleImage { Color = Theme.Backdrop.WithAlpha(darkness), IsHitTarget = true });
         var hole = new Node("Hole", dimming).With(new Hole());
         var frame = new Node("Frame").With(Skins.Frame(Theme.Gold, 32)).Pulsing(0.015f, TapSeconds);
         var caption = Plate("Caption", Tone.Blank, 600, 96, Heading("Text", 44).Says(guide.Caption).Colored(Theme.Surface).Fill(36, 0, 36, 0));

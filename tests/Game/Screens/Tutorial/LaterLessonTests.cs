@@ -6,17 +6,21 @@ public sealed class LaterLessonTests
     static TutorialPlayDialog Overlay => TutorialPlayDialog.Instance;
 
     [Theory]
-    [InlineData(1, 2, true)]
-    [InlineData(6, 7, true)]
-    [InlineData(7, 7, false)]
-    public void Each_finished_chapter_pays_its_own_coins(int finished, int newest, bool leadsOn)
+    [InlineData(1, 6, true)]
+    [InlineData(6, 15, true)]
+    [InlineData(7, 20, false)]
+    public void Each_finished_chapter_pays_its_own_coins_once(int chapter, int lastLevel, bool leadsOn)
     {
-        using var game = Playtest.Launch(Saves.InTheGarage(newest)).OpenMenu().Tap("MatchPart/ButtonStart");
-        LevelPassData.Instance.curLevel = State.GetLevel(newest, 1);
-        Overlay.ShowUnlockRegionsTutorial(finished, leadsOn);
-        new Newcomer(game).FollowLesson();
-        Assert.Equal(State.GetChapter(finished).PassLevelChapterRewardCoins, State.playerData.gold);
+        var save = Saves.InTheGarage(chapter, lastLevel, vehicles: [.. Enumerable.Range(1, Saves.VehicleCount)]);
+        using var game = Playtest.Race($"{chapter}-{lastLevel}", save: save).Finish(isWon: true);
+        var newcomer = new Newcomer(game).PlayUntil(() => Overlay.IsVisble, withinSeconds: 60);
+        var before = State.playerData.gold;
+        newcomer.FollowLesson();
+        Assert.Equal(State.GetChapter(chapter).PassLevelChapterRewardCoins, State.playerData.gold - before);
         Assert.Equal(leadsOn, TaskExplainDialog.Instance.IsVisble);
+
+        game.Relaunch().OpenMenu().Tap("MatchPart/ButtonStart").Wait(6);
+        Assert.False(Overlay.IsVisble);
     }
 
     [Fact]

@@ -145,8 +145,12 @@ public sealed class LevelDailog : UIDialog<LevelDailog>
             return;
         }
         SetBgRaycast(true);
-        After(animationSeconds, () => TutorialPlayDialog.Instance.ShowTutorial(step));
-        After(animationSeconds + GuardSeconds, () => SetBgRaycast(false));
+        After(animationSeconds, () =>
+        {
+            // The lesson holds the input from here on. A guard that outlasted it would swallow the tap that its finger asks for.
+            SetBgRaycast(false);
+            TutorialPlayDialog.Instance.ShowTutorial(step);
+        });
     }
 
     void HandOverToNewChapter()
