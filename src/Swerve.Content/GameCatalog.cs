@@ -40,7 +40,6 @@ public static class GameCatalog
         VehiclePieces.Register(catalog);
         HudPanel.Register(catalog);
         RacePopups.Register(catalog);
-        EmptyPanels.Register(catalog);
         return catalog;
     }
 }
