@@ -51,6 +51,17 @@ public class DebugTests
     }
 
     [Fact]
+    public void The_chest_test_opens_a_chest_without_a_race()
+    {
+        using var game = Armed(Workbench.Chest);
+
+        game.Wait(5).EmptyChest();
+
+        Assert.True(game.Sees("ChestPanel/MiddlePart/SummaryPart"));
+        Assert.Equal((3, 0), (Preferences.GetInt("ChestSumCount"), Preferences.GetInt("OpenChestTime")));
+    }
+
+    [Fact]
     public void The_keyboard_driver_skips_the_intro_and_fires_the_nitro()
     {
         using var game = Armed(() => Workbench.Driver(new RaceShortcut("1-1")));

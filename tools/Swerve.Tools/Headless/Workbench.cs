@@ -10,10 +10,16 @@ public static class Workbench
         When(LevelTest.GameScene, () => RaceShortcut.DriveFirstVehicleFor(GameManager.instance.level));
     }
 
-    /// <summary>A chest, opened in the scene of the first level that pays one.</summary>
-    public static void Chest()
+    /// <summary>The first chest, opened without a race.</summary>
+    public static void Chest() => new RaceShortcut("1-1")
     {
-    }
+        Enter = _ =>
+        {
+            PlayerPrefsTools.AddChestLevel((int)GameConfig.MaxChestDialogValue);
+            Loading.Hide();
+            new Node("ChestTest").With(new Camera(), new Tes());
+        },
+    }.Arm();
 
     /// <summary>A race with the keyboard driver, the test buttons and the load tests.</summary>
     public static void Driver(RaceShortcut race)

@@ -6,7 +6,12 @@ sealed class DeveloperShots : IShotSet
     [
         Shot.Played("screen-debug-panel", () => Saves.InTheGarage(), game => game.OpenMenu().Press(Key.F1).Step()),
         Armed("screen-debug-picker", Workbench.Picker),
-        Armed("screen-debug-driver", (() => Workbench.Driver(new RaceShortcut("1-1"))) + new Action(Workbench.FrameRate)),
+        Armed("screen-debug-chest", Workbench.Chest),
+        Armed("screen-debug-driver", () =>
+        {
+            Workbench.Driver(new RaceShortcut("1-1"));
+            Workbench.FrameRate();
+        }),
     ];
 
     static Shot Armed(string name, Action arm) => Shot.Played(name, () => null, game =>
