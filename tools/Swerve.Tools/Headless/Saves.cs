@@ -7,7 +7,7 @@ public static class Saves
 {
     public const int VehicleCount = 27;
 
-    static readonly int[] ChapterSizes = [6, 10, 10, 10, 15, 15, 20];
+    public static readonly int[] ChapterSizes = [6, 10, 10, 10, 15, 15, 20];
 
     /// <summary>A new installation.</summary>
     public static MemoryStore Fresh(LanguageType? language = null)
