@@ -81,6 +81,10 @@ public static class Saves
         return save;
     }
 
+    /// <summary>Gives an owned vehicle some stars, and one level for all its attributes.</summary>
+    public static MemoryStore WithLevels(this MemoryStore save, int vehicle, int stars, int level) => save.With(record =>
+        record.boughtCars[record.boughtCars.FindIndex(owned => owned.id == vehicle)] = new(vehicle, stars, level, level, level, level));
+
     static MemoryStore WithTutorialsDone(this MemoryStore save) => save
         .With(PlayerPrefsName.IsFirstIn, 0)
         .With(PlayerPrefsName.IsFirstTutorial, 0)

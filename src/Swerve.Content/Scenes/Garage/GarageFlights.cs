@@ -7,6 +7,7 @@ static class GarageFlights
     const float ArrivalSeconds = 1.1f;
     const float DriftPeriod = 26;
     const float DriftDegrees = 13;
+    const float LiftDegrees = 15;
     const float RevealSeconds = 3.2f;
     const float RevealSweep = 150;
 
@@ -20,7 +21,8 @@ static class GarageFlights
     static Clip Menu(string name, Stand stand, GaragePose start) => new Clip(name, float.MaxValue).Track(CameraPath, (camera, time) =>
     {
         var wave = float.SinPi(2 * time / DriftPeriod);
-        Circle(camera, stand, DriftDegrees * wave, elevation: stand.Elevation + 1.5f * wave, distance: 1, tiltUp: 2);
+        var lift = Maths.Smooth(GarageCameraManager.instance?.Lift ?? 0);
+        Circle(camera, stand, DriftDegrees * wave, elevation: stand.Elevation + 1.5f * wave, distance: 1 + 0.1f * lift, tiltUp: 2 - LiftDegrees * lift);
         var arrived = Maths.Smooth(time / ArrivalSeconds);
         (camera.Position, camera.Rotation) = (Vector3.Lerp(start.Eye, camera.Position, arrived), Quaternion.Slerp(start.View, camera.Rotation, arrived));
     });
@@ -30,7 +32,7 @@ static class GarageFlights
         .Track(CameraPath, (camera, time) =>
         {
             var left = 1 - Ease.CubicOut.At(time / RevealSeconds);
-            Circle(camera, stand, RevealSweep * left, elevation: stand.Elevation + 4 + 8 * left, distance: 1 - 0.35f * left, tiltUp: -3);
+            Circle(camera, stand, RevealSweep * left, elevation: stand.Elevation + 4 + 8 * left, distance: 1 - 0.35f * left, tiltUp: -1);
         });
 
     /// <summary>Looks at a stand from some degrees off its best side, and from a share of the distance at which its vehicle fills the screen.</summary>

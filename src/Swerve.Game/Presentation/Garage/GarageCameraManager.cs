@@ -38,6 +38,12 @@ public sealed class GarageCameraManager : Component
     /// <summary>The middle of the car's, the boat's and the plane's place.</summary>
     public required IReadOnlyList<Vector3> Stands { get; init; }
 
+    /// <summary>Set by a screen whose panels fill the lower half, so that the menu's flight keeps the vehicle above them.</summary>
+    public bool FramesHigh { get; set; }
+
+    /// <summary>How far the view has followed <see cref="FramesHigh"/>, from 0 to 1.</summary>
+    public float Lift { get; private set; }
+
     bool IsKnownKind => CarProperty is >= CarConfig.Land and <= CarConfig.Air;
 
     /// <summary>Sets the state and, if the garage is open, applies it.</summary>
@@ -99,6 +105,7 @@ public sealed class GarageCameraManager : Component
 
     protected override void OnFrame()
     {
+        Lift = Maths.Clamp01(Lift + (FramesHigh ? Time.Delta : -Time.Delta) / MoveSeconds);
         if (Keys.WentDown(Key.A))
             Request(GarageCameraState.AnimationCamera);
         else if (Keys.WentDown(Key.S))

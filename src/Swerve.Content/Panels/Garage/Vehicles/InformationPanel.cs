@@ -14,10 +14,10 @@ static class InformationPanel
         Group("MiddlePart",
             Group("VehicleInfoPart",
                 Group("CarButton").Clickable(dip: 0).Across(Anchor.Top, -340, 500, 190),
-                Title("TextName", 84).Outlined().Across(Anchor.Top, -150, 110, Theme.Margin),
-                Cards.StarRow("StarPart").Across(Anchor.Top, -256, Cards.StarSize),
-                IconButton("ButtonLeft", "back").Pin(Anchor.TopLeft, 16, -540),
-                IconButton("ButtonRight", "next").Pin(Anchor.TopRight, -16, -540),
+                Title("TextName", 84).Outlined().Across(Anchor.Top, -124, 104, Theme.Margin),
+                StarPlate().Pin(Anchor.Top, 0, -228, 0, 92).Scaled(0.7f),
+                IconButton("ButtonLeft", "back").Pin(Anchor.TopLeft, 16, -760),
+                IconButton("ButtonRight", "next").Pin(Anchor.TopRight, -16, -760),
                 PowerPlate().Pin(Anchor.BottomLeft, Theme.Margin, 872),
                 Fragments().Pin(Anchor.BottomRight, -Theme.Margin, 894, 410, GaugeHeight)),
             Tile("AttributePart", Tone.Glass,
@@ -39,8 +39,8 @@ static class InformationPanel
         Group("ProgressPart",
             Surface("ProgressBar", Skins.Slanted(Tone.Glass, GaugeHeight),
                 BarFill("StateNormal", Tone.Ice, GaugeHeight),
-                BarFill("StateRising", Tone.Main, GaugeHeight).With(Motion.Sparkles("Sparkles", 5)),
-                BarFill("StateCompound", Tone.Gain, GaugeHeight).With(Motion.Sparkles("Sparkles", 5))),
+                BarFill("StateRising", Tone.Main, GaugeHeight).With(Motion.Sparkles("Sparkles", 3, 40)),
+                BarFill("StateCompound", Tone.Gain, GaugeHeight).With(Motion.Sparkles("Sparkles", 3, 40))),
             Heading("TextValue", 42).Outlined()),
         Icon("StateNormal", "fragment", 100).CenterOn(Anchor.Left, 0, 4),
         Icon("StateRising", "star", 108).CenterOn(Anchor.Left, 0, 4).Pulsing(0.1f));
@@ -52,7 +52,7 @@ static class InformationPanel
         Group("StateMaxValue", Heading("TextMaxValue", 42).Colored(Theme.Gold).Aligned(Anchor.Right).Pin(Anchor.TopRight, -8, 0, 130, 50).With(
             Icon("Arrow", "next", 30).Colored(Theme.QuietText).Pin(Anchor.Left, -36),
             Heading("TextValue", 42).Aligned(Anchor.Right).Pin(Anchor.Left, -212, 0, 160, 50))),
-        AttributeBar(row.View, 808, ("StateMaxLevel", Tone.Main), ("StateLoad", Tone.Ice)).Pin(Anchor.BottomRight, 0, 12))
+        AttributeBar(row.View, 808, 24, ("StateMaxLevel", Tone.Main), ("StateLoad", Tone.Ice)).Pin(Anchor.BottomRight, 0, 12))
         .Across(Anchor.Top, -112 - index * 106, 92, 36);
 
     static Node Actions() => Row("ButtonPart", 24,

@@ -5,16 +5,16 @@ namespace Swerve.Content.Panels;
 /// <summary>The choice of vehicle before a race, and its warning about too little power.</summary>
 static class SelectionPanel
 {
-    const int StartText = 2006001, RecommendedText = 1005002, LoanText = 9070000;
-    const float StartWidth = 580, StartHeight = 152;
+    const int StartText = 2006001, RecommendedText = 1005002, LoanText = 9070000, NoFuelText = 9070005;
+    const float StartWidth = 580, StartHeight = 152, CardGap = 16, ListMargin = 36;
 
     public static Node Build() => Panel("VehicleSeletPanel",
         Shade("TopShade", Anchor.Top, 420, 0.7f),
         Shade("BottomShade", Anchor.Bottom, 1300),
         Group("MiddlePart",
             Group("VehicleInfoPart",
-                Title("TextName", 84).Outlined().Across(Anchor.Top, -190, 110, Theme.Margin),
-                Plate("LoanPart", Tone.Ice, 420, 52, Heading("Text", 30).Says(LoanText)).Pin(Anchor.Top, 0, -304),
+                Title("TextName", 84).Outlined().Across(Anchor.Top, -168, 110, Theme.Margin),
+                Plate("LoanPart", Tone.Ice, 420, 52, Heading("Text", 30).Says(LoanText)).Pin(Anchor.BottomLeft, Theme.Margin + 22, 990),
                 PowerPlate().Pin(Anchor.BottomLeft, Theme.Margin, 872),
                 PowerPlate("EndlessSelfPart").Pin(Anchor.Bottom, 0, 872),
                 Recommendation().Pin(Anchor.BottomRight, -Theme.Margin, 872)),
@@ -24,7 +24,7 @@ static class SelectionPanel
                 TextButton("ButtonUp", Tone.Blank with { Bottom = Color.Hex(0xCFC6F0) }, UpgradeText, icon: "upgrade", height: StartHeight - 20).Wide(390),
                 Start("ButtonStart", Tone.Main, "fuel").Pulsing(0.015f),
                 Start("ButtonStartWarn", Tone.Main, "hint"),
-                Start("ButtonAD", Tone.Good, "video")).Across(Anchor.Bottom, 64, StartHeight)),
+                FreeStart()).Across(Anchor.Bottom, 64, StartHeight)),
         Group("TopPart", BackButton("ButtonOptions"), OilPart(), CoinPart(), FuelSpent()),
         Blocker("UIBlack"))
         .Plays(Motion.Entry(VehicleSeletDialog.ANIM_NAME_IN, top: "TopPart", bottom: "MiddlePart"));
@@ -55,6 +55,13 @@ static class SelectionPanel
 
     static Node Start(string name, Tone tone, string icon) => TextButton(name, tone, StartText, icon: icon, height: StartHeight).Wide(StartWidth);
 
+    static Node FreeStart()
+    {
+        var button = Start("ButtonAD", Tone.Good, "video");
+        button["Text"].Fill(130, 8, 40, 58);
+        return button.With(Caption("TextTips").Says(NoFuelText).Colored(Tone.Good.Text).Fill(130, 88, 40, 22));
+    }
+
     static Node Recommendation() => Plate("AdvisePart", Tone.Glass, 480, 104,
         Plate("BottomPart", Tone.Blank, 116, 104, Icon("Icon", "flag", 72)).Pin(Anchor.Left),
         Heading("TextValue", 56).Aligned(Anchor.Left).Pin(Anchor.BottomLeft, 140, 6, 300, 60).With(
@@ -64,15 +71,20 @@ static class SelectionPanel
         Icon("Icon", row.View.Icon, 76).Pin(Anchor.Left),
         AttributeTitle(row.View).Pin(Anchor.TopLeft, 92, -4, 220, 48),
         Group("StateValue", Heading("TextValue", 40).Aligned(Anchor.Right).Pin(Anchor.TopRight, -4, -2, 130, 48)),
-        AttributeBar(row.View, 348, ("StateLoad", Tone.Ice)).Pin(Anchor.BottomRight, 0, 12))
+        AttributeBar(row.View, 348, 24, ("StateLoad", Tone.Ice)).Pin(Anchor.BottomRight, 0, 12))
         .Pin(Anchor.Bottom, (index % 2 - 0.5f) * 484, 726 - index / 2 * 116, 436, 96);
 
-    static Node CardList() => Group("VehicleCardPart", Group("VehicleCardList", Scroll("Scroll View",
-        Row("Content", 16).Pin(Anchor.Left, 0, 0, 0, Cards.Height).Set<Layout>(row => (row.FitsContent, row.Padding) = (true, new Insets(36, 0, 36, 0))),
-        isVertical: false))).Across(Anchor.Bottom, 240, Cards.Height + 56);
+    static Node CardList() => Group("VehicleCardPart",
+        Group("EmptyBays", [.. Enumerable.Range(0, VehicleSeletDialog.CardsInView).Select(EmptyBay)]),
+        Group("VehicleCardList", Scroll("Scroll View", Row("Content", CardGap).Pin(Anchor.Left, 0, 0, 0, Cards.Height)
+            .Set<Layout>(row => (row.FitsContent, row.Padding) = (true, new Insets(ListMargin, 0, ListMargin, 0))), isVertical: false)))
+        .Across(Anchor.Bottom, 240, Cards.Height + 56);
 
-    static Node FuelSpent() => Row("MinusPart", 8, Icon("Icon", "fuel", 96), Title("Text", 84).Says("-1").Outlined().Snug())
-        .Pin(Anchor.TopRight, -380, -150, 260, 100).Inactive()
+    static Node EmptyBay(int index) => Tile("Bay", Tone.Glass, Icon("Icon", "garage", 104).Colored(Theme.Raised))
+        .Pin(Anchor.Left, ListMargin + index * (Cards.Width + CardGap), 0, Cards.Width, Cards.Height);
+
+    static Node FuelSpent() => Row("MinusPart", 8, Icon("Icon", "fuel", 72), Title("Text").Says("-1").Outlined().Snug())
+        .Pin(Anchor.TopRight, -670, -40, 180, 80).Inactive()
         .Plays(new Clip(VehicleSeletDialog.ANIM_NAME_USEOIL, VehicleSeletDialog.StartSeconds)
-            .PopIn("", from: 0.2f).Shift("", new Vector2(0, -60), new Curve((0, 0), (VehicleSeletDialog.StartSeconds, 1)) { Ease = Ease.QuadOut }));
+            .PopIn("", from: 0.2f).Shift("", new Vector2(-30, -20), new Curve((0, 0), (VehicleSeletDialog.StartSeconds, 1)) { Ease = Ease.QuadOut }));
 }

@@ -5,10 +5,8 @@ static class VehiclePieces
 {
     public const int UpgradeText = 2006002;
     const int PowerText = 1005001;
-    const float BarHeight = 24;
 
-    /// <summary>No vehicle comes near the top speed that a full bar stands for, so that bar is drawn magnified.</summary>
-    const float SpeedBarZoom = 4;
+    static readonly Tone Track = new(Color.Hex(0x0B0819), Color.Hex(0x2C2260), Color.Hex(0x8573DB, 0.5f), Theme.Text);
 
     public static void Register(Catalog catalog)
     {
@@ -30,13 +28,19 @@ static class VehiclePieces
             Heading("Text", 56).Colored(Theme.Gold).Aligned(Anchor.Right).Pin(Anchor.Left, -146, 4, 142, 60)));
 
     /// <summary>A bar whose layers lie in the order given, the last in front.</summary>
-    public static Node AttributeBar(AttributeView view, float width, params (string Name, Tone Tone)[] layers) => Bar("ProgressBar", width, BarHeight,
-        [.. layers.Select(layer => BarFill(layer.Name, layer.Tone, BarHeight)
-            .Pin(Anchor.Left, 0, 0, width * (view == AttributeView.MaxSpeed ? SpeedBarZoom : 1), BarHeight)
-            .Set<Image>(fill => fill.FillAmount = 0))]);
+    public static Node AttributeBar(AttributeView view, float width, float height, params (string Name, Tone Tone)[] layers) =>
+        Plate("ProgressBar", Track, width, height, [.. layers.Select(layer => BarFill(layer.Name, layer.Tone, height)
+            .Pin(Anchor.Left, 0, 0, width * Zoom(view.Property), height).Set<Image>(fill => fill.FillAmount = 0))]).With(new Mask());
+
+    /// <summary>A row to spawn a vehicle's stars into, on a plate that lets the unlit ones be seen against the showroom.</summary>
+    public static Node StarPlate() => Cards.StarRow("StarPart").With(Skins.Slanted(Tone.Accent, 92))
+        .Set<Layout>(row => (row.FitsContent, row.Padding) = (true, new Insets(36, 10, 36, 10)));
 
     public static Node AttributeTitle(AttributeView view, float size = 32) => Caption("TextAttribute", size).Says(view.TitleText).Aligned(Anchor.Left);
 
     /// <summary>The small arrow beside a value that can be upgraded.</summary>
-    public static Node UpArrow() => Icon("Image", "upgrade", 40).CenterOn(Anchor.Right, 28).Bobbing(0, 4);
+    public static Node UpArrow(float size = 40) => Icon("Image", "upgrade", size).CenterOn(Anchor.Right, size * 0.7f).Bobbing(0, size / 10);
+
+    // No vehicle comes near the top speed or the nitro that a full bar stands for, so those fills are drawn magnified.
+    static float Zoom(CarProperties property) => property switch { CarProperties.MaxSpeed => 4.8f, CarProperties.Nitrogen => 1.8f, _ => 1 };
 }

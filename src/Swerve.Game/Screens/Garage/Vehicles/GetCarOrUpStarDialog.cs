@@ -9,7 +9,7 @@ public sealed class GetCarOrUpStarDialog : UIDialog<GetCarOrUpStarDialog>
     public const float RevealSeconds = 2.4f;
 
     const string ANIM_NAME_StarUp = "VehicleStar_Up";
-    const string Goals = "MiddlePart/ResultPart/TargetInfoPart";
+    const string Goals = "MiddlePart/ResultPart/TargetInfoPart", Power = "MiddlePart/ResultPart/Grade&PerformsPart";
     const int NewVehicleTexts = 2017001, StarUpTexts = 2018001, PowerLimitText = 2018005, LevelLimitText = 2018006;
     const float StarSeconds = 2.7f, MusicFadeSeconds = 1;
 
@@ -38,9 +38,11 @@ public sealed class GetCarOrUpStarDialog : UIDialog<GetCarOrUpStarDialog>
         base.AfterShow();
         MainDialog.Instance.Hide();
         AudioUtility.PlayMusic(AudioManager.instance?.audioConfig.getCarOrUpCarBGM, MusicFadeSeconds);
-        var stars = new VehicleStars(PanelTran["TopPart/StarPart"]);
-        stars.Rebuild(Cars.CurShowCarConfig);
-        After(StarSeconds, () => stars.Play(Cars.CurShowCarConfig.baseStat.carLevel, ANIM_NAME_StarUp));
+        var (car, stars) = (Cars.CurShowCarConfig, new VehicleStars(PanelTran["TopPart/StarPart"]));
+        new PowerBadge(PanelTran[Power]).Show(car);
+        stars.Rebuild(car);
+        stars.Cue(car.baseStat.carLevel, ANIM_NAME_StarUp);
+        After(StarSeconds, () => stars.Play(car.baseStat.carLevel, ANIM_NAME_StarUp));
     }
 
     public override void AfterHide() => AudioUtility.PlayMusic(AudioManager.instance?.audioConfig.bgmGarage, MusicFadeSeconds);
@@ -53,7 +55,7 @@ public sealed class GetCarOrUpStarDialog : UIDialog<GetCarOrUpStarDialog>
         LabelAt("TopPart/RisingStarPart/RisingStarPart/TextTiele").Text = UITools.Text(firstText);
         LabelAt("TopPart/RisingStarPart/TextTiele").Text = UITools.Text(firstText + 1);
         LabelAt("TopPart/RisingStarPart/TextTiele/Text").Text = UITools.Text(firstText + 2, Cars.CurShowCarConfig.CarName);
-        PanelTran[Goals].IsActive = firstText == StarUpTexts;
+        (PanelTran[Goals].IsActive, PanelTran[Power].IsActive) = (firstText == StarUpTexts, firstText != StarUpTexts);
         LabelAt($"{Goals}/Prompt1/Text").Text = UITools.Text(PowerLimitText, Cars.NextForce());
         LabelAt($"{Goals}/Prompt2/Text").Text = UITools.Text(LevelLimitText, Cars.UnlockCarProLevel());
     });

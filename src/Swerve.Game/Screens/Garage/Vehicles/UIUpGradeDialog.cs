@@ -53,8 +53,9 @@ public sealed class UIUpGradeDialog : UIDialog<UIUpGradeDialog>
         LabelAt($"{Power}/TextUP").Text = isFull ? "" : $"+{MathF.Ceiling(attribute.NextLevelGain(Car))}";
         if (canBuy)
         {
-            LabelAt("BottonPart/ButtonUP/Text").Text = UITools.Text(State.playerData.gold >= Price ? BuyText : TooDearText);
-            LabelAt("BottonPart/ButtonUP/Text/TextValue").Text = $"{Price}";
+            var (price, canPay) = (LabelAt("BottonPart/ButtonUP/Text/TextValue"), State.playerData.gold >= Price);
+            LabelAt("BottonPart/ButtonUP/Text").Text = UITools.Text(canPay ? BuyText : TooDearText);
+            (price.Text, price.Color) = ($"{Price}", canPay ? GameConfig.ColorWhite : GameConfig.colorRed);
         }
 
         _pendingAdvice?.Kill();
@@ -108,13 +109,18 @@ public sealed class UIUpGradeDialog : UIDialog<UIUpGradeDialog>
         AtHide(_wallet.Watch());
         (_oldForce, GameConfig.CarPropertiesUp) = ((int)CarManager.Instance.CurForceNum, CarProperties.MaxSpeed);
 
-        // A race's scene has neither a shop nor a level map to go to.
-        PanelTran[$"{CapPart}/ButtonGoUpShop"].IsActive = PanelTran[$"{CapPart}/ButtonGoUpCompetition"].IsActive =
-            UIContent.Instance.IsBound(UIDialogType.MainDialog);
+        // A race's scene has no shop or level map to go to, and no showroom: there a picture stands in for the vehicle.
+        var isInGarage = UIContent.Instance.IsBound(UIDialogType.MainDialog);
+        PanelTran[$"{CapPart}/ButtonGoUpShop"].IsActive = PanelTran[$"{CapPart}/ButtonGoUpCompetition"].IsActive = isInGarage;
+        PanelTran["Backdrop"].IsActive = !isInGarage;
+        ImageAt("Backdrop/Vehicle").Picture = Car.CarIamge;
+        GarageCameraManager.instance?.FramesHigh = true;
         CloseSkip();
         UnlockTabs();
         RefresshInfo();
     }
+
+    public override void AfterHide() => GarageCameraManager.instance?.FramesHigh = false;
 
     void SelectTab(UpgradeRow row)
     {
@@ -134,6 +140,7 @@ public sealed class UIUpGradeDialog : UIDialog<UIUpGradeDialog>
         if (State.playerData.gold >= Price)
         {
             Selected.Buy(Car);
+            PanelTran.Get<ClipPlayer>("Cheer").Play();
             RefresshInfo();
         }
         else

@@ -49,7 +49,11 @@ public sealed class UpgradeRow(Node node, UpgradeRow.Kind kind)
         node["StateValue/TextValue/Image"].IsActive = Attribute.Level(car) < Attribute.Ceiling(car);
         node.Get<Image>("ProgressBar/StateLoad").FillAmount = view.Fraction(value);
         node.Get<Image>("ProgressBar/StateUP").FillAmount = isFull ? 0 : view.Fraction(next);
-        node.Get<Image>("StateOpen/Vehicle").Picture = car.CarIamge;
+        foreach (var (index, pip) in node["StateOpen/Levels"].Children.Index())
+        {
+            pip.IsActive = index < Attribute.Values(car).Count;
+            (pip["Reached"].IsActive, pip["Lock"].IsActive) = (index < Attribute.Level(car), index >= Attribute.Ceiling(car));
+        }
     }
 
     public void Buy(CarConfig car)

@@ -7,9 +7,12 @@ public sealed partial class VehicleInfoDialog
         [("MaxSpeed", AttributeView.MaxSpeed), ("Accelera", AttributeView.Acceleration), ("Nitrogen", AttributeView.Nitrogen), ("Shield", AttributeView.Shield)];
 
     const string ANIM_NAME_StarReady = "VehicleStar_Ready";
-    const int AttributesText = 2015001, CapsText = 2015002, MissingText = 2015004, VideosLeftText = 2015010, VideoLockedText = 2015012;
+    const int AttributesText = 2015001, CapsText = 2015002, LastCapsText = 9070004;
+    const int MissingText = 2015004, VideosLeftText = 2015010, VideoLockedText = 2015012;
 
     static readonly Color CapsInView = Color.Hex(0xE7A402);
+
+    static bool HasAllStars => Car.baseStat.carLevel >= Car.carCeilings.Count;
 
     static int VideosLeft => Car.VideoTimeGet - PlayerPrefsTools.GetVideoCarTime(Car);
 
@@ -20,7 +23,7 @@ public sealed partial class VehicleInfoDialog
     public void ShowInfo()
     {
         var (isOwned, fragments) = (State.IsOwned(Car), State.GetCarDebrisNum(Car.carDebristype));
-        var (canRise, isByVideo) = (isOwned && Car.baseStat.carLevel < Car.carCeilings.Count, !isOwned && Car.isVideoGive);
+        var (canRise, isByVideo) = (isOwned && !HasAllStars, !isOwned && Car.isVideoGive);
         var isByFragments = !isOwned && !isByVideo;
         int? goal = canRise ? Car.EveryStarLevelDebris[Car.baseStat.carLevel] : isByFragments ? Car.CompoundDebrisNum : null;
         var hasEnough = fragments >= goal;
@@ -79,7 +82,7 @@ public sealed partial class VehicleInfoDialog
 
     void ShowAttributes(bool withCaps)
     {
-        LabelAt($"{Attributes}/TextTitle").Text = UITools.Text(withCaps ? CapsText : AttributesText);
+        LabelAt($"{Attributes}/TextTitle").Text = UITools.Text(!withCaps ? AttributesText : HasAllStars ? LastCapsText : CapsText);
         ImageAt($"{Attributes}/ButtonViewMax/Image").Color = withCaps ? CapsInView : GameConfig.colorNewGrey;
         var nextCaps = Car.carCeilings[Math.Min(Car.baseStat.carLevel, Car.carCeilings.Count - 1)];
         foreach (var (name, view) in Rows)

@@ -5,13 +5,14 @@ namespace Swerve.Game.Screens;
 // The cards, and everything that the screen says about the chosen vehicle.
 public sealed partial class VehicleSeletDialog
 {
+    public const int CardsInView = 4;
+
     /// <summary>The rows from top to bottom. The first one's name does end in a blank.</summary>
     public static readonly IReadOnlyList<(string Name, AttributeView View)> Rows =
         [("MaxSpeed ", AttributeView.MaxSpeed), ("Speed", AttributeView.Acceleration), ("Stunt", AttributeView.Nitrogen), ("HP", AttributeView.Shield)];
 
     const string Info = "MiddlePart/VehicleInfoPart";
-    const string CardList = "MiddlePart/AttributePart/VehicleCardPart/VehicleCardList/Scroll View/Viewport/Content";
-    const int CardsInView = 4;
+    const string CardPart = "MiddlePart/AttributePart/VehicleCardPart", CardList = $"{CardPart}/VehicleCardList/Scroll View/Viewport/Content";
     const float ScrollSeconds = 0.5f, BarSeconds = 1;
 
     /// <summary>By kind, the vehicle that is lent when the one in use does not suit the level.</summary>
@@ -53,6 +54,10 @@ public sealed partial class VehicleSeletDialog
 
     public void ShowPitchState() => _caritems.ForEach(card => card.vehicleSelectState.IsActive = card.carConfig.carId == State.CurUseVehicle);
 
+    /// <summary>Dresses the card of the vehicle at a position of the vehicle list as one that can be chosen.</summary>
+    public void Refresh(int j) =>
+        _caritems.Find(card => card.carConfig == Cars.CarConfigSum.carConfigs[j])?.ShowCardInfo(UiOwnVehicleItemType.VehicleSelectOwned, 0);
+
     static void SetEndlessModeLevel(float vehicleSpeed)
     {
         var tier = Array.FindIndex(EndlessTiers, tier => vehicleSpeed < tier.BelowSpeed);
@@ -64,18 +69,23 @@ public sealed partial class VehicleSeletDialog
     {
         var list = PanelTran[CardList];
         var suitable = Cars.CarConfigSum.carConfigs.FindAll(car => car.CarProperty == LevelProperty);
-        var mergeable = suitable.Where(car => !State.IsOwned(car) && !car.isVideoGive && State.GetCarDebrisNum(car.carDebristype) >= car.CompoundDebrisNum);
+        var mergeable = suitable.FindAll(State.CanAssemble);
         var shown = suitable.Where(State.IsOwned).Concat(mergeable).ToList();
 
         // A lent vehicle gets a card too, so that the row always shows what is going to race.
         if (!shown.Contains(_carConfig))
             shown.Insert(0, _carConfig);
+        foreach (var (index, bay) in PanelTran[$"{CardPart}/EmptyBays"].Children.Index())
+            bay.IsActive = index >= shown.Count;
         foreach (var car in shown)
         {
             var card = (await SpawnCard(UiOwnVehicleItem.TemplateKey, list)).Get<UiOwnVehicleItem>();
             card.carConfig = car;
-            card.ShowCardInfo(mergeable.Contains(car) ? UiOwnVehicleItemType.VehicleSelectPrepareSynthetic : UiOwnVehicleItemType.VehicleSelectOwned, 0);
             _caritems.Add(card);
+            if (mergeable.Contains(car))
+                card.ShowCardInfo(UiOwnVehicleItemType.VehicleSelectPrepareSynthetic, 0);
+            else
+                Refresh(car.carId - 1);
         }
 
         var pitch = _caritems[0].Node.Rect.Size.X + list.Get<StackLayout>().Spacing;
@@ -105,13 +115,15 @@ public sealed partial class VehicleSeletDialog
 
     void ShowAttributes()
     {
-        var bars = Rows.Select(row =>
-        {
-            var (node, value) = (PanelTran[$"MiddlePart/AttributePart/{row.Name}"], row.View.ValueOf(_carConfig));
-            node.Get<Label>("StateValue/TextValue").Text = row.View.Format(value);
-            return (Image: node.Get<Image>("ProgressBar/StateLoad"), Fraction: row.View.Fraction(value));
-        }).ToList();
         _barFilling?.Kill();
-        _barFilling = Tween.Progress(BarSeconds, share => bars.ForEach(bar => bar.Image.FillAmount = share * bar.Fraction)).On(ShowingScope);
+        _barFilling = Tween.Progress(BarSeconds, share =>
+        {
+            foreach (var (name, view) in Rows)
+            {
+                var (row, value) = (PanelTran[$"MiddlePart/AttributePart/{name}"], view.ValueOf(_carConfig));
+                row.Get<Label>("StateValue/TextValue").Text = view.Format(share * value);
+                row.Get<Image>("ProgressBar/StateLoad").FillAmount = share * view.Fraction(value);
+            }
+        }).On(ShowingScope);
     }
 }

@@ -80,7 +80,8 @@ public sealed partial class VehicleSeletDialog : UIDialog<VehicleSeletDialog>
         Cars.CurUseCarConfig = Cars.GetCarInfo(State.CurUseVehicle);
         ShowInfo();
         CreatCarCard().Forget();
-        HideLoadingAfter(LoadingSeconds).OnComplete(() => GarageCameraManager.Request(GarageCameraState.CarSelectCamera));
+        GarageCameraManager.Request(GarageCameraState.CarSelectCamera);
+        HideLoadingAfter(LoadingSeconds);
         if (TutorialEntry() is { } entry)
             TutorialPlayDialog.Instance.ShowTutorial(entry);
         Stats.FirstEvent(EveryLevelChooseLevelStartNum, RaceStart.LevelLabel);

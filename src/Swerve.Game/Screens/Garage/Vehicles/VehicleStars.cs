@@ -16,9 +16,16 @@ public sealed class VehicleStars(Node row)
     /// <summary>Lights a star, counted from 1, with one of its clips.</summary>
     public void Play(int star, string clip)
     {
-        if (row.Children.ElementAtOrDefault(star - 1)?[LitPart] is not { } lit)
-            return;
-        lit.IsActive = true;
-        lit.Get<ClipPlayer>().Play(clip);
+        Lit(star).IsActive = true;
+        Lit(star).Get<ClipPlayer>().Play(clip);
     }
+
+    /// <summary>Holds a star at the first pose of a clip that is to be played later.</summary>
+    public void Cue(int star, string clip)
+    {
+        Play(star, clip);
+        Lit(star).Get<ClipPlayer>().Stop();
+    }
+
+    Node Lit(int star) => row.Children[star - 1][LitPart];
 }
