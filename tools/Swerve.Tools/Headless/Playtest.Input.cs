@@ -8,8 +8,11 @@ public sealed partial class Playtest
 
     /// <summary>The scene and the dialogs that are showing, for the message of a failure.</summary>
     public static string Situation =>
-        $"Scene \"{Scene.Name}\", showing: {string.Join(", ", UIManager.Instance.Dialogs.Where(dialog => dialog.IsVisble).Select(dialog => dialog.GetType().Name))}"
+        $"Scene \"{Scene.Name}\", showing: {string.Join(", ", Screens.Select(dialog => dialog.GetType().Name))}"
         + (Loading.IsShowing ? " (loading)." : ".");
+
+    /// <summary>The dialogs that are showing.</summary>
+    public static IEnumerable<IUIDialog> Screens => UIManager.Instance.Dialogs.Where(dialog => dialog.IsVisble);
 
     /// <summary>Every UI element that is active and not faded out, scrolled out of view or not.</summary>
     public static IEnumerable<Node> Shown => Canvas.Running.SelectMany(canvas => ShownBelow(canvas.Node));

@@ -19,7 +19,7 @@ public sealed class Coverage
     /// <summary>Notes what the running game shows.</summary>
     public void Look()
     {
-        Dialogs.UnionWith(UIManager.Instance.Dialogs.Where(dialog => dialog.IsVisble).Select(dialog => dialog.GetType().Name));
+        Dialogs.UnionWith(Playtest.Screens.Select(dialog => dialog.GetType().Name));
         Scenes.Add(Scene.Name);
         if (GameManager.instance.IsAlive() && GameManager.instance.gameState == GameState.Playing)
             Levels.Add((LevelPassData.Instance.chapterId, GameManagerEX.PlayedLevel.levelId));

@@ -50,6 +50,6 @@ public sealed class TipTests
         MainDialog.Instance.Hide();
         ResourcesNotEnoughTipdialog.Instance.ShowTip(ResourcesNotEnoughTipType.vehiclePieceNotEnugh);
         game.Tap(button).Wait(0.5f);
-        Assert.Equal([screen], UIManager.Instance.Dialogs.Where(dialog => dialog.IsVisble).Select(dialog => dialog.GetType()));
+        Assert.Equal([screen], Playtest.Screens.Select(dialog => dialog.GetType()));
     }
 }
