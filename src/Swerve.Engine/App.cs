@@ -37,6 +37,9 @@ public sealed class App : IDisposable
     /// <summary>The run of the calling thread.</summary>
     public static App Current => _current ?? throw new InvalidOperationException("No game is running on this thread.");
 
+    /// <summary>Whether the calling thread has a run.</summary>
+    public static bool IsOnThisThread => _current is not null;
+
     /// <summary>What the host supplied.</summary>
     public AppOptions Options { get; }
 

@@ -7,6 +7,7 @@ namespace Swerve.Game.Services;
 public sealed class Example : Component
 {
     public const string WaitingSignKey = "VideoWaitingSign";
+    public const bool useMediation = true;
 
     const string LogPrefix = "[Ads] ";
     const float StepSeconds = 1;
@@ -14,6 +15,8 @@ public sealed class Example : Component
     static readonly PerRun<Example?> Current = new();
     static readonly PerRun<int> SettlementAsked = new();
     static readonly PerRun<int> MainThread = new();
+    static readonly PerRun<int> PlayAgainsShown = new();
+    static readonly PerRun<int> PlayAgainOffered = new();
 
     public IAdVideo? rewardAd;
     public IAdVideo? fullScreenVideoAd;
@@ -26,6 +29,14 @@ public sealed class Example : Component
     public static int j { get => SettlementAsked.Value; set => SettlementAsked.Value = value; }
 
     public static int MainThreadId => MainThread.Value;
+
+    /// <summary>The number of the further video that is showing.</summary>
+    public static int MNowPlayAgainCount { get => PlayAgainsShown.Value; set => PlayAgainsShown.Value = value; }
+
+    /// <summary>The number of the further video that the network offered last.</summary>
+    public static int MNextPlayAgainCount { get => PlayAgainOffered.Value; set => PlayAgainOffered.Value = value; }
+
+    public AdAccount Account { get; } = new();
 
     /// <summary>Where the videos come from. A new provider is started at once.</summary>
     public IAdProvider Provider
@@ -41,7 +52,8 @@ public sealed class Example : Component
     /// <summary>True from a request for a rewarded video until it has failed or its video has closed.</summary>
     public bool IsBusy => _waitingSign is not null;
 
-    internal static bool IsOnMainThread => Environment.CurrentManagedThreadId == MainThreadId;
+    /// <summary>A provider may call back on a thread of its own, from which nothing of the run can be reached, not even the log.</summary>
+    internal static bool IsOnMainThread => App.IsOnThisThread && Environment.CurrentManagedThreadId == MainThreadId;
 
     public static void Create()
     {
@@ -70,14 +82,27 @@ public sealed class Example : Component
         Drop(ref fullScreenVideoAd);
     }
 
-    internal static void Note(string line) => Log.Info(LogPrefix + line);
+    internal static void Note(string line) => Write(Log.Info, line);
 
-    internal static void Complain(string line) => Log.Warning(LogPrefix + line);
+    internal static void Complain(string line) => Write(Log.Warning, line);
 
     internal static void Drop(ref IAdVideo? video)
     {
         video?.Dispose();
         video = null;
+    }
+
+    /// <summary>A video that throws counts as failed, or its listener would wait for the end for ever.</summary>
+    internal static void Play(IAdVideo video, AdListeners listeners)
+    {
+        try
+        {
+            video.Show(listeners);
+        }
+        catch (Exception exception)
+        {
+            listeners.Interaction.OnError(exception.Message);
+        }
     }
 
     internal void EndRequest()
@@ -91,8 +116,14 @@ public sealed class Example : Component
 
     protected override void OnFirstFrame() => StartProvider();
 
+    static void Write(Action<string> log, string line)
+    {
+        if (IsOnMainThread)
+            log(LogPrefix + line);
+    }
+
     void StartProvider() =>
-        Provider.Start(new AdAccount(), (isStarted, message) => Note($"started: {isStarted} ({message}), ready: {Provider.IsReady}"));
+        Provider.Start(Account, (isStarted, message) => Note($"started: {isStarted} ({message}), ready: {Provider.IsReady}"));
 
     IEnumerable<Wait> TTT(RewardRequest request)
     {

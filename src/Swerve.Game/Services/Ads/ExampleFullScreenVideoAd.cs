@@ -6,27 +6,31 @@ public static class ExampleFullScreenVideoAd
     public static void LoadFullScreenVideoAd(Example example)
     {
         Example.Drop(ref example.fullScreenVideoAd);
-        example.Provider.Load(AdKind.FullScreen, video => example.fullScreenVideoAd = video, message => Example.Complain($"no full-screen video: {message}"));
+        var slot = new AdSlot(AdKind.FullScreen, example.Account.FullScreenSlotId, example.Account.ScenarioId);
+        example.Provider.Load(slot, Keep, message => Example.Complain($"no full-screen video: {message}"));
+
+        void Keep(IAdVideo video)
+        {
+            Example.Note("full-screen video: loaded");
+            if (Example.IsOnMainThread)
+                example.fullScreenVideoAd = video;
+        }
     }
 
     public static void ShowFullScreenVideoAd(Example example)
     {
         if (example.fullScreenVideoAd is { } video)
-            video.Show(new InteractionListener(example));
+            Example.Play(video, new AdListeners(new InteractionListener(example)));
         else
             Example.Complain("load the full-screen video first");
     }
 
-    sealed class InteractionListener(Example example) : IAdListener
+    sealed class InteractionListener(Example example) : AdListener("full-screen video")
     {
-        public void OnRewardArrived(bool isValid) { }
-
-        public void OnClosed() => Example.Drop(ref example.fullScreenVideoAd);
-
-        public void OnError(string message)
+        public override void OnClosed()
         {
-            Example.Complain($"the full-screen video failed: {message}");
-            OnClosed();
+            base.OnClosed();
+            Example.Drop(ref example.fullScreenVideoAd);
         }
     }
 }

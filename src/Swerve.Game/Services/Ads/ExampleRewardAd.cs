@@ -5,6 +5,7 @@ public static class ExampleRewardAd
 {
     static readonly PerRun<int> Receiver = new();
     static readonly PerRun<int> Card = new();
+    static readonly AdReward AnnouncedReward = new("银币", "777");
 
     /// <summary>The <see cref="RewardReceiver"/> code of the next request.</summary>
     public static int Reward_Call_back { get => Receiver.Value; set => Receiver.Value = value; }
@@ -23,7 +24,21 @@ public static class ExampleRewardAd
     {
         Example.Drop(ref example.rewardAd);
         Example.Note("loading a rewarded video");
-        example.Provider.Load(AdKind.Rewarded, video => example.rewardAd = video, message => Example.Complain($"no rewarded video: {message}"));
+        var account = example.Account;
+        var slot = new AdSlot(AdKind.Rewarded, account.RewardedSlotId, account.ScenarioId)
+        {
+            UserId = account.UserId,
+            Reward = AnnouncedReward,
+            MediaExtra = "media_extra",
+            Extras = account.RewardExtras,
+        };
+        example.Provider.Load(slot, Keep, message => Example.Complain($"no rewarded video: {message}"));
+
+        void Keep(IAdVideo video)
+        {
+            Example.Note("rewarded video: loaded");
+            example.rewardAd = video;
+        }
     }
 
     public static void ShowReward(Example example, RewardRequest request)
@@ -34,9 +49,8 @@ public static class ExampleRewardAd
             example.EndRequest();
             return;
         }
-        Example.Note("showing a rewarded video");
         AudioUtility.Pause();
-        video.Show(new InteractionListener(example, request));
+        Example.Play(video, new AdListeners(new InteractionListener(example, request), new PlayAgainListener(), AllowPlayAgain));
     }
 
     public static void OnRewardedAdReceivedRewardEvent(RewardRequest request)
@@ -58,36 +72,43 @@ public static class ExampleRewardAd
         Log.Guard(pay);
     }
 
+    static AdReward AllowPlayAgain(int count)
+    {
+        Example.Note($"further video {count} offered");
+        Example.MNextPlayAgainCount = count;
+        return new AdReward("金币", $"{count}个");
+    }
+
+    /// <summary>A further video pays nothing.</summary>
+    sealed class PlayAgainListener() : AdListener("further video")
+    {
+        public override void OnShown(IAdVideo video) => Note($"number {Example.MNowPlayAgainCount = Example.MNextPlayAgainCount} shown");
+    }
+
     /// <summary>Pays at most once, and only while its video shows.</summary>
-    sealed class InteractionListener(Example example, RewardRequest request) : IAdListener
+    sealed class InteractionListener(Example example, RewardRequest request) : AdListener("rewarded video")
     {
         bool _isPaid;
         bool _isOver;
 
-        public void OnRewardArrived(bool isValid)
+        public override void OnRewardArrived(bool isValid)
         {
-            Example.Note($"reward arrived, valid: {isValid}");
+            base.OnRewardArrived(isValid);
             if (!isValid || _isPaid || _isOver || !Example.IsOnMainThread)
                 return;
             _isPaid = true;
             OnRewardedAdReceivedRewardEvent(request);
         }
 
-        public void OnClosed()
+        public override void OnClosed()
         {
             if (_isOver)
                 return;
             _isOver = true;
-            Example.Note("rewarded video closed");
+            base.OnClosed();
             Example.Drop(ref example.rewardAd);
             AudioUtility.UnPause();
             example.EndRequest();
-        }
-
-        public void OnError(string message)
-        {
-            Example.Complain($"the rewarded video failed: {message}");
-            OnClosed();
         }
     }
 }

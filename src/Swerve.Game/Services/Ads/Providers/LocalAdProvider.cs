@@ -11,9 +11,9 @@ public sealed class LocalAdProvider : IAdProvider
         onStarted(true, "local videos");
     }
 
-    public void Load(AdKind kind, Action<IAdVideo> onLoaded, Action<string> onError)
+    public void Load(AdSlot slot, Action<IAdVideo> onLoaded, Action<string> onError)
     {
-        if (IsReady && kind == AdKind.Rewarded)
+        if (IsReady && slot.Kind == AdKind.Rewarded)
             onLoaded(new Trailer());
         else
             onError("there is no such video");
@@ -23,10 +23,11 @@ public sealed class LocalAdProvider : IAdProvider
     {
         Node? _screen;
 
-        public void Show(IAdListener listener)
+        public void Show(AdListeners listeners)
         {
             _screen = Asset.Spawn(LocalVideo.TemplateKey);
-            _screen.Get<LocalVideo>().Listener = listener;
+            _screen.Get<LocalVideo>().Listener = listeners.Interaction;
+            listeners.Interaction.OnShown(this);
         }
 
         public void Dispose() => _screen?.DestroyNow();

@@ -12,12 +12,12 @@ public sealed class LocalVideo : Component
     public required Image Ring { get; init; }
     public required Button CloseButton { get; init; }
 
-    public IAdListener? Listener { get; set; }
+    public AdListener? Listener { get; set; }
 
     protected override void OnCreate()
     {
         Node.SurvivesSceneLoads = true;
-        CloseButton.Clicked += () => Listener?.OnClosed();
+        CloseButton.Clicked += Skip;
         ShowTimeLeft();
     }
 
@@ -28,7 +28,14 @@ public sealed class LocalVideo : Component
         if (_secondsLeft > 0)
             return;
         Enabled = false;
+        Listener?.OnMoment(AdMoment.Completed);
         Listener?.OnRewardArrived(isValid: true);
+        Listener?.OnClosed();
+    }
+
+    void Skip()
+    {
+        Listener?.OnMoment(AdMoment.Skipped);
         Listener?.OnClosed();
     }
 
