@@ -69,6 +69,8 @@ public static class DesktopHost
         var (events, pacer) = (new EventPump(app), new FramePacer());
         while (app.ExitCode is null && !signals.IsRaised)
         {
+            GlWindow.KeepDisplayAwake(Screen.NeverSleeps && !app.IsInBackground);
+
             // In the background only an event, such as being uncovered or resized, is a reason to draw.
             if (app.IsInBackground)
             {

@@ -67,6 +67,8 @@ public sealed unsafe class GlWindow : IDisposable
         }
     }
 
+    internal static void KeepDisplayAwake(bool isAwake) => _ = isAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+
     internal void Show(Pixels icon)
     {
         fixed (uint* colors = icon.Colors)

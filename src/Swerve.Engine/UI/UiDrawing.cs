@@ -29,7 +29,7 @@ public static class UiDrawing
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is Graphic { IsRunning: true, Alpha: >= Invisible } graphic && IsInView(graphic, frame))
-                graphic.Draw(painter, graphic.IsGrey ? frame with { IsGrey = true } : frame);
+                graphic.Draw(painter, graphic.Material?.Style(frame) ?? frame);
         }
         for (var i = 0; i < node.Children.Count; i++)
         {

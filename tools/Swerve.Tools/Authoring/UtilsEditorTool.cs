@@ -23,6 +23,16 @@ public static class UtilsEditorTool
         File.WriteAllLines(scriptPath, lines);
     }
 
+    /// <summary>Does nothing: there is no editor window to ask in.</summary>
+    public static void ShowBoxMessage(string msg, Action? yesHandle) { }
+
+    /// <summary>Always false: there is no scene view to point into.</summary>
+    public static bool GetMouseRayHitInScene(out Node? hit, float rayDistance, int layerMask)
+    {
+        hit = null;
+        return false;
+    }
+
     public static bool GetInputEventType(this EditorEvent? current, EditorEventType type) => current?.Type == type;
 
     public static bool GetKeyDown(this EditorEvent? current, Key keyCode) => current?.Type == EditorEventType.KeyDown && current.Key == keyCode;

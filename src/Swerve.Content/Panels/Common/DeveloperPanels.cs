@@ -26,7 +26,7 @@ static class DeveloperPanels
         })]).Fill(0, 180, 0, 0).Aligned(Anchor.Top));
 
     static Node FrameRate() => Overlay("FrameRate", SortingOrder + 1,
-        Heading("Value", 60).Colored(Color.Hex(0xFFEB04)).Outlined().Pin(Anchor.TopRight, 0, -10, 200, 80));
+        Heading("Value", 60).Colored(Color.Hex(0x00EB00)).Outlined().Pin(Anchor.TopRight, 0, -10, 200, 80));
 
     static Node LevelPicker() => Panel(LevelTestDialog.PanelKey,
         Backdrop(),

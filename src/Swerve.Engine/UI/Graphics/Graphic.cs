@@ -4,7 +4,7 @@ namespace Swerve.Engine.UI;
 public class Graphic : Component
 {
     /// <summary>The colour, or the tint of a picture.</summary>
-    public virtual Color Color { get; set; } = Color.White;
+    public Color Color { get; set; } = Color.White;
 
     /// <summary>Multiplies the colour toward the bottom edge, for a gradient.</summary>
     public Color BottomTint { get; set; } = Color.White;
@@ -12,8 +12,8 @@ public class Graphic : Component
     /// <summary>Whether it catches the pointer, seen or not. Decoration never does.</summary>
     public bool IsHitTarget { get; set; }
 
-    /// <summary>Whether its colours are drained.</summary>
-    public bool IsGrey { get; set; }
+    /// <summary>Its look; the plain one without.</summary>
+    public UiMaterial? Material { get; set; }
 
     /// <summary>The alpha of <see cref="Color"/>.</summary>
     public float Alpha

@@ -34,7 +34,7 @@ public static partial class PlayerPrefsTools
     public static bool IsFirstAmbulanceGuide => GetFlag(PlayerPrefsName.IsFirstAmbulanceTutorial);
     public static void SetIsFirstAmbulanceGuide(bool value) => SetFlag(PlayerPrefsName.IsFirstAmbulanceTutorial, value);
 
-    /// <summary>Always false: endless races are open from the start, whatever is stored.</summary>
+    /// <summary>Always false, whatever is stored: the menu keeps endless races closed.</summary>
     public static bool IsFirstUnlockEndlessMode => false;
     public static void SetIsFirstUnlockEndlessMode(bool value) => SetFlag(PlayerPrefsName.IsFirstUnlockEndlessMode, value);
 

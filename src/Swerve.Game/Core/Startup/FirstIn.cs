@@ -15,6 +15,7 @@ public sealed class FirstIn : Component
     protected override void OnCreate()
     {
         Example.Create();
+        Screen.NeverSleeps = true;
         StatManager.Create();
     }
 

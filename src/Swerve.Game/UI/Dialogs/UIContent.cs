@@ -14,6 +14,11 @@ public sealed partial class UIContent
 
     public static UIContent Instance => Current.Value ??= new UIContent();
 
+    public static string CanvasLowPath => CanvasPath(UICanvasType.Low);
+    public static string CanvasMidPath => CanvasPath(UICanvasType.Mid);
+    public static string CanvasHeightPath => CanvasPath(UICanvasType.Height);
+    public static string CanvasTopPath => CanvasPath(UICanvasType.Top);
+
     public static void Clear() => Current.Value = null;
 
     /// <summary>The name of a layer's canvas in the first scene.</summary>

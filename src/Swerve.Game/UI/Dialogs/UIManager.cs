@@ -34,12 +34,18 @@ public sealed partial class UIManager
     {
         _comPool = new Node("UIManagerPool") { SurvivesSceneLoads = true };
         Log.Info("create com pool");
-        SetupUiCamera(onCreated);
+        SetupUiCamera(() =>
+        {
+            Log.Info($"{_comPool.IsAlive()}");
+            UIEffectData.Instance.Build();
+            onCreated?.Invoke();
+        });
     }
 
     /// <summary>Takes over the first scene's canvases and event system for the rest of the run.</summary>
     public void SetupUiCamera(Action? action)
     {
+        Log.Info(UIContent.CanvasLowPath);
         foreach (var layer in Enum.GetValues<UICanvasType>())
         {
             _canvases[layer] = Keep(UIContent.CanvasPath(layer)).Get<Canvas>();

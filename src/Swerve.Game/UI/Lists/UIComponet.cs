@@ -2,6 +2,9 @@ namespace Swerve.Game.UI;
 
 public enum UIComType { MessageItem }
 
+/// <summary>Reserved for the numbers of components to pool in advance; the game pools none.</summary>
+public sealed class PreloadNum;
+
 public interface IUIComponet
 {
     bool IsVisble { get; }

@@ -33,18 +33,48 @@ public sealed class UILoopList : Component
 
     public bool IsVertical => StartAxis == GridAxis.Vertical;
 
+    public bool IsHorizontal => StartAxis == GridAxis.Horizontal;
+
+    public bool ViewPortIsVaild => ViewPort.IsAlive();
+
+    public bool ConstraintCountIsVaild => ConstraintCount > 0;
+
+    public bool PoolHaveCom => _unUsedPool.Count > 0;
+
+    public UiRect RectTransform => Node.Rect;
+
+    public float ContentMovePosX => RectTransform.Position.X;
+
+    public float ContentMovePosY => RectTransform.Position.Y;
+
     public Vector2 ViewPortSize => ViewPort.Rect.Size;
 
     public int CellCount => DataList?.Count ?? 0;
+
+    /// <summary>The number of lines, whichever way they run.</summary>
+    public int CellCountPerRow => (CellCount + ConstraintCount - 1) / ConstraintCount;
+
+    public int CellCountPerColumn => CellCountPerRow;
+
+    public float TotalCellWdith => CellSize.X * Grid.X;
+
+    public float TotalCellHeight => CellSize.Y * Grid.Y;
+
+    public float RowTotalSpace => Spacing.X * MathF.Max(0, Grid.X - 1);
+
+    public float ColumnTotalSpace => Spacing.Y * MathF.Max(0, Grid.Y - 1);
 
     /// <summary>The index that starts the first line in view.</summary>
     public int CurIndex => ConstraintCount * (int)((Scrolled - LeadingMargin) / Pitch[Axis]);
 
     public List<UIComponet> ValidListCom => _listCom.FindAll(cell => cell.IsValidInLoopList);
 
+    public int SignCoff => IsVertical ? 1 : -1;
+
     int Axis => (int)StartAxis;
 
-    int SignCoff => IsVertical ? 1 : -1;
+    /// <summary>The numbers of columns and rows.</summary>
+    Vector2 Grid => OnGrid(CellCountPerRow, ConstraintCount);
 
     bool IsReversed => IsVertical ? VerticalSortSequence == VerticalSortSequence.BottomToTop : HorizontalSortSequence == HorizontalSortSequence.RightToLeft;
 
@@ -60,6 +90,8 @@ public sealed class UILoopList : Component
 
     public void BIndDataList<T>(IList list, UIComType comType, Action<object?, UIComponet>? binder = null) where T : UIComponet
     {
+        if (!ViewPortIsVaild || !ConstraintCountIsVaild)
+            throw new InvalidOperationException($"The list \"{Node.Path}\" needs a viewport and at least one cell to a line.");
         RecyleAndClearList();
         (DataList, _overrideUpdateDataItemHandle) = (list, binder);
         if (IsReversed)
@@ -133,11 +165,8 @@ public sealed class UILoopList : Component
         return offset with { Y = -offset.Y };
     }
 
-    public Vector2 CalculContentSize()
-    {
-        var lines = (CellCount + ConstraintCount - 1) / ConstraintCount;
-        return lines > 0 ? Padding.Total + OnGrid(lines, ConstraintCount) * Pitch - Spacing : Vector2.Zero;
-    }
+    public Vector2 CalculContentSize() =>
+        CellCount > 0 ? Padding.Total + new Vector2(TotalCellWdith + RowTotalSpace, TotalCellHeight + ColumnTotalSpace) : Vector2.Zero;
 
     public int CalculNeedCreatCellNum() => ConstraintCount * ((int)MathF.Ceiling((ViewPortSize[Axis] - LeadingMargin) / Pitch[Axis]) + 2 * EXPAND_SIZE);
 

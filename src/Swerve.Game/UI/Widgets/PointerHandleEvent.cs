@@ -9,9 +9,11 @@ public sealed class PointerHandleEvent : Component, IPressHandler, IHoverHandler
 
     public event Action<PointerInterruptType>? OnInterrupt;
 
-    public bool TriggerDown { get; private set; }
+    public bool TriggerDown, TriggerDrag;
 
-    public bool TriggerDrag { get; private set; }
+    public static void SetTrigger(ref bool trigger) => trigger = true;
+
+    public static void ResetTrigger(ref bool trigger) => trigger = false;
 
     public void RemoveAllOnDownEvent() => OnDown = null;
     public void RemoveAllOnUpEvent() => OnUp = null;
@@ -30,39 +32,31 @@ public sealed class PointerHandleEvent : Component, IPressHandler, IHoverHandler
 
     public void Interrupt()
     {
-        if (TriggerDown && OnInterrupt is not null)
-        {
-            OnInterrupt(PointerInterruptType.InterruptDown);
-            TriggerDown = false;
-        }
-        if (TriggerDrag && OnInterrupt is not null)
-        {
-            OnInterrupt(PointerInterruptType.InterruptDrag);
-            TriggerDrag = false;
-        }
+        CutOff(ref TriggerDown, PointerInterruptType.InterruptDown);
+        CutOff(ref TriggerDrag, PointerInterruptType.InterruptDrag);
     }
 
     void IPressHandler.OnPress(PointerEvent pointer)
     {
-        TriggerDown = true;
+        SetTrigger(ref TriggerDown);
         OnDown?.Invoke(pointer);
     }
 
     void IPressHandler.OnRelease(PointerEvent pointer)
     {
-        TriggerDown = false;
+        ResetTrigger(ref TriggerDown);
         OnUp?.Invoke(pointer);
     }
 
     void IDragHandler.OnBeginDrag(PointerEvent pointer)
     {
-        TriggerDrag = true;
+        SetTrigger(ref TriggerDrag);
         OnBeginDragEvent?.Invoke(pointer);
     }
 
     void IDragHandler.OnEndDrag(PointerEvent pointer)
     {
-        TriggerDrag = false;
+        ResetTrigger(ref TriggerDrag);
         OnEndDragEvent?.Invoke(pointer);
     }
 
@@ -78,6 +72,14 @@ public sealed class PointerHandleEvent : Component, IPressHandler, IHoverHandler
     {
         App.Current.BackgroundChanged -= OnBackgroundChanged;
         Interrupt();
+    }
+
+    void CutOff(ref bool trigger, PointerInterruptType type)
+    {
+        if (!trigger || OnInterrupt is null)
+            return;
+        OnInterrupt(type);
+        ResetTrigger(ref trigger);
     }
 
     void OnBackgroundChanged(bool isInBackground)

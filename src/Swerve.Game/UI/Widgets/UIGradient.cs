@@ -7,7 +7,9 @@ public sealed class UIGradient : Component, IMeshEffect
 
     public Color bottomColor { get; set; } = Color.Black;
 
-    public void ModifyMesh(List<UiVertex> mesh)
+    public void ModifyMesh(List<UiVertex> mesh) => ModifyVertices(mesh);
+
+    public void ModifyVertices(List<UiVertex> mesh)
     {
         var (bottom, top) = (float.MaxValue, float.MinValue);
         foreach (var vertex in mesh)

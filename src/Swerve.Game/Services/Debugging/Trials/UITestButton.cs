@@ -9,3 +9,6 @@ public sealed class UITestButton : Component
 
     public void OnClickSpin() => PlayerCarController.instance.Spin();
 }
+
+/// <summary>Marks the root of a scene for trying out screens; it does nothing itself.</summary>
+public sealed class UIGameTest : Component;
