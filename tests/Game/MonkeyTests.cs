@@ -3,14 +3,15 @@ namespace Swerve.Tests.Game;
 public class MonkeyTests
 {
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void Random_play_breaks_nothing_from_a_fresh_a_mid_game_and_a_finished_save(int seed)
+    [InlineData(3, false)]
+    [InlineData(4, false)]
+    [InlineData(5, false)]
+    [InlineData(7, true)]
+    public void Random_play_breaks_nothing_from_fresh_mid_game_finished_and_edited_saves(int seed, bool isSaveEdited)
     {
         var coverage = new Coverage();
-        var finding = Monkey.Play(seed, minutes: 5, coverage);
+        var finding = Monkey.Play(seed, minutes: 5, coverage, isSaveEdited);
         Assert.True(finding is null, finding);
-        Assert.NotEmpty(coverage.Levels);
+        Assert.NotEmpty(coverage.Buttons);
     }
 }

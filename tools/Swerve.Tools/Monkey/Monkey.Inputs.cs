@@ -28,6 +28,9 @@ public sealed partial class Monkey
 
     void Act()
     {
+        if (_isEager && _dice.Next(3) == 0)
+            PressOn();
+
         var weights = Array.ConvertAll(Habits, habit => IsRacing ? habit.InRaces : habit.OnScreens);
         var (index, roll) = (0, _dice.Next(weights.Sum()));
         while ((roll -= weights[index]) >= 0)
@@ -45,7 +48,7 @@ public sealed partial class Monkey
     /// <summary>Aims at a button, leaning to those it has tried least, or else anywhere.</summary>
     Vector2 Aim(string input)
     {
-        var buttons = Playtest.Buttons.ToList();
+        var buttons = Playtest.Shown.Where(node => node.Components.Any(IsTappable) && Playtest.TapPoint(node) is not null).ToList();
         if (buttons is [])
         {
             var pixel = AnyPixel();
@@ -59,6 +62,8 @@ public sealed partial class Monkey
         Note(input, button.Path);
         return Playtest.TapPoint(button)!.Value;
     }
+
+    static bool IsTappable(Component part) => part is { IsRunning: true } and (IClickHandler or IPressHandler);
 
     void Tap(Vector2 pixel)
     {
@@ -169,6 +174,20 @@ public sealed partial class Monkey
             return;
         Note("relaunch");
         _game.Relaunch();
+    }
+
+    /// <summary>Heads for the next level for a moment, as a real player would.</summary>
+    void PressOn()
+    {
+        if (IsRacing && _dice.Next(6) == 0)
+        {
+            TakeWin();
+            return;
+        }
+        Note("pressing on");
+        var (start, seconds) = (_game.Clock.Now, _dice.Next(1, 4));
+        new Newcomer(_game) { Drive = _ => { } }.PlayUntil(() => _game.Clock.Now > start.AddSeconds(seconds));
+        _seconds += (_game.Clock.Now - start).TotalSeconds;
     }
 
     // Random steering seldom wins, and most of the game lies behind wins.

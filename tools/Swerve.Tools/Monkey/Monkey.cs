@@ -14,19 +14,26 @@ public sealed partial class Monkey
     readonly DeadEndWatch _deadEnds = new();
     readonly Queue<string> _inputs = new();
     readonly Coverage _coverage;
+
+    /// <summary>Every other monkey mixes sense into its nonsense, and so gets far into the campaign.</summary>
+    readonly bool _isEager;
+
     double _seconds;
 
     Monkey(Playtest game, MemoryStore save, Random dice, Coverage coverage) =>
-        (_game, _progress, _dice, _coverage) = (game, new ProgressWatch(save), dice, coverage);
+        (_game, _progress, _dice, _coverage, _isEager) = (game, new ProgressWatch(save), dice, coverage, game.Seed % 2 == 1);
 
     static bool IsRacing => GameManager.instance.IsAlive() && GameManager.instance.gameState == GameState.Playing && Time.Scale > 0;
 
     /// <summary>Plays for some minutes of game time, and returns the finding that ended it early, if any.</summary>
-    /// <param name="save">By default a fresh, a mid-game or a finished one, by turns of the seed.</param>
-    public static string? Play(int seed, double minutes, Coverage coverage, MemoryStore? save = null)
+    /// <param name="seed">Also chooses the save: a fresh, a mid-game or a finished one, by turns.</param>
+    /// <param name="isSaveEdited">Whether some of the save's values are spoilt first.</param>
+    public static string? Play(int seed, double minutes, Coverage coverage, bool isSaveEdited = false)
     {
         var dice = new Random(seed);
-        save ??= (seed % 3) switch { 0 => Saves.Fresh(), 1 => MidGame(dice), _ => Saves.Finished(gold: dice.Next(200_000)) };
+        var save = (seed % 3) switch { 0 => Saves.Fresh(), 1 => MidGame(dice), _ => Saves.Finished(gold: dice.Next(200_000)) };
+        if (isSaveEdited)
+            CarelessEditor.Edit(save, dice);
         using var game = Playtest.Launch(save, seed);
         return new Monkey(game, save, dice, coverage).PlayFor(minutes * 60);
     }
@@ -47,7 +54,8 @@ public sealed partial class Monkey
     {
         try
         {
-            Frames(1);
+            // The start-up repairs the save, so the watch begins after it.
+            _game.Step().Until(() => Scene.Name != GameCatalog.FirstScene);
             while (_seconds < seconds)
             {
                 Act();

@@ -6,12 +6,14 @@ sealed class MonkeyVerb : IVerb
 
     public string Name => "monkey";
 
-    public string Usage => "[--seed N] [--minutes M] [--seeds COUNT]: plays at random without a window, M minutes of game time for each seed from N on";
+    public string Usage => "[--seed N] [--minutes M] [--seeds COUNT] [--edited]: plays at random without a window, "
+        + "M minutes of game time for each seed from N on; \"--edited\" starts from saves with senseless values";
 
     public Outcome Run(string[] arguments)
     {
         var line = new Arguments(arguments);
         var (first, minutes, count) = (line.Number("--seed") ?? 1, line.Number("--minutes") ?? DefaultMinutes, line.Number("--seeds") ?? 1);
+        var isSaveEdited = line.Has("--edited");
         if (line.Rest is not [] || first < 0 || minutes < 1 || count < 1)
             return new Outcome(false, $"usage: {Name} {Usage}");
 
@@ -19,7 +21,7 @@ sealed class MonkeyVerb : IVerb
         var failed = new List<int>();
         foreach (var seed in Enumerable.Range(first, count))
         {
-            var finding = Monkey.Play(seed, minutes, coverage);
+            var finding = Monkey.Play(seed, minutes, coverage, isSaveEdited);
             Console.WriteLine(finding is null ? $"seed {seed}: no finding" : $"seed {seed}: FINDING. {finding}");
             if (finding is not null)
                 failed.Add(seed);

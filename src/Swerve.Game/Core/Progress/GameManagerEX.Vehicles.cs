@@ -118,8 +118,8 @@ public sealed partial class GameManagerEX
     {
         if (GetBoughtCar(car.carId) is not { } owned)
             return;
-        car.baseStat.carLevel = Math.Clamp(owned.carLevel, 1, car.carCeilings.Count);
-        CarAttribute.SetAllLevels(car, attribute => Math.Clamp(attribute.OwnedLevel(owned), 1, attribute.Values(car).Count));
+        car.baseStat.carLevel = InRange("carLevel", owned.carLevel, 1, car.carCeilings.Count);
+        CarAttribute.SetAllLevels(car, attribute => InRange("upgrade level", attribute.OwnedLevel(owned), 1, attribute.Values(car).Count));
         UpCarPro(car);
     }
 }

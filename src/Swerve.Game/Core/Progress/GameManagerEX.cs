@@ -84,6 +84,7 @@ public sealed partial class GameManagerEX : BaseSingltonWithoutComponent<GameMan
         }
         BringIntoRange();
         LogIn();
+        Save();
         ResetChestALLTime();
         RestOpenChestTime();
     }
@@ -141,21 +142,6 @@ public sealed partial class GameManagerEX : BaseSingltonWithoutComponent<GameMan
             CarAttribute.SetAllLevels(car, _ => 1);
         ModifyEnergy(GameConfig.MAX_ENERGY_COUNT);
         playerData.LastRecoveryEnergyTime = UtilsTools.GetTimeNowTimeStamp();
-    }
-
-    // A save may have been edited, or come from a version with other content.
-    void BringIntoRange()
-    {
-        playerData.lastUnlockChapter = Math.Clamp(playerData.lastUnlockChapter, 1, curLevelData.levelChapters.Count);
-        playerData.lastUnlockLevel = ClampLevel(playerData.lastUnlockChapter, playerData.lastUnlockLevel);
-        CurLevelChapter = Math.Clamp(CurLevelChapter, 1, playerData.lastUnlockChapter);
-        CurLevel = ClampLevel(CurLevelChapter, CurLevel);
-        CurUseVehicle = Math.Clamp(CurUseVehicle, 1, Vehicles.Count);
-
-        playerData.levelDatas.RemoveAll(won => won is null);
-        foreach (var won in playerData.levelDatas)
-            (won.task1, won.task2) = (Math.Clamp(won.task1, 0, 1), Math.Clamp(won.task2, 0, 1));
-        playerData.boughtCars.RemoveAll(owned => owned is null || owned.id < 1 || owned.id > Vehicles.Count);
     }
 
     void LogIn()

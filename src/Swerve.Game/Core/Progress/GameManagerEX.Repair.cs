@@ -1,0 +1,58 @@
+namespace Swerve.Game.Core;
+
+// A save may have been edited, or come from a version with other content.
+public sealed partial class GameManagerEX
+{
+    /// <summary>The most that a save may hold of anything counted, which leaves room to earn more without an overflow.</summary>
+    const int MostOfAnything = 999_999_999;
+
+    /// <summary>The longest stored list that is believed.</summary>
+    const int LongestList = 1000;
+
+    void BringIntoRange()
+    {
+        var record = playerData;
+        record.gold = InRange("gold", record.gold, 0, MostOfAnything);
+        record.energy = InRange("energy", record.energy, 0, MostOfAnything);
+        record.lastUnlockChapter = InRange("lastUnlockChapter", record.lastUnlockChapter, 1, curLevelData.levelChapters.Count);
+        record.lastUnlockLevel = InRange("lastUnlockLevel", record.lastUnlockLevel, 1, GetSumLevel(record.lastUnlockChapter));
+
+        KeepInRange(CurLevelChapterKey, 1, record.lastUnlockChapter);
+        KeepInRange(UseVehicleKey, 1, Vehicles.Count);
+        KeepInRange(PlayerPrefsName.Debris, 0, LongestList);
+        foreach (var car in Vehicles)
+            KeepInRange(CarDebrisKey + car.carDebristype, 0, MostOfAnything);
+
+        // No warning here: browsing from a long chapter to a short one leaves the level beyond its end, too.
+        CurLevel = ClampLevel(CurLevelChapter, CurLevel);
+
+        KeepSound("levelDatas", record.levelDatas, won => (won.chapter, won.id), won => IsLevel(won.chapter, won.id));
+        foreach (var won in record.levelDatas)
+            (won.task1, won.task2) = (InRange("task1", won.task1, 0, 1), InRange("task2", won.task2, 0, 1));
+        KeepSound("boughtCars", record.boughtCars, owned => owned.id, owned => owned.id >= 1 && owned.id <= Vehicles.Count);
+    }
+
+    bool IsLevel(int chapter, int level) => chapter >= 1 && chapter <= curLevelData.levelChapters.Count && level == ClampLevel(chapter, level);
+
+    static int InRange(string name, int value, int least, int most)
+    {
+        var sound = Math.Clamp(value, least, most);
+        if (sound != value)
+            Log.Warning($"The save's \"{name}\" is {value}, which is out of range; {sound} is used instead.");
+        return sound;
+    }
+
+    static void KeepInRange(string key, int least, int most)
+    {
+        if (Preferences.Has(key))
+            Preferences.SetInt(key, InRange(key, Preferences.GetInt(key), least, most));
+    }
+
+    static void KeepSound<T, TId>(string name, List<T> entries, Func<T, TId> idOf, Predicate<T> isKnown)
+    {
+        var seen = new HashSet<TId>();
+        var dropped = entries.RemoveAll(entry => entry is null || !isKnown(entry) || !seen.Add(idOf(entry)));
+        if (dropped > 0)
+            Log.Warning($"The save's \"{name}\" has unknown or repeated entries; {dropped} dropped.");
+    }
+}
