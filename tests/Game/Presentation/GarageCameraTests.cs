@@ -45,6 +45,16 @@ public sealed class GarageCameraTests
     }
 
     [Fact]
+    public void A_gift_that_fell_due_while_the_game_was_closed_is_revealed_in_plain_sight()
+    {
+        using var game = Playtest.Launch(Saves.InTheGarage(1, 5)).OpenMenu();
+        game.Clock.Now += TimeSpan.FromDays(2);
+        game.Relaunch();
+        game.Until(() => GetCarOrUpStarDialog.Instance.IsVisble).Wait(3);
+        Assert.False(Garage.Black.IsActive);
+    }
+
+    [Fact]
     public void Only_drags_in_the_middle_of_the_screen_orbit_and_never_below_the_floor()
     {
         using var game = InTheShowroom();

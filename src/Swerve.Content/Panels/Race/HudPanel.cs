@@ -5,6 +5,9 @@ static class HudPanel
 {
     const float StripHeight = 836, GaugeHeight = 40;
 
+    /// <summary>The degrees by which a plate's sides lean.</summary>
+    const float Slant = 11;
+
     public static void Register(Catalog catalog)
     {
         catalog.AddTemplate("GamePanel", Build);
@@ -48,11 +51,12 @@ static class HudPanel
         .Plays(Motion.Entry(GamePlayDialog.ANIM_NAME_IN, top: "TopPart", bottom: "ExtraPart").SlideIn("MiddlePart", new Vector2(140, 0)));
 
     static Node Clock() => Plate("TimePart", Tone.Glass, 440, 112,
-        Plate("UIPart", Tone.Danger, 440, 112).With(new UiGroup { Alpha = 0 }),
+        Block("UIPart", Color.Hex(0xA537F9)).Sized(10, 112).CenterOn(Anchor.Left, 6).Turned(0, 0, -Slant),
+        Plate("Alarm", Tone.Danger, 440, 112).With(new UiGroup { Alpha = 0 }),
         Icon("Icon", "clock", 80).Pin(Anchor.Left, 30),
         Heading("TextTarget", 68).Aligned(Anchor.Left).Fill(124, 0, 10, 0))
         .Plays(
-            new Clip(RaceClock.AlarmClip, 0.5f).FadeIn("UIPart").Swell("", new Curve((0, 1), (0.15f, 1.3f), (0.5f, 1)))
+            new Clip(RaceClock.AlarmClip, 0.5f).FadeIn("Alarm").Swell("", new Curve((0, 1), (0.15f, 1.3f), (0.5f, 1)))
                 .Event(0.5f, clock => clock.Get<ClipPlayer>().Play(RaceClock.BeatClip)),
             new Clip(RaceClock.BeatClip, 1) { Loops = true }.Swell("", new Curve((0, 1), (0.1f, 1.08f), (0.5f, 1))));
 
@@ -87,6 +91,7 @@ static class HudPanel
 
     static Node SegmentMark() => Group(ProgressStrip.SegmentKey,
         Dot("CheckPointGray", Tone.Quiet, 44),
+        Dot("CheckPointRed", Tone.Danger, 44).Inactive(),
         Dot("CheckPointGreen", Tone.Good, 44).Inactive(),
         Heading("TextDistance", 38).Outlined().Aligned(Anchor.Right).Pin(Anchor.Left, -224, 0, 200, 50).Inactive())
         .Sized(40, 40).CenterOn(Anchor.Bottom).With(new CheckPointItem());
@@ -95,7 +100,7 @@ static class HudPanel
     static Node Gauge(string name, string icon, float width, params (string Name, Tone Tone)[] layers) => Plate(name, Tone.Glass, width, GaugeHeight,
     [
         .. layers.Select(layer => BarFill(layer.Name, layer.Tone, GaugeHeight)),
-        .. Enumerable.Range(1, 2).Select(third => Block("Notch", Theme.Backdrop).Sized(6, GaugeHeight + 2).CenterOn(new Vector2(third / 3f, 0.5f)).Turned(0, 0, -11)),
+        .. Enumerable.Range(1, 2).Select(third => Block("Notch", Theme.Backdrop).Sized(6, GaugeHeight + 2).CenterOn(new Vector2(third / 3f, 0.5f)).Turned(0, 0, -Slant)),
         Icon("Icon", icon, 100).CenterOn(Anchor.Left, -16),
     ]);
 

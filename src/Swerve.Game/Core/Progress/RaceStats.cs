@@ -9,7 +9,7 @@ static class RaceStats
 
     static GameManagerEX State => GameManagerEX.Instance;
 
-    static string OfferedLevel => StatManager.LevelLabel(State.CurLevelChapter, State.CurLevel);
+    static string OfferedLevel => StatManager.CurLevelLabel;
 
     static float Force => CarManager.Instance.CurUseCarConfig is { } car ? CarManager.Instance.ForceUp(car) : 0;
 
@@ -67,7 +67,7 @@ static class RaceStats
         Send(label, (EveryLevelPassPlayerNum, EveryLevelFirstPassPlayerNum));
     }
 
-    static string LabelOf(Level played) => StatManager.LevelLabel(State.CurLevelChapter, played.levelId);
+    static string LabelOf(Level played) => StatManager.LevelLabel(played);
 
     static void Send(string label, (StatEvent Always, StatEvent Once)? events)
     {

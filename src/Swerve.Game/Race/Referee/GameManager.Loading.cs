@@ -12,7 +12,7 @@ public sealed partial class GameManager
         trackSpawner.Init(() => instance.BeginPlay(), isPrePlace: false).Forget();
         Log.Info(LoadingLogMark);
 
-        var label = StatManager.LevelLabel(GameManagerEX.Instance.CurLevelChapter, GameManagerEX.Instance.CurLevel);
+        var label = StatManager.CurLevelLabel;
         StatManager.instance.Event(StatEvent.EveryLevelPlayerNum, label);
         StatManager.instance.FirstEvent(StatEvent.EveryLevelFirstPlayerNum, label);
         StatManager.instance.StartLevel(label);

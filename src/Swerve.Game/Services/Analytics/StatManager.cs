@@ -14,10 +14,16 @@ public sealed class StatManager : Component
 
     public static StatManager instance => Current.Value ?? Create();
 
+    /// <summary>Names the level that the game offers next.</summary>
+    public static string CurLevelLabel => LevelLabel(GameManagerEX.Instance.CurLevelChapter, GameManagerEX.Instance.CurLevel);
+
     public static StatManager Create() => Current.Value ??= new Node("StatManagers").Add<StatManager>();
 
     /// <summary>Names a level in events: chapter 2, level 7 is "0207".</summary>
     public static string LevelLabel(int chapter, int level) => $"{chapter:00}{level:00}";
+
+    /// <summary>Names a level of the current chapter.</summary>
+    public static string LevelLabel(Level level) => LevelLabel(GameManagerEX.Instance.CurLevelChapter, level.levelId);
 
     public void Add(IStat stat)
     {

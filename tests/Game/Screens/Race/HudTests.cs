@@ -42,7 +42,7 @@ public class HudTests
         race.Game.Wait(1);
         Assert.Equal(RaceClock.BeatClip, clips.Playing);
         ReadAt(12);
-        Assert.False(race.Game.Sees("TimePart/UIPart"));
+        Assert.False(race.Game.Sees("TimePart/Alarm"));
         Assert.Equal(("00:00.00", RaceClock.AlarmClip), (ReadAt(-0.5f), clips.Playing));
 
         string ReadAt(float secondsLeft)
@@ -130,10 +130,40 @@ public class HudTests
     }
 
     [Fact]
+    public void The_players_bar_falls_once_the_sign_of_the_hit_has_gone()
+    {
+        using var game = Playtest.Race(BossPilot.Level("City Day"));
+        game.MeetTheBoss().Player.charge = 0;
+        var bar = Hud.Get<Image>("FollowPlayer/BossUi/ShieldBar/ProgressBar");
+        BossCombatLogic.instance!.ThisLosesHealth();
+
+        Assert.Equal((true, 1), (game.Wait(1).Sees("NoGongjiBOSS"), bar.FillAmount));
+        Assert.Equal((false, 2 / 3f), (game.Wait(0.6f).Sees("NoGongjiBOSS"), bar.FillAmount));
+    }
+
+    [Fact]
+    public void A_marker_floats_over_its_rival_and_leaves_the_screen_once_that_is_behind()
+    {
+        using var race = new Trial("Race 1", entries: """ "distance": 3000, "rivals": "club 100" """);
+        var rival = SpawnManager.instance.raceCarControllers.OfType<RaceCarController>().MaxBy(car => car.posZ)!;
+        var label = new Node("Place").Add<Label>();
+        var marker = new Node("Marker", label.Node).Add(new UIPlayerMarker { placeText = label, nameText = label });
+        marker.Setup(rival);
+        race.Game.Wait(3);
+
+        Assert.Equal($"{rival.place}", label.Text);
+        Assert.True(new Box(Vector2.Zero, Vector2.One).Contains(marker.Node.Rect.AnchorMin));
+        race.Player.Node.Position = race.Player.Node.Position with { Z = rival.posZ + 50 };
+        race.Game.Wait(0.2f);
+        Assert.Equal(-Vector2.One, marker.Node.Rect.AnchorMin);
+    }
+
+    [Fact]
     public void The_boat_tip_gives_the_display_back_as_it_was()
     {
         using var race = new Trial("Overtake 12");
-        GamePlayDialog.Instance.CarForBoatTips();
+        new Node("Shore") { Position = race.Player.Node.Position + new Vector3(0, 0, 10) }
+            .With(new Trigger { Size = new Vector3(30, 5, 1) }, new UICarForBoatTips());
         Assert.True(race.Game.Wait(1).Sees("CarForBoatTips") && !race.Game.Sees(Clock));
         Assert.True(race.Game.Wait(1.5f).Sees(Clock));
         Assert.False(race.Game.Sees("CarForBoatTips") || race.Game.Sees("UIBottom"));

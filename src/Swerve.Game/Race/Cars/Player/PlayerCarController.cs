@@ -23,7 +23,7 @@ public partial class PlayerCarController : CarController
         set => Live.Value = value;
     }
 
-    static string LevelLabel => StatManager.LevelLabel(GameManagerEX.Instance.CurLevelChapter, GameManagerEX.Instance.CurLevel);
+    static string LevelLabel => StatManager.CurLevelLabel;
 
     public void ShowSpeedHUD()
     {

@@ -35,7 +35,7 @@ public sealed class TaskExplainDialog() : BriefingDialog<TaskExplainDialog>(Pane
         SetCarCardReward().Forget();
         if (PlayerPrefsTools.IsFirstStartGameTutorial)
             TutorialPlayDialog.Instance.ShowTutorial(NextButtonStep);
-        StatManager.instance.FirstEvent(StatEvent.EveryLevelChooseLevelNum, StatManager.LevelLabel(State.CurLevelChapter, level.levelId));
+        StatManager.instance.FirstEvent(StatEvent.EveryLevelChooseLevelNum, StatManager.LevelLabel(level));
     }
 
     public void ShowTaskExplain()

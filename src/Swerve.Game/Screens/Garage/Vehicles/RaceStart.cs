@@ -5,7 +5,7 @@ public static class RaceStart
 {
     public static Level Level => LevelPassData.Instance.curLevel!;
 
-    public static string LevelLabel => StatManager.LevelLabel(GameManagerEX.Instance.CurLevelChapter, Level.levelId);
+    public static string LevelLabel => StatManager.LevelLabel(Level);
 
     public static float RecommendedPower => Level.recomemendForce * 2;
 

@@ -145,7 +145,7 @@ public sealed class UIUpGradeDialog : UIDialog<UIUpGradeDialog>
         }
         else
         {
-            StatManager.instance.Event(StatEvent.FirstCoinNoToUpLevelNum, StatManager.LevelLabel(State.CurLevelChapter, State.CurLevel));
+            StatManager.instance.Event(StatEvent.FirstCoinNoToUpLevelNum, StatManager.CurLevelLabel);
             ResourcesNotEnoughTipdialog.Instance.ShowTip(ResourcesNotEnoughTipType.coinsNotEnough);
         }
         TutorialPlayDialog.Instance.FirstUpgradeClose();

@@ -68,6 +68,7 @@ public sealed partial class GamePlayDialog
         var (targets, isEndless) = (PanelTran[Targets], Level.model == LevelModel.EndlessMode);
         (PanelTran["TopPart/TimePart"].IsActive, PanelTran["TopPart/CoinPart"].IsActive) = (_goal.HasClock, isEndless);
         (targets.IsActive, PanelTran["MiddlePart"].IsActive) = (_goal.Caption is not null, _goal.Track != Track.None);
+        _textCoins = isEndless ? LabelAt("TopPart/CoinPart/TextValue") : null;
         _strip.LayOut(isToCheckpoint: _goal.Track == Track.ToCheckpoint);
         if (_goal.Caption is not { } caption)
             return;
@@ -83,7 +84,6 @@ public sealed partial class GamePlayDialog
         if (_goal.Count is null)
             part.Rect.Position = part.Rect.Position with { Y = 0 };
         (_textValue, _textTotal) = (part.Get<Label>("TextValue"), part.Find("TextValue/Text")?.Get<Label>());
-        _textCoins = isEndless ? LabelAt("TopPart/CoinPart/TextValue") : null;
     }
 
     sealed record GoalDisplay(int? Caption = null, Func<int>? Count = null, Track Track = Track.None, bool HasClock = true, string Part = CountPart);

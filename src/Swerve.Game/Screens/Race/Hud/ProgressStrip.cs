@@ -28,6 +28,7 @@ public sealed class ProgressStrip(Node strip)
     public void LayOut(bool isToCheckpoint)
     {
         (strip["AnimationPart/ImageFlag"].IsActive, strip["AnimationPart/ImageCheckPoint"].IsActive) = (!isToCheckpoint, isToCheckpoint);
+        strip["RivalPart"].IsActive = Race.level.model == LevelModel.Race;
         if (Race.level.model != LevelModel.Segment)
             return;
         var distance = 0f;

@@ -75,7 +75,7 @@ public sealed class UIFollowPlayer : Component
     IEnumerable<Wait> ReservedAnimationTimer_Player()
     {
         Flash("NoGongjiBOSS", PlayerHitSeconds);
-        yield return Wait.NextFrame;
+        yield return Wait.Seconds(PlayerHitSeconds);
         var share = (float)Boss.thisHP / Config.vehicleBossBattleHealth;
         Node.Get<Image>("BossUi/ShieldBar/ProgressBar").FillAmount = share;
         Node.Get<Image>("BossUi/ShieldBar/HpShield").FillTo(share, TweenDuration);

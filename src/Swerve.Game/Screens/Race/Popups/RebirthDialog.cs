@@ -11,7 +11,7 @@ public sealed class RebirthDialog : UIDialog<RebirthDialog>
     const int FramesUntilDecline = 100;
 
     static readonly (int Title, int Message, int Video) TimeOutTexts = (2022001, 2022002, 2022003), WreckTexts = (9030100, 9030101, 9030102);
-    static readonly Color Calm = Color.Hex(0xA538F9), Hurried = Color.Hex(0xFF3640);
+    static readonly (Color Ring, float Glow) Calm = (Color.Hex(0xA538F9), 141 / 255f), Hurried = (Color.Hex(0xFF3640), 161 / 255f);
 
     Button _btnClose = null!;
     float _countdown;
@@ -22,7 +22,7 @@ public sealed class RebirthDialog : UIDialog<RebirthDialog>
 
     static bool IsWreck => Player.health <= 0;
 
-    static string Label => StatManager.LevelLabel(GameManagerEX.Instance.CurLevelChapter, GameManagerEX.Instance.CurLevel);
+    static string Label => StatManager.CurLevelLabel;
 
     /// <summary>The reward arrives while the video still covers the screen, so the race goes on only once it has closed.</summary>
     public void GetReward()
@@ -88,9 +88,9 @@ public sealed class RebirthDialog : UIDialog<RebirthDialog>
 
     void ShowCountdown()
     {
-        var (ring, color) = (ImageAt($"{Timer}/UIPart"), _countdown < HurrySeconds ? Hurried : Calm);
+        var (ring, (color, glow)) = (ImageAt($"{Timer}/UIPart"), _countdown < HurrySeconds ? Hurried : Calm);
         (ring.FillAmount, ring.Color) = (_countdown / OfferSeconds, color);
-        ImageAt($"{Timer}/BottomPart/UIPart").Color = color.WithAlpha(0.6f);
+        ImageAt($"{Timer}/BottomPart/UIPart").Color = color.WithAlpha(glow);
         LabelAt($"{Timer}/TextValue").Text = StringTable.ToString((int)MathF.Round(MathF.Max(0, _countdown)));
     }
 

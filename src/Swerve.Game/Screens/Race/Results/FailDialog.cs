@@ -9,7 +9,7 @@ public sealed class FailDialog : UIDialog<FailDialog>
 
     static Level Played => GameManagerEX.PlayedLevel;
 
-    static string PlayedLabel => StatManager.LevelLabel(GameManagerEX.Instance.CurLevelChapter, Played.levelId);
+    static string PlayedLabel => StatManager.LevelLabel(Played);
 
     static CarConfig InUse => CarManager.Instance.GetCarInfo(GameManagerEX.Instance.CurUseVehicle);
 

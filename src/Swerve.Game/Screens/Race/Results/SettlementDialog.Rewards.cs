@@ -50,7 +50,7 @@ public sealed partial class SettlementDialog
         if (RoadCoins > 0)
         {
             (await AddRoadCoinCard()).CountUp(0, RoadCoins, CardsSeenSeconds);
-            StatManager.instance.Event(StatEvent.EveryLevelPickupCoinsNum, StatManager.LevelLabel(State.CurLevelChapter, State.CurLevel), RoadCoins);
+            StatManager.instance.Event(StatEvent.EveryLevelPickupCoinsNum, StatManager.CurLevelLabel, RoadCoins);
         }
         foreach (var reward in FragmentRewards)
         {
