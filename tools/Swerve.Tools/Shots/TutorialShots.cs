@@ -24,6 +24,7 @@ sealed class TutorialShots : IShotSet
             Overlay.ShowUnlockRegionsTutorial(1, true);
             game.Wait(1.5f);
         }),
+        .. Shot.InBothLanguages("screen-explain-waiting", () => Saves.InTheGarage(), game => game.OpenSelection(1).Tap("ButtonPart/ButtonStart").Wait(3)),
         .. PromptDialogBox.ShownTypes.SelectMany(type => Shot.InBothLanguages($"screen-explain-{type.ToString().Split('_')[1]}", () => Saves.InTheGarage(), game =>
         {
             game.OpenMenu();

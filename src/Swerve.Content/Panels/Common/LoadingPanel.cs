@@ -6,6 +6,7 @@ static class LoadingPanel
     /// <summary>In front of every layer of dialogs.</summary>
     const int SortingOrder = 1000;
     const int PosterVehicle = 15;
+    const int TapText = 9040004;
     const float BarHeight = 32;
 
     public static Node Build()
@@ -19,7 +20,8 @@ static class LoadingPanel
             Group("BottomPart",
                 Body("TextTips").Across(Anchor.Bottom, 170, 130, margin: 90).With(new LiveText()),
                 Bar("ProgressBarPart", 900, BarHeight, BarFill("StateLoad", Tone.Main, BarHeight)).Pin(Anchor.Bottom, 0, 110)),
-            Group("TutorialPanel", explanation).With(new PromptDialogBox { ExplainPopup = explanation }))
+            Group("TutorialPanel", explanation).With(new PromptDialogBox { ExplainPopup = explanation }),
+            Group("ButtonContinue", Body("Text", 36).Says(TapText).Across(Anchor.Bottom, 34, 56)).Clickable(dip: 0).Inactive())
             .With(new Canvas { SortingOrder = SortingOrder }, new GameScaler(), new Loading { bg = poster.Get<Image>() });
     }
 }

@@ -34,6 +34,10 @@ public sealed partial class GameManagerEX
     /// <summary>Whether the player holds the fragments for a vehicle and does not own it yet.</summary>
     public bool CanAssemble(CarConfig car) => !IsOwned(car) && GetCarDebrisNum(car.carDebristype) >= car.CompoundDebrisNum;
 
+    /// <summary>The fragments that it takes to assemble a vehicle or, once it is owned, to raise its next star; none at its last star.</summary>
+    public int? FragmentGoal(CarConfig car) => !IsOwned(car) ? car.CompoundDebrisNum
+        : car.baseStat.carLevel < car.EveryStarLevelDebris.Length ? car.EveryStarLevelDebris[car.baseStat.carLevel] : null;
+
     /// <summary>Gives the player a vehicle, with every level at 1. Null when it is owned already.</summary>
     public CarBounghtItem? Buy(CarConfig car)
     {

@@ -6,12 +6,15 @@ public sealed class Loading : Component
     const int FirstTip = 2000001;
     const int TipCount = 19;
     const float FramesToFill = 100;
+    const float ReadingSeconds = 3;
     const string SceneThatHoldsTheBar = "Loading";
 
     static readonly PerRun<Loading?> Current = new();
 
     Image _imgProgress = null!;
     int _curProgress;
+    bool _hasNewTopic;
+    Action? _heldLoad;
 
     public static Loading? Instance
     {
@@ -25,16 +28,33 @@ public sealed class Loading : Component
 
     static Loading Live => Instance ?? throw new InvalidOperationException("There is no loading screen.");
 
+    Node ButtonContinue => Node["ButtonContinue"];
+
     public static void Show()
     {
         Live.ResetBar();
         Live.Node.IsActive = true;
     }
 
+    /// <summary>Shows the screen and starts a load. Loads are too quick to read by, so a new explanation gets a few seconds first, or until a tap.</summary>
+    public static void ShowBefore(Action load)
+    {
+        Show();
+        if (Live._hasNewTopic)
+            Live.Hold(load);
+        else
+            load();
+    }
+
     public static void Hide() => Live.Node.IsActive = false;
 
     /// <summary>Opens the popup that explains the kind of race being loaded.</summary>
-    public static void TutorialPanel() => Live.Node.Get<PromptDialogBox>("TutorialPanel").Open();
+    public static void TutorialPanel()
+    {
+        var box = Live.Node.Get<PromptDialogBox>("TutorialPanel");
+        box.Open();
+        Live._hasNewTopic = box.ExplainPopup.IsActive;
+    }
 
     /// <summary>Hides the screen by itself after a few seconds.</summary>
     public void Cocell() => After(PlayerPrefsTools.IsFirstTutorial ? 5 : 4, Hide);
@@ -51,6 +71,7 @@ public sealed class Loading : Component
         Instance = this;
         Node.SurvivesSceneLoads = true;
         _imgProgress = Node.Get<Image>("BottomPart/ProgressBarPart/StateLoad");
+        ButtonContinue.Get<Button>().Clicked += Release;
     }
 
     protected override void OnEnable() => Scene.Loaded += ReportLoaded;
@@ -72,6 +93,20 @@ public sealed class Loading : Component
     }
 
     static void ReportLoaded(string scene) => StatManager.instance.Event(StatEvent.EndLoading);
+
+    void Hold(Action load)
+    {
+        (_heldLoad, _hasNewTopic, ButtonContinue.IsActive) = (load, false, true);
+        After(ReadingSeconds, Release, nameof(Release));
+    }
+
+    void Release()
+    {
+        var load = _heldLoad;
+        (_heldLoad, ButtonContinue.IsActive) = (null, false);
+        StopRoutines(nameof(Release));
+        load?.Invoke();
+    }
 
     void ResetBar() => _imgProgress.FillAmount = _curProgress = 0;
 }

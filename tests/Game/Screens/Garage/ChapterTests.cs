@@ -88,6 +88,16 @@ public sealed class ChapterTests
     }
 
     [Fact]
+    public void A_thumbnail_opens_its_vehicles_details()
+    {
+        using var game = OpenCarousel(Saves.InTheGarage());
+        var thumbnail = Asset.Spawn(UIRegionCarItem.TemplateKey, RegionDialog.Instance.PanelTran).Get<UIRegionCarItem>();
+        thumbnail.carConfig = CarManager.Instance.GetCarInfo(3);
+        thumbnail.ShowCardInfo();
+        Assert.Equal(thumbnail.carConfig.CarName, game.Step().Tap("RegionCarItem/BtnClick").Wait(1).TextOf("VehicleInfoPart/TextName"));
+    }
+
+    [Fact]
     public void The_endless_briefing_shows_one_coin_card_and_leads_to_the_vehicles()
     {
         using var game = Playtest.Launch(Saves.InTheGarage()).OpenMenu();

@@ -117,13 +117,15 @@ public sealed class LevelMapTests
         Assert.Same(State.GetLevel(3, 1), LevelPassData.Instance.curLevel);
     }
 
-    [Fact]
-    public void A_hand_over_that_was_cut_off_goes_on_at_the_next_visit()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_hand_over_that_was_cut_off_goes_on_at_the_next_visit(float closedAfterSeconds)
     {
         using var game = WinAndReturn("1-6", Saves.InTheGarage(level: 6, vehicles: [1, GameManagerEX.GiftVehicleId]));
-        game.Wait(1).Relaunch().OpenMap();
+        game.Wait(closedAfterSeconds).Relaunch().OpenMap();
         game.Until(() => RegionDialog.Instance.IsVisble).Until(() => LevelDailog.Instance.IsVisble);
-        Assert.Equal(2, State.CurLevelChapter);
+        Assert.Equal((2, false), (State.CurLevelChapter, PlayerPrefsTools.IsUnlockChapter));
     }
 
     [Fact]

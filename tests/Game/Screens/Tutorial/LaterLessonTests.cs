@@ -8,12 +8,16 @@ public sealed class LaterLessonTests
     [Theory]
     [InlineData(1, 6, true)]
     [InlineData(6, 15, true)]
+    [InlineData(6, 15, true, true)]
     [InlineData(7, 20, false)]
-    public void Each_finished_chapter_pays_its_own_coins_once(int chapter, int lastLevel, bool leadsOn)
+    [InlineData(7, 20, false, true)]
+    public void Each_finished_chapter_pays_its_own_coins_once(int chapter, int lastLevel, bool leadsOn, bool isCutOff = false)
     {
         var save = Saves.InTheGarage(chapter, lastLevel, vehicles: [.. Enumerable.Range(1, Saves.VehicleCount)]);
         using var game = Playtest.Race($"{chapter}-{lastLevel}", save: save).Finish(isWon: true);
         var newcomer = new Newcomer(game).PlayUntil(() => Overlay.IsVisble, withinSeconds: 60);
+        if (isCutOff)
+            game.Relaunch().OpenMap().Until(() => Overlay.IsVisble);
         var before = State.playerData.gold;
         newcomer.FollowLesson();
         Assert.Equal(State.GetChapter(chapter).PassLevelChapterRewardCoins, State.playerData.gold - before);
@@ -44,6 +48,19 @@ public sealed class LaterLessonTests
         Assert.Equal(isExplained, Overlay.ShowTutorial());
         game.Wait(1.5f);
         Assert.Equal((false, 1f), (Overlay.IsVisble, Time.Scale));
+    }
+
+    [Theory]
+    [InlineData(false, 2.5f)]
+    [InlineData(true, 0.2f)]
+    public void A_race_waits_for_its_explanation_to_be_read_or_tapped_away(bool taps, float seconds)
+    {
+        using var game = Playtest.Launch(Saves.InTheGarage()).OpenSelection(1).Tap("ButtonPart/ButtonStart").Until(() => Loading.IsShowing).Wait(seconds);
+        Assert.Equal((true, SceneNames.Garage), (game.Sees("ExplainPopup"), Scene.Name));
+        if (taps)
+            game.Tap("ButtonContinue");
+        var race = game.Until(() => BeginDialog.Instance.IsVisble, withinSeconds: 2).Player;
+        Assert.Same(race, game.Wait(4).Player);
     }
 
     [Fact]

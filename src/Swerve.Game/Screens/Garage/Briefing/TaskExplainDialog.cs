@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Swerve.Game.Screens;
 
 /// <summary>The briefing of the chosen level: its goals, its rewards and the power it calls for.</summary>
@@ -9,7 +7,6 @@ public sealed class TaskExplainDialog() : BriefingDialog<TaskExplainDialog>(Pane
 
     const string GoalsPath = $"{ExplainPath}/TargetInfoPart";
     const int NextButtonStep = 13;
-    const int ShownPowerFactor = 2;
     const int FirstKindText = 9060010;
 
     static readonly string[] KindIcons = ["car", "boat", "plane"];
@@ -30,7 +27,7 @@ public sealed class TaskExplainDialog() : BriefingDialog<TaskExplainDialog>(Pane
         PassOnVehicleKind();
         GarageCameraManager.instance?.CarProperty = VehicleKind;
         ShowHeading();
-        LabelAt("MiddlePart/AdvisePart/TextValue").Text = (level.recomemendForce * ShownPowerFactor).ToString(CultureInfo.InvariantCulture);
+        LabelAt("MiddlePart/AdvisePart/TextValue").Text = $"{RaceStart.RecommendedPower}";
         ShowTaskExplain();
         SetCarCardReward().Forget();
         if (PlayerPrefsTools.IsFirstStartGameTutorial)

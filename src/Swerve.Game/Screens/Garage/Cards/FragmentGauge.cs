@@ -20,8 +20,7 @@ sealed class FragmentGauge
     public FragmentGauge(Node root, CarConfig car, int before, int after)
     {
         (_root, _before, _after, _isOwned) = (root, before, after, GameManagerEX.Instance.IsOwned(car));
-        var (stars, starCosts) = (car.baseStat.carLevel, car.EveryStarLevelDebris);
-        _need = !_isOwned ? car.CompoundDebrisNum : stars < starCosts.Length ? starCosts[stars] : null;
+        _need = GameManagerEX.Instance.FragmentGoal(car);
         _count = root.Get<Label>("FragmentsItem/ProgressPart/TextValue");
         _bar = root.Get<Image>($"{BarPath}/StateNormal");
 

@@ -103,6 +103,10 @@ public sealed class LevelDailog : UIDialog<LevelDailog>
         SetBgRaycast(false);
     }
 
+    /// <summary>Whether the carousel has yet to open the newest chapter's lock, also when the game was closed on the way there.</summary>
+    static bool IsHandOverDue(int chapter) => Newest is { Chapter: > 1, Level: 1 }
+        && (PlayerPrefsTools.IsUnlockChapter || (Newest.Chapter == chapter + 1 && UnlockAnim.Pending == UnlockAnim.ChapterUnlocked));
+
     void LeadOn(int chapter)
     {
         // The coins lesson leads to the first upgrade. Once that is done, it must not stand in the way of the cases below it.
@@ -121,7 +125,7 @@ public sealed class LevelDailog : UIDialog<LevelDailog>
         {
             StartRoutine(LoadingTask(NextLevelSeconds, isNewRegion: false, isFinalRegion: false));
         }
-        else if (Newest == (chapter + 1, 1) && (UnlockAnim.Pending == UnlockAnim.ChapterUnlocked || PlayerPrefsTools.IsUnlockChapter))
+        else if (IsHandOverDue(chapter))
         {
             SetBgRaycast(true);
             After(LevelClosesSeconds, HandOverToNewChapter);

@@ -8,6 +8,8 @@ public sealed class UILevelItem : Component
     public const string ANIM_IN = "LevelItem_In", ANIM_OUT = "LevelItem_Out", ANIM_STANDBY = "LevelItem_Standby";
     public const int MostStars = 3;
 
+    const string BarredLogMark = "11111";
+
     ClipPlayer _anim = null!;
 
     public required int chapterid { get; init; }
@@ -74,7 +76,9 @@ public sealed class UILevelItem : Component
         PoseAtStartOf(ANIM_OUT);
         After(levelInAnimTime, () =>
         {
-            UnlockAnim.Pending = UnlockAnim.LevelUnlocked;
+            // The end of the game stays pending until its reward has been collected.
+            if (UnlockAnim.Pending == UnlockAnim.ChapterUnlocked)
+                UnlockAnim.Pending = UnlockAnim.LevelUnlocked;
             PlayAnimOut();
         });
     }
@@ -141,8 +145,13 @@ public sealed class UILevelItem : Component
             briefing.BossSPartNo();
 
         if (boss >= 0 && State.GetTotalStar() < globalConfig.BossLevelStar[boss])
+        {
             briefing.LevelStarInsufficient(globalConfig.BossLevelStar[boss]);
+            Log.Info(BarredLogMark);
+        }
         else
+        {
             briefing.LevelStarInsufficientNO();
+        }
     }
 }

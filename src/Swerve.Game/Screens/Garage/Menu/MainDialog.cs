@@ -123,8 +123,7 @@ public sealed partial class MainDialog : UIDialog<MainDialog>
 
     /// <summary>Whether an owned vehicle, other than the first, has the fragments for its next star.</summary>
     public bool IsRisingCarTipShow() => Cars.CarConfigSum.carConfigs.Skip(1).Any(car =>
-        State.IsOwned(car) && car.baseStat.carLevel < car.EveryStarLevelDebris.Length
-        && State.GetCarDebrisNum(car.carDebristype) >= car.EveryStarLevelDebris[car.baseStat.carLevel]);
+        State.IsOwned(car) && State.GetCarDebrisNum(car.carDebristype) >= State.FragmentGoal(car));
 
     static bool HasReached((int Chapter, int Level) place) => (State.playerData.lastUnlockChapter, State.playerData.lastUnlockLevel).CompareTo(place) >= 0;
 

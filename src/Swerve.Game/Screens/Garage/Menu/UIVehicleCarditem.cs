@@ -57,8 +57,7 @@ public sealed class UIVehicleCarditem : Component
 
     void ShowFragments(Node item)
     {
-        var (stars, starCosts, isOwned) = (carConfig.baseStat.carLevel, carConfig.EveryStarLevelDebris, cardState == CarCardState.Owned);
-        int? needed = !isOwned ? carConfig.CompoundDebrisNum : stars < starCosts.Length ? starCosts[stars] : null;
+        var (needed, isOwned) = (GameManagerEX.Instance.FragmentGoal(carConfig), cardState == CarCardState.Owned);
         var shownBar = needed is null || cardState == CarCardState.Lock ? null : Fragments < needed ? NormalBar : isOwned ? RisingBar : MergeBar;
         foreach (var bar in item["ProgressPart/ProgressBar"].Children)
             (bar.IsActive, bar.Get<Image>().FillAmount) = (bar.Name == shownBar, (float?)Fragments / needed ?? 1);

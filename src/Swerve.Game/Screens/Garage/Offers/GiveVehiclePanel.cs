@@ -26,17 +26,8 @@ public sealed class GiveVehiclePanel : UIDialog<GiveVehiclePanel>
         LabelAt("MiddlePart/ButtonAD/Text").Text = UITools.Text(VideoText, HoursPerVideo);
         StartTicking();
         _btnBack.IsInteractable = false;
-        After(OpeningSeconds, () =>
-        {
-            _btnBack.IsInteractable = true;
-            Loading.Hide();
-        });
-        // The gift can arrive within that second, and the loading screen must go all the same.
-        AtHide(() =>
-        {
-            if (!_btnBack.IsInteractable)
-                Loading.Hide();
-        });
+        After(OpeningSeconds, () => _btnBack.IsInteractable = true);
+        HideLoadingAfter(OpeningSeconds);
         GarageCameraManager.Request(GarageCameraState.GiftCarShowCamera);
 
         _btnWatchAd.Node.IsActive = State.NowVideoCarGiftTime > 0;

@@ -21,12 +21,7 @@ public sealed class TrialVehicleDialog() : VehicleOfferDialog<TrialVehicleDialog
         Present(car);
     }
 
-    public void StartGame()
-    {
-        var scene = LevelPassData.Instance.curLevel!.sceneName;
-        GameManagerEX.Instance.ModifyEnergy(-1);
-        RaceStart.Go(scene);
-    }
+    public void StartGame() => RaceStart.SpendFuelAndGo();
 
     void Accept()
     {

@@ -24,10 +24,6 @@ public abstract class VehicleOfferDialog<T>(string clips, string namePath) : UID
         ImageAt("ImageVehicle").Picture = car.CarIamge;
         LabelAt($"{InfoPath}/{namePath}").Text = car.CarName;
         LabelAt($"{InfoPath}/{namePath}/GradesPart/TextGrade").Text = $"{car.carLevel}";
-        var starPart = PanelTran[$"{InfoPath}/StarPart"];
-        foreach (var star in starPart.Children.ToArray())
-            star.DestroyNow();
-        for (var i = 0; i < car.carCeilings.Count; i++)
-            Asset.Spawn("ImageStar", starPart)["ImageStar1"].IsActive = true;
+        new VehicleStars(PanelTran[$"{InfoPath}/StarPart"]).Rebuild(car, lightsAll: true);
     }
 }

@@ -55,6 +55,7 @@ public sealed class VidieoVehicleDialog() : VehicleOfferDialog<VidieoVehicleDial
         GarageCameraManager.Request(GarageCameraState.GetNewCarCamera);
         MainDialog.Instance.Hide();
         LevelDailog.Instance.Hide();
+        RegionDialog.Instance.Hide();
         TaskExplainDialog.Instance.Hide();
         GetCarOrUpStarDialog.Instance.Show();
         GetCarOrUpStarDialog.Instance.ShowVideoGetCar();

@@ -9,15 +9,11 @@ public static class RaceStart
 
     public static float RecommendedPower => Level.recomemendForce * 2;
 
-    /// <summary>Takes every screen down and loads a scene, by default the chosen level's.</summary>
-    public static void Go(string? scene = null)
+    /// <summary>Takes every screen down and loads the chosen level's scene.</summary>
+    public static void Go()
     {
         UIManager.Instance.Destroy();
-        UIContent.Instance.BindGameScence(() =>
-        {
-            Loading.Show();
-            Scene.Load(scene ?? Level.sceneName);
-        });
+        UIContent.Instance.BindGameScence(() => Loading.ShowBefore(() => Scene.Load(Level.sceneName)));
     }
 
     public static void SpendFuelAndGo()

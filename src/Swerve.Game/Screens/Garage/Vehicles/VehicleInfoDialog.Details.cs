@@ -25,7 +25,7 @@ public sealed partial class VehicleInfoDialog
         var (isOwned, fragments) = (State.IsOwned(Car), State.GetCarDebrisNum(Car.carDebristype));
         var (canRise, isByVideo) = (isOwned && !HasAllStars, !isOwned && Car.isVideoGive);
         var isByFragments = !isOwned && !isByVideo;
-        int? goal = canRise ? Car.EveryStarLevelDebris[Car.baseStat.carLevel] : isByFragments ? Car.CompoundDebrisNum : null;
+        var goal = canRise || isByFragments ? State.FragmentGoal(Car) : null;
         var hasEnough = fragments >= goal;
 
         var buttons = PanelTran[Buttons];

@@ -5,12 +5,12 @@ public sealed class VehicleStars(Node row)
 {
     const string StarTemplate = "ImageStar", LitPart = "ImageStar1";
 
-    public void Rebuild(CarConfig car)
+    public void Rebuild(CarConfig car, bool lightsAll = false)
     {
         foreach (var star in row.Children.ToList())
             star.DestroyNow();
         for (var index = 0; index < car.carCeilings.Count; index++)
-            Asset.Spawn(StarTemplate, row)[LitPart].IsActive = index < car.baseStat.carLevel;
+            Asset.Spawn(StarTemplate, row)[LitPart].IsActive = lightsAll || index < car.baseStat.carLevel;
     }
 
     /// <summary>Lights a star, counted from 1, with one of its clips.</summary>
