@@ -18,6 +18,7 @@ public sealed partial class Monkey
         (4, 2, monkey => monkey.ChangeVideos()),
         (4, 2, monkey => monkey.Relaunch()),
         (0, 7, monkey => monkey.TakeWin()),
+        (0, 7, monkey => monkey.PauseAtTheLastMoment()),
     ];
 
     static readonly Key[] Arrows = [Key.Left, Key.Right, Key.Up];
@@ -25,6 +26,8 @@ public sealed partial class Monkey
     readonly Dictionary<string, int> _tapsByButton = [];
 
     InputQueue Input => _game.App.Input;
+
+    bool MayMeddle => !PlayerPrefsTools.IsFirstTutorial && !TutorialPlayDialog.Instance.IsVisble && _game.Player.carState != CarState.Death;
 
     void Act()
     {
@@ -190,10 +193,21 @@ public sealed partial class Monkey
         _seconds += (_game.Clock.Now - start).TotalSeconds;
     }
 
+    // Input that meets the end of a race is too rare to leave to chance.
+    void PauseAtTheLastMoment()
+    {
+        if (!MayMeddle)
+            return;
+        var frames = _dice.Next(5);
+        Note("last moment", $"{frames} frames of time left");
+        _game.Referee.runTime = _game.Referee.level.time - frames * Playtest.FrameSeconds;
+        TapButton();
+    }
+
     // Random steering seldom wins, and most of the game lies behind wins.
     void TakeWin()
     {
-        if (PlayerPrefsTools.IsFirstTutorial || TutorialPlayDialog.Instance.IsVisble || _game.Player.carState == CarState.Death)
+        if (!MayMeddle)
             return;
         Note("handed win");
         _game.Referee.InvokeFinishRace();

@@ -61,6 +61,7 @@ public sealed partial class Monkey
                 Act();
                 _progress.Check();
                 _deadEnds.Check(_seconds, IsRacing);
+                CheckTimeScale();
                 _coverage.Look();
             }
             return null;
@@ -73,6 +74,14 @@ public sealed partial class Monkey
         {
             _coverage.Seconds += _seconds;
         }
+    }
+
+    static void CheckTimeScale()
+    {
+        if (Scene.Name == SceneNames.Garage && !Loading.IsShowing && Time.Scale != 1)
+            throw new PlaytestException($"The garage runs at time scale {Time.Scale}.");
+        if (Time.Scale != 0 && (PauseDialog.Instance.IsVisble || RebirthDialog.Instance.IsVisble))
+            throw new PlaytestException($"The race runs on behind a popup, at time scale {Time.Scale}.");
     }
 
     void Frames(int count, float secondsEach = Playtest.FrameSeconds)

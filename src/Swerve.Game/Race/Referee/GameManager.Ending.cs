@@ -45,6 +45,9 @@ public sealed partial class GameManager
         Log.Info("Game Over");
     }
 
+    /// <summary>Ends the race with no result. The car drives on while the garage loads, and can then neither finish nor crash.</summary>
+    public void Abandon() => (_isSettled, gameState) = (true, GameState.GameOver);
+
     public void InvokeFinishRace() => OnRaceFinished(true);
 
     public void OnRaceFinished(bool result)

@@ -73,8 +73,9 @@ public sealed partial class GameManager : Component
             if (PlayerPrefsTools.IsCompleteGuide && gameState != GameState.Prepare)
                 CheckRaceIsFinish();
         }
-        else if (gameState == GameState.Playing)
+        else if (gameState == GameState.Playing && Time.Scale > 0)
         {
+            // The frame of a pause has its full length, and must not end the race behind the popup.
             runTime += Time.Delta;
             CheckRaceIsFinish();
         }

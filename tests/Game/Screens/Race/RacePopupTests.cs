@@ -43,6 +43,24 @@ public class RacePopupTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_race_paused_and_quit_in_its_last_moment_does_not_end_behind_the_popup_or_the_loading_screen(bool hasSecondChance)
+    {
+        using var race = new Trial("Overtake 12");
+        race.AllowSecondChances(hasSecondChance);
+        var game = race.Game.Wait(2);
+        race.Referee.runTime = race.Referee.level.time;
+
+        game.Tap("ButtonPause").Wait(1);
+        Assert.Equal((0, false), (Time.Scale, RebirthDialog.Instance.IsVisble));
+
+        game.Tap("ButtonNO").Until(() => Scene.Name == SceneNames.Garage).Wait(1);
+        Assert.Equal(1, Time.Scale);
+        Assert.Empty(race.Results);
+    }
+
+    [Theory]
     [InlineData("Time", "", 60, "VICTORY!")]
     [InlineData("Time", "", 2, "FAILED")]
     [InlineData("Race 1", """, "rivals": "club 140" """, 60, "PLACE 4")]

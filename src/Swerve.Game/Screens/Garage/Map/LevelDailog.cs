@@ -130,7 +130,7 @@ public sealed class LevelDailog : UIDialog<LevelDailog>
             SetBgRaycast(true);
             After(LevelClosesSeconds, HandOverToNewChapter);
         }
-        else if (Newest == (chapter, 1) && UnlockAnim.Pending == UnlockAnim.LevelUnlocked)
+        else if (chapter > 1 && Newest == (chapter, 1) && UnlockAnim.Pending == UnlockAnim.LevelUnlocked)
         {
             StartRoutine(LoadingTask(LevelOpensSeconds, isNewRegion: true, isFinalRegion: false));
         }

@@ -72,7 +72,7 @@ public sealed partial class GamePlayDialog : UIDialog<GamePlayDialog>
 
     static void Pause()
     {
-        if (Player.health <= 0)
+        if (Player.health <= 0 || GameManager.instance.gameState is GameState.PreGameOver or GameState.GameOver)
             return;
         PauseDialog.Instance.Show();
         Time.Scale = 0;

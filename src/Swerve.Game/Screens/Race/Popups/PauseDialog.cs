@@ -31,6 +31,7 @@ public sealed class PauseDialog : UIDialog<PauseDialog>
     static void Quit()
     {
         UIAudio.Play(ui => ui.rollBack);
+        GameManager.instance.Abandon();
         CameraController.SetTimeScale(1);
         StatManager.instance.FirstEvent(StatEvent.EveryLevelMidWayExitPlayer);
         StatManager.instance.Event(StatEvent.EveryLevelMidWayExitNum);
