@@ -27,12 +27,20 @@ public sealed partial class Monkey
 
     InputQueue Input => _game.App.Input;
 
+    /// <summary>Every other monkey mixes sense into its nonsense, and so gets far into the campaign.</summary>
+    bool IsEager => _game.Seed % 2 == 1;
+
+    /// <summary>Every fifth one relaunches often enough to cut most lessons and rewards short somewhere.</summary>
+    bool IsRestless => _game.Seed % 5 == 0;
+
     bool MayMeddle => !PlayerPrefsTools.IsFirstTutorial && !TutorialPlayDialog.Instance.IsVisble && _game.Player.carState != CarState.Death;
 
     void Act()
     {
-        if (_isEager && _dice.Next(3) == 0)
+        if (IsEager && _dice.Next(3) == 0)
             PressOn();
+        if (IsRestless && _dice.Next(30) == 0)
+            Relaunch();
 
         var weights = Array.ConvertAll(Habits, habit => IsRacing ? habit.InRaces : habit.OnScreens);
         var (index, roll) = (0, _dice.Next(weights.Sum()));
@@ -177,6 +185,7 @@ public sealed partial class Monkey
             return;
         Note("relaunch");
         _game.Relaunch();
+        Frames(1);
     }
 
     /// <summary>Heads for the next level for a moment, as a real player would.</summary>

@@ -14,14 +14,10 @@ public sealed partial class Monkey
     readonly DeadEndWatch _deadEnds = new();
     readonly Queue<string> _inputs = new();
     readonly Coverage _coverage;
-
-    /// <summary>Every other monkey mixes sense into its nonsense, and so gets far into the campaign.</summary>
-    readonly bool _isEager;
-
     double _seconds;
 
     Monkey(Playtest game, MemoryStore save, Random dice, Coverage coverage) =>
-        (_game, _progress, _dice, _coverage, _isEager) = (game, new ProgressWatch(save), dice, coverage, game.Seed % 2 == 1);
+        (_game, _progress, _dice, _coverage) = (game, new ProgressWatch(save), dice, coverage);
 
     static bool IsRacing => GameManager.instance.IsAlive() && GameManager.instance.gameState == GameState.Playing && Time.Scale > 0;
 
