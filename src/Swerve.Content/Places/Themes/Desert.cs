@@ -33,7 +33,8 @@ sealed partial class Desert : Theme
         DayTime.Day => Look.Day.Under(0x1878D8, 0x70C8F0, 0xFFE8C4) with { Around = Color.Hex(0xB0A4B4), Below = Color.Hex(0xB89888) },
         DayTime.Noon => Look.Noon.Under(0x0890D8, 0x58DCE8, 0xFFF8DC) with { Around = Color.Hex(0xBCB0AC), Below = Color.Hex(0xC0A488) },
         DayTime.Morning => Look.Morning.Under(0x703C98, 0xFF7858, 0xFFD070),
-        _ => Look.Night.Under(0x060C30, 0x14286C, 0x3C50A0),
+        // Red rock goes muddy under blue light, so the desert's night has a bright moon and an afterglow.
+        _ => Look.Night.Under(0x060C38, 0x24288C, 0x9048B0) with { Sun = Color.Hex(0x8C8890), Above = Color.Hex(0x7880C0), Around = Color.Hex(0x8870B8) },
     };
 
     static void CactusFlats(Site site)
