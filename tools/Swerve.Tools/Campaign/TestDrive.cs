@@ -1,0 +1,18 @@
+namespace Swerve.Tools;
+
+/// <summary>Plays one level directly, with a vehicle that can be had by then.</summary>
+public static class TestDrive
+{
+    /// <summary>"1-1" to "7-20".</summary>
+    public static IEnumerable<string> LevelNames =>
+        Saves.ChapterSizes.SelectMany((size, chapter) => Enumerable.Range(1, size).Select(level => $"{chapter + 1}-{level}"));
+
+    /// <param name="power">By default the level's recommendation.</param>
+    /// <param name="swipes">False for a driver who never does.</param>
+    public static RaceResult Run(string level, int seed, int? power = null, bool swipes = true)
+    {
+        using var game = Playtest.Race(level, seed: seed, save: Saves.InTheGarage(), prepare: chosen =>
+            CarManager.Instance.CurUseCarConfig = new Earnings(chosen.levelIndex).VehicleFor(chosen, power ?? RaceStart.RecommendedPower));
+        return RaceResult.Of(game.SkipIntro(), swipes ? new Autopilot(game, seed) : null);
+    }
+}
