@@ -8,6 +8,8 @@ sealed partial class LevelBuilder
     /// <summary>The player's own speed during the intro, so that the grid holds its shape.</summary>
     const float GridSpeed = 17;
 
+    const float SecondsToTopSpeed = 7;
+
     /// <summary>Rivals go a little easier on a weak vehicle and push a strong one; weakest to strongest the tiers are 0, 2, 3, 1.</summary>
     static readonly float[] TierShares = [0.97f, 1.04f, 0.985f, 1];
 
@@ -28,7 +30,7 @@ sealed partial class LevelBuilder
         ],
     };
 
-    static CarStat Stat(float topSpeed) => new() { maxSpeed = topSpeed, acceleration = 10, nitrogenTime = 2, health = 1 };
+    static CarStat Stat(float topSpeed) => new() { maxSpeed = topSpeed, acceleration = topSpeed / SecondsToTopSpeed, nitrogenTime = 2, health = 1 };
 
     RaceCarBehaviourData Script(Rival rival)
     {

@@ -20,6 +20,9 @@ sealed partial class LevelBuilder
     /// <summary>Patterns slow down for a vehicle that would otherwise gain less than this on them.</summary>
     const float LeastClosingSpeed = 25;
 
+    /// <summary>A rush car matches the player's speed from this far ahead: near enough to be in the way, and to be caught with a sprint.</summary>
+    const float RushLead = 45;
+
     CarSpawnGroup Group(params List<CarType> types) => new() { carTypes = types, speed = sheet.Pace };
 
     CarSpawnGroup Group(char letter) =>
@@ -71,7 +74,7 @@ sealed partial class LevelBuilder
     {
         spawnGroup = Group(Fleet.Rush),
         spawnDistance = sheet.Rush,
-        viewDistance = 170,
+        viewDistance = RushLead,
         changeLaneTime = 0.5f,
         turnLaneTime = 0.6f,
     };
