@@ -36,10 +36,11 @@ sealed class RoutePlanner(Level level)
         return Best(ownLane, beat: 0).Swipe;
     }
 
-    static float GainOf(Meaning meaning) => meaning switch
+    float GainOf(Meaning meaning) => meaning switch
     {
         Meaning.Coins => 3.5f,
         Meaning.Pad => 6,
+        Meaning.Nitro when level.model == LevelModel.HitFlyAway => GateGain,
         Meaning.Nitro or Meaning.Seconds => 14,
         _ => GateGain,
     };
@@ -62,10 +63,10 @@ sealed class RoutePlanner(Level level)
                 Over(meets - MarginSeconds, parts + MarginSeconds, (ref cell) => cell.OnGround -= HazardCost);
                 break;
             case Meaning.Checkpoint:
-                Share(meets - 2 * BeatSeconds, parts + BeatSeconds, GateGain, (ref cell) => ref cell.Anyhow);
+                Over(meets - BeatSeconds, parts + MarginSeconds, (ref cell) => cell.Anyhow += GateGain);
                 break;
             default:
-                Share(meets - BeatSeconds, parts, GainOf(sight.Meaning), (ref cell) => ref cell.OnGround);
+                Share(meets - BeatSeconds, parts, GainOf(sight.Meaning));
                 break;
         }
 
@@ -73,7 +74,7 @@ sealed class RoutePlanner(Level level)
         {
             var canBeThrown = sight.Meaning == Meaning.Car || (sight.Meaning == Meaning.Lorry && isUnstoppable);
             if (level.model == LevelModel.HitFlyAway && canBeThrown && (isUnstoppable || glance.HasShield))
-                Share(meets - BeatSeconds, meets + BeatSeconds, RamGain, (ref cell) => ref cell.OnGround);
+                Share(meets - BeatSeconds, meets + BeatSeconds, RamGain);
             else if (sight.Meaning == Meaning.Lorry && !isUnstoppable)
                 Over(meets - 2 * MarginSeconds, parts + MarginSeconds, (ref cell) => cell.OnGround -= WreckCost);
             else if (!isUnstoppable)
@@ -85,8 +86,8 @@ sealed class RoutePlanner(Level level)
                 Over(meets - glance.OvertakeReach / closing + 1.5f * BeatSeconds, meets - BeatSeconds, (ref cell) => cell.IsBehindCar = true);
         }
 
-        void Share(float from, float to, float gain, CellField field) =>
-            Over(from, to, (ref cell) => field(ref cell) += gain / (MathF.Floor(to / BeatSeconds) - MathF.Floor(from / BeatSeconds) + 1));
+        void Share(float from, float to, float gain) =>
+            Over(from, to, (ref cell) => cell.OnGround += gain / (MathF.Floor(to / BeatSeconds) - MathF.Floor(from / BeatSeconds) + 1));
 
         void Over(float from, float to, CellChange change)
         {
@@ -133,8 +134,6 @@ sealed class RoutePlanner(Level level)
     }
 
     delegate void CellChange(ref Cell cell);
-
-    delegate ref float CellField(ref Cell cell);
 
     /// <summary>What being in one lane during one beat is worth.</summary>
     struct Cell

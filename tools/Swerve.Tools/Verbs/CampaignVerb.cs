@@ -1,0 +1,18 @@
+namespace Swerve.Tools.Verbs;
+
+public sealed class CampaignVerb : IVerb
+{
+    public string Name => "campaign";
+
+    public string Usage => "[--seed N]: plays from a fresh save through the real screens to the finale, without a window";
+
+    public Outcome Run(string[] arguments)
+    {
+        var line = new Arguments(arguments);
+        var seed = line.Number("--seed") ?? 1;
+        if (line.Rest is [var unknown, ..])
+            return new Outcome(false, $"\"{unknown}\" is not an option");
+        var report = CampaignReport.Play(seed, Console.WriteLine);
+        return new Outcome(report.MeetsTargets, report.ToString());
+    }
+}
