@@ -11,6 +11,10 @@ public readonly record struct Sight(Meaning Meaning, int Lane, float Gap, float 
 public sealed class Glance
 {
     const float ViewAhead = 220, ViewBehind = 8;
+
+    /// <summary>A checkpoint's beam stands high above the traffic.</summary>
+    const float BeamViewAhead = 350;
+
     const float ItemHalfLength = 1, CoinRowHalfLength = 12;
 
     /// <summary>A vehicle this near to a lane's middle is in the way there; one that changes lanes is so in both.</summary>
@@ -46,7 +50,7 @@ public sealed class Glance
         foreach (var car in road.activeCars)
         {
             if (car.Enabled && car is not (RaceCarController or SprinkleRewardsCarController))
-                See(MeaningOf(car), car.Node.Position, car.speed, car.frontLength, car.overtakable);
+                SeeVehicle(car);
         }
         foreach (var item in road.activeItems)
         {
@@ -85,6 +89,14 @@ public sealed class Glance
         return null;
     }
 
+    void SeeVehicle(CarController car)
+    {
+        See(MeaningOf(car), car.Node.Position, car.speed, car.frontLength, car.overtakable);
+        var signal = car.changeRightLaneEffect is { IsActive: true } ? 1 : car.changeLeftLaneEffect is { IsActive: true } ? -1 : 0;
+        if (signal != 0)
+            See(MeaningOf(car), car.Node.Position + Vector3.UnitX * signal * GameConstants.TrackWidth, car.speed, car.frontLength);
+    }
+
     void SeeFight(BossCombatLogic fight)
     {
         foreach (var missile in fight.pooledObjectsBuff.Where(node => node.IsActive))
@@ -96,7 +108,7 @@ public sealed class Glance
     void See(Meaning meaning, Vector3 position, float speed, float halfLength, bool isFresh = false)
     {
         var gap = position.Z - Referee.player.posZ;
-        if (gap is > ViewAhead or < -ViewBehind)
+        if (gap < -ViewBehind || gap > (meaning == Meaning.Checkpoint ? BeamViewAhead : ViewAhead))
             return;
         for (var lane = 0; lane < Referee.Lanes.Count; lane++)
         {

@@ -11,7 +11,7 @@ sealed class RoutePlanner(Level level)
     const float Trust = 0.97f;
 
     const float TurnCost = 1, JumpCost = 9, CrashCost = 40, WreckCost = 400, HazardCost = 25, WarningCost = 3;
-    const float RamGain = 14, SideSwipeGain = 16, GateGain = 70;
+    const float RamGain = 14, SideSwipeGain = 35, GateGain = 70;
 
     readonly float _overtakeGain = level.model is LevelModel.Overtake or LevelModel.Combo or LevelModel.Point ? 10 : 3;
     readonly int _sideSwipesWanted = level.extraTasks.FirstOrDefault(task => task.model == LevelModel.Crash).targetValue;
