@@ -21,6 +21,12 @@ public sealed class Typefaces : ITextMetrics
         return font.MeasureText(key.Item1.ToString()) / MeasuringSize;
     }, this);
 
+    public bool HasGlyph(char character, Typeface face)
+    {
+        using var font = FontFor(character, face, MeasuringSize);
+        return font.ContainsGlyph(character);
+    }
+
     /// <summary>A character in white, thickened by <paramref name="spread"/>, and where it lies from the pen (y up); null for a blank.</summary>
     internal (Pixels Pixels, Box Area)? Rasterise(char character, Typeface face, float size, float spread)
     {

@@ -11,8 +11,6 @@ public sealed partial class CampaignPlayer
     /// <summary>A vehicle whose fragments are waiting to be used.</summary>
     static CarConfig? Errand => Cars.CarConfigSum.carConfigs.Find(car => State.CanAssemble(car) || CanGainStar(car));
 
-    static bool IsGiftDue => !PlayerPrefsTools.IsVehicleGiftEnd && State.GtrGiftTime < Time.UtcDate;
-
     static bool CanGainStar(CarConfig car) => State.IsOwned(car) && car.baseStat.carLevel < car.EveryStarLevelDebris.Length
         && State.GetCarDebrisNum(car.carDebristype) >= car.EveryStarLevelDebris[car.baseStat.carLevel];
 

@@ -46,10 +46,20 @@ public sealed partial class CampaignPlayer(Playtest game)
             if (++_looks > MostLooksBetweenRaces)
                 throw new PlaytestException($"The player is stuck. {Playtest.Situation}");
             game.Wait(LookSeconds);
+            Proofread();
             if (!Loading.IsShowing)
                 Act();
         }
         return this;
+    }
+
+    static void Proofread()
+    {
+        foreach (var node in Playtest.Shown)
+        {
+            if (node.TryGet<Label>()?.Text is { } text && (text.Contains(LanguageManager.MissingText) || text.Contains("%s")))
+                throw new PlaytestException($"\"{node.Path}\" reads \"{text}\".");
+        }
     }
 
     void Act()
@@ -118,7 +128,7 @@ public sealed partial class CampaignPlayer(Playtest game)
         const string Back = "LevelPanel/TopPart/ButtonOptions";
         if (!game.CanTap(Back) || State.CurLevelChapter != State.playerData.lastUnlockChapter)
             return;
-        if (Errand is not null || IsGiftDue)
+        if (Errand is not null)
             TryTap(Back);
         else
             game.Wait(1).TapLevel(NextLevel().levelId);
