@@ -10,6 +10,14 @@ public static class BossPilot
     /// <summary>A boss level on an empty road.</summary>
     public static string Level(string scene) => $$"""{ "goal": "BOSS", "scene": "{{scene}}", "time": 120, "power": 100, "bossAt": 500 }""";
 
+    /// <summary>Whatever the tuning says, the coming fight takes three pick-ups and leaves time between its waves.</summary>
+    public static Playtest WithShortFight(this Playtest game)
+    {
+        var config = game.Referee.globalConfig;
+        (config.bossHealthInBossBattle, config.theTimeOfBuffsAppearingInBossBattles, config.theTimeOfBuffsAppearingInBossBattle1) = (1, 5, 7);
+        return game;
+    }
+
     /// <summary>Skips the intro and drives up to the start of the fight.</summary>
     public static Playtest MeetTheBoss(this Playtest game) => game.SkipIntro().Until(() => BossCombatLogic.instance is { isBossOpen: true });
 

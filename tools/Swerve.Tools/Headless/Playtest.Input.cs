@@ -92,9 +92,13 @@ public sealed partial class Playtest
         {
             var target = HitTest.ScreenBounds(element).Center;
             var (view, area) = ScrollViewsAbove(element).LastOrDefault(list => Vector2.Clamp(target, list.Area.Min, list.Area.Max)[AxisOf(list.View)] != target[AxisOf(list.View)]);
+
+            // Inside its list, it may still lie under a bar along the edge.
+            if (view is null)
+                (view, area) = ScrollViewsAbove(element).FirstOrDefault();
             if (view is null)
                 break;
-            App.Input.Move(Vector2.Clamp(target, area.Grown(-20).Min, area.Grown(-20).Max));
+            App.Input.Move(Vector2.Clamp(target, area.Grown(-20).Min, area.Grown(-20).Max).WithElement(AxisOf(view), area.Center[AxisOf(view)]));
             App.Input.Wheel(Vector2.Zero.WithElement(AxisOf(view), MathF.Sign((target - area.Center)[AxisOf(view)])));
             Frames(12);
         }

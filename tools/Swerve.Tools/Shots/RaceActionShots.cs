@@ -25,7 +25,7 @@ sealed class RaceActionShots : IShotSet
         Shot.Raced("race-end", Level("City Day"), Finish, Car),
         .. BossFight("sea", BossPilot.Level("Sea Day"), Boat),
         .. BossFight("sky", BossPilot.Level("Air Day"), Plane),
-        Shot.Raced("race-boss-sky-desert", BossPilot.Level("Desert Noon"), game => game.MeetTheBoss().Wait(8.2f), Car),
+        Shot.Raced("race-boss-sky-desert", BossPilot.Level("Desert Noon"), game => game.WithShortFight().MeetTheBoss().Wait(8.2f), Car),
     ];
 
     static string Level(string scene, string more = "") =>
@@ -61,6 +61,6 @@ sealed class RaceActionShots : IShotSet
             Moment("death", game => game.CatchPickup().CatchPickup().CatchPickup().Wait(7.5f)),
         ];
 
-        Shot Moment(string name, Action<Playtest> play) => Shot.Raced($"race-boss-{boss}-{name}", level, game => play(game.MeetTheBoss()), vehicle);
+        Shot Moment(string name, Action<Playtest> play) => Shot.Raced($"race-boss-{boss}-{name}", level, game => play(game.WithShortFight().MeetTheBoss()), vehicle);
     }
 }

@@ -6,7 +6,7 @@ public sealed class BossFightTests
 
     static PlayerCarController Player => PlayerCarController.instance;
 
-    static Playtest Race(string scene) => Playtest.Race(BossPilot.Level(scene));
+    static Playtest Race(string scene) => Playtest.Race(BossPilot.Level(scene)).WithShortFight();
 
     static List<bool> WatchResults()
     {
@@ -78,7 +78,7 @@ public sealed class BossFightTests
     {
         using var game = Playtest
             .Race("""{ "goal": "BOSS", "scene": "City Day", "time": 120, "power": 100, "traffic": "light", "items": ["coins"] }""")
-            .MeetTheBoss().Frames(2);
+            .WithShortFight().MeetTheBoss().Frames(2);
         Assert.DoesNotContain(SpawnManager.instance.activeCars, car => !car.Node.IsActiveInScene);
         Assert.Empty(SpawnManager.instance.activeItems);
 

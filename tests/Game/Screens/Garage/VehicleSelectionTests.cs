@@ -73,12 +73,12 @@ public sealed class VehicleSelectionTests
     }
 
     [Theory]
-    [InlineData(1, 16)]
-    [InlineData(3, 21)]
-    public void A_lent_vehicle_races_but_is_offered_no_upgrade(int level, int lent)
+    [InlineData(2, 2, 16)]
+    [InlineData(3, 3, 21)]
+    public void A_lent_vehicle_races_but_is_offered_no_upgrade(int chapter, int level, int lent)
     {
-        using var game = Playtest.Launch(Saves.InTheGarage(3, level, energy: 5)).OpenMenu();
-        State.GetLevel(3, level).recomemendForce = 1000;
+        using var game = Playtest.Launch(Saves.InTheGarage(chapter, level, energy: 5)).OpenMenu();
+        State.GetLevel(chapter, level).recomemendForce = 1000;
         Assert.False(game.OpenSelection(level).Sees($"{Faces}/ButtonUp"));
         Assert.False(game.Tap("ButtonStartWarn").Wait(0.5f).Sees($"{Prompt}/ButtonPart/ButtonStart"));
         ExpectRace(game.Tap($"{Prompt}/ButtonPart/ButtonUp"), lent, energy: 4);

@@ -87,7 +87,8 @@ public sealed class ResultTests
             revealed.Add(game.TextOf("StateName/Text"));
             game.Tap("btnTips").Wait(1);
         }
-        Assert.Equal([CarManager.Instance.GetCarInfo(1).CarName, CarManager.Instance.GetCarInfo(2).CarName, "Coins"], revealed);
+        var names = CarDebrisManage.Instance.GetChestTreasureConfig(1).carDebrisInts.Select(reward => CarManager.Instance.GetCarInfo(reward.CarDebrisId).CarName);
+        Assert.Equal([.. names.Reverse(), "Coins"], revealed);
         Assert.True(game.Sees("SummaryPart"));
 
         game.Tap("btnTips").Until(() => LevelDailog.Instance.IsVisble);
