@@ -12,3 +12,9 @@ public enum LevelType { normal, Boss }
 public enum LevelEnviorment { City, Desert, Snow, Sea, Air }
 
 public enum DayTime { Day, Night, Morning, Noon }
+
+public static class DayTimes
+{
+    /// <summary>Whether lamps, windows and headlights are on at this time of day.</summary>
+    public static bool IsDark(this DayTime time) => time is DayTime.Night or DayTime.Morning;
+}

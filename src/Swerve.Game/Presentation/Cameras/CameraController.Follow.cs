@@ -42,7 +42,7 @@ public sealed partial class CameraController
 
     float FollowX(float cameraX, float carX)
     {
-        var lanes = Referee.level.enviorment == LevelEnviorment.Air ? Config.Airlanes : Config.lanes;
+        var lanes = Referee.Lanes;
         var (left, right) = (lanes[0].position + Config.cameraBoundOffset, lanes[RightLane].position - Config.cameraBoundOffset);
         var target = carX < left ? left : carX > right ? right : carX;
         if (float.IsNaN(target))

@@ -7,7 +7,7 @@ public sealed class BossAtkController() : BossProjectile(lifetime: 3)
 
     protected override void OnFirstFrame()
     {
-        var isAir = GameManager.instance.level.enviorment == LevelEnviorment.Air;
+        var isAir = GameManager.instance.IsInTheAir;
         (Node[RoadModel].IsActive, Node[SkyModel].IsActive) = (!isAir, isAir);
     }
 

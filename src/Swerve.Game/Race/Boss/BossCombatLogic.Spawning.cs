@@ -24,8 +24,6 @@ public sealed partial class BossCombatLogic
     public readonly List<Node> pooledObjectsBossAtk = [];
     public readonly List<Node> dart = [];
 
-    static bool IsAirLevel => Referee.level.enviorment == LevelEnviorment.Air;
-
     public void BUFFandBossATkAppear(Template template, string holderName, List<Node> pool, Node parent)
     {
         var holder = new Node(holderName);
@@ -69,7 +67,7 @@ public sealed partial class BossCombatLogic
         foreach (var obstacle in pooledObjectsBossAtk.Where(pooled => !pooled.IsActive).Take(size))
         {
             var pick = Dice.Game.Range(0, freeLanes.Count);
-            Place(obstacle, freeLanes[pick], IsAirLevel ? 0 : -ObstacleDepth, ObstacleLead);
+            Place(obstacle, freeLanes[pick], Referee.IsInTheAir ? 0 : -ObstacleDepth, ObstacleLead);
             freeLanes.RemoveAt(pick);
             obstacle.IsActive = true;
         }
@@ -81,7 +79,7 @@ public sealed partial class BossCombatLogic
         BUFFandBossATkAppear(Buff, "BuffSpawn", pooledObjectsBuff, Node);
         BUFFandBossATkAppear(BossAtk, "BossAtkSpawn", pooledObjectsBossAtk, Node);
         BUFFandBossATkAppear(Dart, "Dart", dart, Player.Node);
-        lanes = IsAirLevel ? globalConfig.Airlanes : globalConfig.lanes;
+        lanes = Referee.Lanes;
     }
 
     protected override void OnFrame()
@@ -94,7 +92,7 @@ public sealed partial class BossCombatLogic
         {
             TimeRemainig = globalConfig.theTimeOfBuffsAppearingInBossBattles;
             GetPooledObject(pooledObjectsBuff);
-            if (IsAirLevel)
+            if (Referee.IsInTheAir)
                 bossThisSpeed?.AttackSoon();
         }
         if (TimeRemainig1 <= 0)

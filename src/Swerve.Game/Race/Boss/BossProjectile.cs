@@ -13,7 +13,7 @@ public abstract class BossProjectile(float lifetime) : Component
 
     protected override void OnContact(Trigger other)
     {
-        if (other.Node.Tag == "Player")
+        if (other.Node.Tag == GameConstants.PlayerCarTag)
             OnPlayerEnter();
     }
 

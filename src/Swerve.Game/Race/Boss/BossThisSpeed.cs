@@ -11,7 +11,7 @@ public sealed class BossThisSpeed : Component
 
     const float FirstSkyAttackDelay = 4;
     const float SkyAttackDelay = 3;
-    const string AttackRoutine = "AnimationPlay";
+    const string FirstAttackRoutine = "Animator_ComeOn", AttackRoutine = "AnimationPlay", HurtRoutine = "SJ";
 
     public required Node doMoveBossTrs;
     public required Node boat;
@@ -39,7 +39,7 @@ public sealed class BossThisSpeed : Component
             return;
         }
         StopRoutines(AttackRoutine);
-        PlaySkyClip(SkyHurtClip, SkyHurtDelay);
+        PlaySkyClip(SkyHurtClip, SkyHurtDelay, HurtRoutine);
     }
 
     public void Die()
@@ -65,7 +65,7 @@ public sealed class BossThisSpeed : Component
             return;
         }
         _animation.Play(SkyEntryClip);
-        PlaySkyClip(SkyAttackClip, FirstSkyAttackDelay);
+        PlaySkyClip(SkyAttackClip, FirstSkyAttackDelay, FirstAttackRoutine);
     }
 
     protected override void OnFrame()
@@ -88,5 +88,5 @@ public sealed class BossThisSpeed : Component
         spawner.Node.IsActive = GameManager.instance.propSpawner.Node.IsActive = false;
     }
 
-    void PlaySkyClip(string clip, float delay, string? routineName = null) => After(delay, () => _animation.Play(clip), routineName);
+    void PlaySkyClip(string clip, float delay, string routineName) => After(delay, () => _animation.Play(clip), routineName);
 }

@@ -15,6 +15,7 @@ public partial class CarController
 
     bool HitsHard => isSprint || isVincible || HasShield();
 
+    /// <summary>Called with this car when it touches traffic, whatever comes of the contact.</summary>
     public virtual void OnOtherCarEnter(CarController carController) { }
 
     /// <summary>Throws this car out of an attacker's way. A positive <paramref name="dir"/> says that the blow came from the right.</summary>
@@ -44,6 +45,8 @@ public partial class CarController
 
     protected override void OnContact(Trigger other)
     {
+        if (other.Node.Tag == GameConstants.OtherCarTag)
+            OnOtherCarEnter(this);
         if (!Enabled || !other.Enabled)
             return;
         if (PlayerOf(other) is { } player)

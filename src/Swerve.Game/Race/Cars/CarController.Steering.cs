@@ -47,8 +47,8 @@ public partial class CarController
         speed = startSpeed;
 
         var (startX, endX) = (posX, Lanes[target].position);
-        if (Referee.level.enviorment == LevelEnviorment.Air)
-            Log.Info("------------------------");
+        if (Referee.IsInTheAir)
+            Log.Info(CarSpawner.AirLogMark);
         var elapsed = 0f;
         do
         {

@@ -90,7 +90,7 @@ public partial class CarController : Component, IPoolable
 
     protected static bool IsRacing => Referee.gameState == GameState.Playing;
 
-    protected static bool IsDark => Referee.level.dayTime is DayTime.Night or DayTime.Morning;
+    protected static bool IsDark => Referee.level.dayTime.IsDark();
 
     protected float posX => Node.Position.X;
 
@@ -147,6 +147,8 @@ public partial class CarController : Component, IPoolable
         (_nitroTimer, _vincibleTimer, _smallSprintTimer, _accelerationTimer) = (0, 0, 0, 0);
         _usingNitro = _usingSmallSprint = false;
         animation?.Enabled = false;
+        // A hit clip that was cut short leaves its last pose behind.
+        body?.LocalRotation = Quaternion.Identity;
     }
 
     protected override void OnCreate()

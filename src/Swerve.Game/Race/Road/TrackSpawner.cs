@@ -81,7 +81,7 @@ public sealed partial class TrackSpawner : Component
         foreach (var view in piece.AllBelow<MeshView>())
         {
             if (view.Material is { } material)
-                material.LightsOn = dayTime is DayTime.Night or DayTime.Morning;
+                material.LightsOn = dayTime.IsDark();
             else
                 Log.Error($"missing mat on {view.Node.Name}");
         }

@@ -2,10 +2,11 @@ namespace Swerve.Game.Race;
 
 public sealed partial class CarSpawner
 {
+    internal const string AirLogMark = "------------------------";
+
     const int LaneCount = 4;
     const int FirstNormalLane = 2;
     const float NormalCarSpacing = 40;
-    const string AirLogMark = "------------------------";
 
     readonly bool[] _laneHasSpawned = new bool[LaneCount];
 

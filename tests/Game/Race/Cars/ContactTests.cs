@@ -162,6 +162,20 @@ public sealed class ContactTests
     }
 
     [Fact]
+    public void A_buoy_taken_back_in_the_middle_of_its_wobble_returns_upright()
+    {
+        using var road = EmptyRoad.Open().AtTopSpeed();
+        var buoy = road.Put(CarType.Sea_Buoy, lane: 1, ahead: 20);
+        road.Game.Until(() => !buoy.Enabled).Wait(0.1f);
+        Assert.NotEqual(Quaternion.Identity, buoy.body!.LocalRotation);
+        GameManager.instance.carSpawner.Despawn(buoy);
+
+        Assert.Same(buoy, road.Put(CarType.Sea_Buoy, lane: 3, ahead: 50, road.Player.speed));
+        road.Game.Wait(0.1f);
+        Assert.Equal(Quaternion.Identity, buoy.body.LocalRotation);
+    }
+
+    [Fact]
     public void The_armoured_car_pays_a_sprint_for_its_last_hit_point_each_time_it_is_on_the_road()
     {
         using var road = EmptyRoad.Open();
