@@ -22,9 +22,13 @@ public class CampaignTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void A_novice_gets_through_the_first_chapter() => Assert.All(TestDrive.LevelNames.Take(Saves.ChapterSizes[0]), level =>
+        Assert.Contains(Enumerable.Range(1, CampaignReport.MostTries), seed => TestDrive.Run(level, seed, Skill.Novice).IsWon));
+
+    [Fact]
     public void A_driver_who_never_swipes_wins_hardly_anything_after_the_first_level()
     {
-        var won = TestDrive.LevelNames.Skip(1).Where(level => TestDrive.Run(level, seed: 1, swipes: false).IsWon).ToList();
+        var won = TestDrive.LevelNames.Skip(1).Where(level => TestDrive.Run(level, seed: 1, skill: null).IsWon).ToList();
         Assert.True(won.Count <= 3, string.Join(", ", won));
     }
 }

@@ -7,12 +7,12 @@ public static class TestDrive
     public static IEnumerable<string> LevelNames =>
         Saves.ChapterSizes.SelectMany((size, chapter) => Enumerable.Range(1, size).Select(level => $"{chapter + 1}-{level}"));
 
+    /// <param name="skill">Null for a driver who never swipes.</param>
     /// <param name="power">By default the level's recommendation.</param>
-    /// <param name="swipes">False for a driver who never does.</param>
-    public static RaceResult Run(string level, int seed, int? power = null, bool swipes = true)
+    public static RaceResult Run(string level, int seed, Skill? skill, int? power = null)
     {
         using var game = Playtest.Race(level, seed: seed, save: Saves.InTheGarage(), prepare: chosen =>
             CarManager.Instance.CurUseCarConfig = new Earnings(chosen.levelIndex).VehicleFor(chosen, power ?? RaceStart.RecommendedPower));
-        return RaceResult.Of(game.SkipIntro(), swipes ? new Autopilot(game, seed) : null);
+        return RaceResult.Of(game.SkipIntro(), skill is null ? null : new Autopilot(game, seed, skill));
     }
 }

@@ -9,12 +9,13 @@ public sealed class DriveVerb : IVerb
 
     public string Name => "drive";
 
-    public string Usage => "[LEVEL...] [--runs N] [--seed N] [--power N] [--idle]: the autopilot plays levels such as 2-3 or '4-*'; --idle never swipes";
+    public string Usage => "[LEVEL...] [--runs N] [--seed N] [--power N] [--novice | --idle]: the autopilot plays levels such as 2-3 or '4-*'";
 
     public Outcome Run(string[] arguments)
     {
         var line = new Arguments(arguments);
-        var (runs, seed, power, swipes) = (line.Number("--runs") ?? DefaultRuns, line.Number("--seed") ?? 1, line.Number("--power"), !line.Has("--idle"));
+        var (runs, seed, power) = (line.Number("--runs") ?? DefaultRuns, line.Number("--seed") ?? 1, line.Number("--power"));
+        var skill = line.Has("--idle") ? null : line.Has("--novice") ? Skill.Novice : Skill.Practised;
         if (line.Rest.Find(pattern => !TestDrive.LevelNames.Any(name => FileSystemName.MatchesSimpleExpression(pattern, name))) is { } unknown)
             return new Outcome(false, $"\"{unknown}\" is neither a level nor an option");
         var levels = TestDrive.LevelNames
@@ -22,7 +23,7 @@ public sealed class DriveVerb : IVerb
 
         var results = new RaceResult[levels.Count * runs];
         Parallel.For(0, results.Length, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
-            i => results[i] = TestDrive.Run(levels[i / runs], seed + i % runs, power, swipes));
+            i => results[i] = TestDrive.Run(levels[i / runs], seed + i % runs, skill, power));
 
         var rows = results.Chunk(runs).ToList();
         Console.WriteLine("level  vehicle  power  won  wrecked  task 1  task 2  seconds  left  count  swipes");

@@ -66,7 +66,7 @@ public sealed class ResultTests
     [Fact]
     public void A_loss_in_a_lent_boat_offers_no_upgrade()
     {
-        using var game = Playtest.Race("3-1", prepare: _ => State.playerData.boughtCars.RemoveAll(owned => owned.id == State.CurUseVehicle));
+        using var game = Playtest.Race("2-2", prepare: _ => State.playerData.boughtCars.RemoveAll(owned => owned.id == State.CurUseVehicle));
         game.Finish(isWon: false).Wait(2);
         Assert.False(game.Sees("ButtonUp"));
         Assert.True(game.CanTap(Continue));
