@@ -82,7 +82,16 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetSwapInterval(1);
     }
 
-    internal void Present() => SDL_GL_SwapWindow(_window);
+    /// <summary>Shows the window at a size in pixels, presenting frames as fast as they come.</summary>
+    public void ShowUncapped(int width, int height)
+    {
+        SDL_SetWindowSize(_window, width, height);
+        SDL_ShowWindow(_window);
+        SDL_SyncWindow(_window);
+        SDL_GL_SetSwapInterval(0);
+    }
+
+    public void Present() => SDL_GL_SwapWindow(_window);
 
     public void Dispose()
     {

@@ -24,6 +24,9 @@ public sealed partial class Playtest : IDisposable
         App = Start();
     }
 
+    /// <summary>Raised around each of the game's frames, so that they can be drawn and measured apart from whoever plays.</summary>
+    public event Action? FrameBegins, FrameEnded;
+
     public App App { get; private set; }
 
     public IPreferenceStore Store { get; }
@@ -53,7 +56,9 @@ public sealed partial class Playtest : IDisposable
     public Playtest Step(float seconds = FrameSeconds)
     {
         Clock.Now += TimeSpan.FromSeconds(seconds);
+        FrameBegins?.Invoke();
         App.Step(seconds);
+        FrameEnded?.Invoke();
         if (_errors.Count == 0)
             return this;
         var errors = string.Join("\n", _errors);

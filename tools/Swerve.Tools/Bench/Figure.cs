@@ -1,0 +1,13 @@
+namespace Swerve.Tools.Bench;
+
+/// <summary>One measured value beside its target.</summary>
+sealed record Figure(string Name, double Value, string Unit, string Target, bool IsMet, string Remark)
+{
+    public static Figure AtMost(double limit, string unit, string name, double value, string remark = "") =>
+        new(name, value, unit, $"at most {limit:0.#} {unit}", value <= limit, remark);
+
+    public static Figure AtLeast(double limit, string unit, string name, double value, string remark = "") =>
+        new(name, value, unit, $"at least {limit:0.#} {unit}", value >= limit, remark);
+
+    public override string ToString() => $"{(IsMet ? "ok" : "MISS"),-5}{Name,-44}{Value,8:0.##} {Unit,-6}{Target,-20}{Remark}".TrimEnd();
+}

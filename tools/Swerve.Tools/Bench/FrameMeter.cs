@@ -1,0 +1,54 @@
+using System.Diagnostics;
+
+namespace Swerve.Tools.Bench;
+
+/// <summary>Measures a playtest's frames for as long as it lives. What the player does between frames is left out.</summary>
+sealed class FrameMeter : IDisposable
+{
+    readonly Playtest _game;
+    readonly Display? _display;
+    readonly List<double> _milliseconds = [];
+    (long Time, long Bytes) _start;
+    long _bytes;
+
+    /// <param name="display">Where each frame is drawn, if anywhere.</param>
+    public FrameMeter(Playtest game, Display? display = null)
+    {
+        (_game, _display) = (game, display);
+        game.FrameBegins += Begin;
+        game.FrameEnded += End;
+    }
+
+    public int Frames => _milliseconds.Count;
+    public double Median => Percentile(50);
+    public double Longest => _milliseconds.Max();
+    public double BytesPerFrame => (double)_bytes / Frames;
+    public double TimesRealTime => Frames * Playtest.FrameSeconds / (_milliseconds.Sum() / 1000);
+
+    /// <summary>By how much the frames overran their sixtieth of a second, all together.</summary>
+    public double SecondsLate => _milliseconds.Sum(frame => Math.Max(0, frame / 1000 - Playtest.FrameSeconds));
+
+    public int MostTriangles { get; private set; }
+    public int MostDraws { get; private set; }
+
+    public double Percentile(int percent) => _milliseconds.Order().ElementAt((Frames - 1) * percent / 100);
+
+    public void Dispose()
+    {
+        _game.FrameBegins -= Begin;
+        _game.FrameEnded -= End;
+    }
+
+    void Begin() => _start = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+
+    void End()
+    {
+        if (_display is not null)
+        {
+            _display.Show();
+            (MostTriangles, MostDraws) = (Math.Max(MostTriangles, _display.Gpu.Triangles), Math.Max(MostDraws, _display.Gpu.Draws));
+        }
+        _bytes += GC.GetAllocatedBytesForCurrentThread() - _start.Bytes;
+        _milliseconds.Add(Stopwatch.GetElapsedTime(_start.Time).TotalMilliseconds);
+    }
+}

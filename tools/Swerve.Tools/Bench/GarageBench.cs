@@ -1,0 +1,73 @@
+using Swerve.Desktop;
+
+namespace Swerve.Tools.Bench;
+
+/// <summary>The garage of a player who owns everything, and the way from it into a race.</summary>
+static class GarageBench
+{
+    const int MeasuredFrames = 120;
+
+    /// <summary>One walk through the screens; each step begins where the one before it ended.</summary>
+    static readonly (string Screen, Action<Playtest> Open)[] Walk =
+    [
+        ("menu", game => game.OpenMenu()),
+        ("options", game => game.Tap("ButtonOptions")),
+        ("shop", game => Close(game, OptionsDialog.Instance).Tap("ButtonShop")),
+        ("vehicles", game => game.Tap("ButtonGarage")),
+        ("vehicle", game => game.Tap("GarageItem/Click")),
+        ("upgrades", game => game.Tap("AttributePart/ButtonPart/ButtonUp")),
+        ("map", game => game.Relaunch().OpenMap()),
+        ("chapters", game => game.Tap("ButtonRegion/BottomPart")),
+        ("briefing", game => game.Relaunch().OpenMap().TapLevel(Saves.ChapterSizes[^1])),
+        ("choice of vehicle", game => game.Tap("TaskPopup/MiddlePart/ButtonNext")),
+    ];
+
+    public static IEnumerable<Figure> Screens()
+    {
+        using var display = new Display();
+        using var game = Playtest.Launch(Saves.Finished(), configure: Renderer.Prepare);
+        foreach (var (screen, open) in Walk)
+        {
+            var opening = new FrameMeter(game, display);
+            using (opening)
+            {
+                open(game);
+                game.Wait(1);
+            }
+            using var meter = new FrameMeter(game, display);
+            game.Frames(MeasuredFrames);
+            yield return Figure.AtMost(14, "ms", $"{screen}: median frame", meter.Median, $"longest on the way there {opening.Longest:0} ms");
+        }
+    }
+
+    /// <summary>From the start button to a second into the race's intro, in each place for the first time.</summary>
+    public static IEnumerable<Figure> IntoRaces()
+    {
+        using var display = new Display();
+        foreach (var level in (int[])[3, 4, 9, 16, 20])
+        {
+            using var game = Playtest.Launch(Saves.Finished(), configure: Renderer.Prepare);
+            ChooseLevel(game.OpenMap(), level);
+            display.Show();
+            using var meter = new FrameMeter(game, display);
+            StartRace(game).Wait(1);
+            yield return Figure.AtMost(1, "s", $"garage to {Scene.Name}, beyond the waits", meter.SecondsLate, $"longest frame {meter.Longest:0} ms");
+        }
+    }
+
+    /// <summary>Goes from the map to the choice of vehicle.</summary>
+    public static Playtest ChooseLevel(Playtest game, int level) => game.TapLevel(level).Tap("TaskPopup/MiddlePart/ButtonNext").Wait(2);
+
+    /// <summary>Goes from the choice of vehicle to the race's intro, past any warning of a weak vehicle.</summary>
+    public static Playtest StartRace(Playtest game)
+    {
+        RaceStart.Go();
+        return game.Until(() => GameManager.instance.IfAlive() is { gameState: not GameState.Prepare } && !Loading.IsShowing);
+    }
+
+    static Playtest Close(Playtest game, IUIDialog dialog)
+    {
+        dialog.Hide();
+        return game;
+    }
+}

@@ -1,0 +1,39 @@
+using System.Diagnostics;
+using Swerve.Desktop.Hosting;
+
+namespace Swerve.Tools.Bench;
+
+/// <summary>The real host with its window, sound and save file, timed from the start of this process.</summary>
+static class LaunchBench
+{
+    const float PatienceSeconds = 30;
+
+    public static IEnumerable<Figure> ToTheMenu()
+    {
+        using var process = Process.GetCurrentProcess();
+        var scratch = Directory.CreateTempSubdirectory("swerve-");
+        var (firstFrame, menu) = (0.0, double.PositiveInfinity);
+        try
+        {
+            using (var save = new SaveFile(scratch.FullName, (_, message) => Console.Error.WriteLine(message)))
+                save.Store(Saves.InTheGarage(vehicles: [.. Enumerable.Range(1, Saves.VehicleCount)]).Values);
+            DesktopHost.Run(scratch.FullName, app => app.FrameEnded += () => Watch(app));
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
+        return [Figure.AtMost(3, "s", "launch to a menu that takes input", menu, $"first frame at {firstFrame:0.00} s")];
+
+        void Watch(App app)
+        {
+            var age = (DateTime.Now - process.StartTime).TotalSeconds;
+            if (firstFrame == 0)
+                firstFrame = age;
+            if (Scene.Name == SceneNames.Garage && !Loading.IsShowing && Playtest.Buttons.Any(button => button.Name == "ButtonStart"))
+                menu = age;
+            if (menu < PatienceSeconds || age > PatienceSeconds)
+                app.Quit(0);
+        }
+    }
+}
