@@ -50,7 +50,7 @@ public static class DesktopHost
         {
             using var audio = new AudioDevice(Mixer.Current);
             using var icon = new VectorArt(new VectorPicture("icon"));
-            var renderer = new Renderer(window.Gpu);
+            var renderer = new Renderer(window.Gpu) { IsThrifty = window.Gpu.IsSoftware };
             Scene.Loaded += _ => Meshes.WarmAll();
             setUp?.Invoke(app);
             window.Show(icon.Rasterise(IconSide, IconSide));

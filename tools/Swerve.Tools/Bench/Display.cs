@@ -15,7 +15,7 @@ sealed class Display : IDisposable
     public Display()
     {
         _window.ShowUncapped(Area.Width, Area.Height);
-        _renderer = new Renderer(_window.Gpu) { IsThrifty = Environment.GetEnvironmentVariable("MSAA") is null };
+        _renderer = new Renderer(_window.Gpu) { IsThrifty = _window.Gpu.IsSoftware };
     }
 
     public Gpu Gpu => _window.Gpu;

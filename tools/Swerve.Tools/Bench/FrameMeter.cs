@@ -8,8 +8,10 @@ sealed class FrameMeter : IDisposable
     readonly Playtest _game;
     readonly Display? _display;
     readonly List<double> _milliseconds = [];
+    readonly TimeSpan _processorTime = Environment.CpuUsage.TotalTime;
     (long Time, long Bytes) _start;
     long _bytes;
+    int _triangles, _draws;
 
     /// <param name="display">Where each frame is drawn, if anywhere.</param>
     public FrameMeter(Playtest game, Display? display = null)
@@ -28,8 +30,9 @@ sealed class FrameMeter : IDisposable
     /// <summary>By how much the frames overran their sixtieth of a second, all together.</summary>
     public double SecondsLate => _milliseconds.Sum(frame => Math.Max(0, frame / 1000 - Playtest.FrameSeconds));
 
-    public int MostTriangles { get; private set; }
-    public int MostDraws { get; private set; }
+    /// <summary>What the frames cost, which unlike their length hardly depends on what else the machine is doing.</summary>
+    public string Work =>
+        $"{(Environment.CpuUsage.TotalTime - _processorTime).TotalMilliseconds / Frames:0} ms over all cores, up to {_triangles} triangles, {_draws} draws";
 
     public double Percentile(int percent) => _milliseconds.Order().ElementAt((Frames - 1) * percent / 100);
 
@@ -46,7 +49,7 @@ sealed class FrameMeter : IDisposable
         if (_display is not null)
         {
             _display.Show();
-            (MostTriangles, MostDraws) = (Math.Max(MostTriangles, _display.Gpu.Triangles), Math.Max(MostDraws, _display.Gpu.Draws));
+            (_triangles, _draws) = (Math.Max(_triangles, _display.Gpu.Triangles), Math.Max(_draws, _display.Gpu.Draws));
         }
         _bytes += GC.GetAllocatedBytesForCurrentThread() - _start.Bytes;
         _milliseconds.Add(Stopwatch.GetElapsedTime(_start.Time).TotalMilliseconds);

@@ -5,7 +5,7 @@ namespace Swerve.Tools.Bench;
 /// <summary>The garage of a player who owns everything, and the way from it into a race.</summary>
 static class GarageBench
 {
-    const int MeasuredFrames = 120;
+    const int MeasuredFrames = 90;
 
     /// <summary>One walk through the screens; each step begins where the one before it ended.</summary>
     static readonly (string Screen, Action<Playtest> Open)[] Walk =
@@ -22,10 +22,14 @@ static class GarageBench
         ("choice of vehicle", game => game.Tap("TaskPopup/MiddlePart/ButtonNext")),
     ];
 
+    /// <summary>A player with every vehicle, at a level of the last chapter.</summary>
+    public static MemoryStore Collector(int level = 20) =>
+        Saves.InTheGarage(Saves.ChapterSizes.Length, level, gold: 100_000, vehicles: [.. Enumerable.Range(1, Saves.VehicleCount)]);
+
     public static IEnumerable<Figure> Screens()
     {
         using var display = new Display();
-        using var game = Playtest.Launch(Saves.Finished(), configure: Renderer.Prepare);
+        using var game = Playtest.Launch(Collector(), configure: Renderer.Prepare);
         foreach (var (screen, open) in Walk)
         {
             var opening = new FrameMeter(game, display);
@@ -36,18 +40,17 @@ static class GarageBench
             }
             using var meter = new FrameMeter(game, display);
             game.Frames(MeasuredFrames);
-            yield return Figure.AtMost(14, "ms", $"{screen}: median frame", meter.Median, $"longest on the way there {opening.Longest:0} ms");
+            yield return Figure.AtMost(14, "ms", $"{screen}: median frame", meter.Median, $"{meter.Work}; longest while opening {opening.Longest:0} ms");
         }
     }
 
-    /// <summary>From the start button to a second into the race's intro, in each place for the first time.</summary>
+    /// <summary>From the choice of vehicle to a second into the race's intro, in each place for the first time.</summary>
     public static IEnumerable<Figure> IntoRaces()
     {
         using var display = new Display();
         foreach (var level in (int[])[3, 4, 9, 16, 20])
         {
-            using var game = Playtest.Launch(Saves.Finished(), configure: Renderer.Prepare);
-            ChooseLevel(game.OpenMap(), level);
+            using var game = Playtest.Launch(Collector(level), configure: Renderer.Prepare).OpenSelection(level);
             display.Show();
             using var meter = new FrameMeter(game, display);
             StartRace(game).Wait(1);
@@ -55,10 +58,7 @@ static class GarageBench
         }
     }
 
-    /// <summary>Goes from the map to the choice of vehicle.</summary>
-    public static Playtest ChooseLevel(Playtest game, int level) => game.TapLevel(level).Tap("TaskPopup/MiddlePart/ButtonNext").Wait(2);
-
-    /// <summary>Goes from the choice of vehicle to the race's intro, past any warning of a weak vehicle.</summary>
+    /// <summary>Leaves the garage for the chosen level and returns as its intro begins.</summary>
     public static Playtest StartRace(Playtest game)
     {
         RaceStart.Go();

@@ -16,7 +16,7 @@ static class LaunchBench
         try
         {
             using (var save = new SaveFile(scratch.FullName, (_, message) => Console.Error.WriteLine(message)))
-                save.Store(Saves.InTheGarage(vehicles: [.. Enumerable.Range(1, Saves.VehicleCount)]).Values);
+                save.Store(GarageBench.Collector().Values);
             DesktopHost.Run(scratch.FullName, app => app.FrameEnded += () => Watch(app));
         }
         finally

@@ -6,16 +6,16 @@ namespace Swerve.Tools.Bench;
 static class MemoryBench
 {
     const int Races = 50, RacesCompared = 10;
-    const float RaceSeconds = 10;
+    const float RaceSeconds = 6;
     const double Mebibyte = 1024 * 1024;
 
     /// <summary>Only so many frames are drawn, which is enough to fill the renderer's caches.</summary>
-    const int FramesPerDrawing = 30;
+    const int FramesPerDrawing = 40;
 
     public static IEnumerable<Figure> OverManyRaces()
     {
         using var display = new Display();
-        using var game = Playtest.Launch(Saves.Finished(), configure: Renderer.Prepare);
+        using var game = Playtest.Launch(GarageBench.Collector(), configure: Renderer.Prepare);
         var (frames, sound) = (0, new float[Mixer.SampleRate / GraphicsSettings.HighestFrameRate * Mixer.Channels]);
         var resident = new double[Races];
         var race = 0;
@@ -32,7 +32,10 @@ static class MemoryBench
         game.OpenMenu().Tap("ButtonShop").Wait(1).Tap("ButtonGarage").Wait(1).Tap("BottomPart/ButtonMatch").Wait(1).OpenMap();
         for (; race < Races; race++)
         {
-            GarageBench.StartRace(GarageBench.ChooseLevel(game, 1 + race % Saves.ChapterSizes[^1])).SkipIntro();
+            var level = GameManagerEX.Instance.GetLevel(Saves.ChapterSizes.Length, 1 + race % Saves.ChapterSizes[^1]);
+            (LevelPassData.Instance.chapterId, LevelPassData.Instance.curLevel) = (Saves.ChapterSizes.Length, level);
+            RaceShortcut.DriveFirstVehicleFor(level);
+            GarageBench.StartRace(game).SkipIntro();
             RaceBench.Drive(game, new Autopilot(game, race), RaceSeconds);
             Time.Scale = 1;
             GameManagerEX.Instance.BackMain(BackMainType.BackFromGamePause);

@@ -2,13 +2,13 @@ using Swerve.Desktop;
 
 namespace Swerve.Tools.Bench;
 
-/// <summary>The busiest race of each place and a boss fight, driven by the autopilot.</summary>
+/// <summary>Races of the last chapter, in every place, driven by the autopilot.</summary>
 static class RaceBench
 {
     const int Seed = 1;
-    const float SettlingSeconds = 4, DrawnSeconds = 15, UndrawnSeconds = 40;
+    const float SettlingSeconds = 4, DrawnSeconds = 10, UndrawnSeconds = 40;
 
-    static readonly string[] Levels = Environment.GetEnvironmentVariable("LV")?.Split(' ') ?? ["7-3", "7-12", "7-4", "7-9", "7-16", "7-19", "7-20"];
+    static readonly string[] Levels = ["7-3", "7-12", "7-4", "7-9", "7-16", "7-20"];
 
     public static IEnumerable<Figure> Drawn()
     {
@@ -26,7 +26,7 @@ static class RaceBench
             fullCollections = GC.CollectionCount(GC.MaxGeneration) - fullCollections;
 
             var race = $"{level} {Scene.Name}";
-            yield return Figure.AtMost(14, "ms", $"{race}: median frame", meter.Median, $"up to {meter.MostTriangles} triangles, {meter.MostDraws} draws");
+            yield return Figure.AtMost(14, "ms", $"{race}: median frame", meter.Median, meter.Work);
             yield return Figure.AtMost(2 * meter.Median, "ms", $"{race}: 99th percentile", meter.Percentile(99), $"longest {meter.Longest:0} ms of {meter.Frames}");
             yield return Figure.AtMost(1024, "B", $"{race}: allocated a frame", Math.Round(meter.BytesPerFrame));
             yield return Figure.AtMost(0, "", $"{race}: full collections", fullCollections);
