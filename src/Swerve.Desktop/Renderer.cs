@@ -8,6 +8,7 @@ public sealed class Renderer
     readonly PostPass _post;
     readonly UiPainter _ui;
     RenderTarget? _scene;
+    string _sceneName = "";
 
     public Renderer(Gpu gpu)
     {
@@ -24,6 +25,8 @@ public sealed class Renderer
     /// <summary>Draws one frame.</summary>
     public void Draw(Viewport screen)
     {
+        if (_sceneName != Scene.Name)
+            ChangeScene();
         _gpu.ResetCounters();
         if (Camera.Main is { } camera)
             DrawWorld(camera, screen);
@@ -41,6 +44,17 @@ public sealed class Renderer
         Draw(target.Area);
         Draw(target.Area);
         return target.Area.Read(_gpu);
+    }
+
+    void ChangeScene()
+    {
+        // Until a world has been drawn there is nothing to free, and the launch is in a hurry.
+        _sceneName = Scene.Name;
+        if (_scene is null)
+            return;
+        _world.Release();
+        _ui.Release();
+        Memory.GiveBack();
     }
 
     void DrawWorld(Camera camera, Viewport screen)

@@ -11,6 +11,9 @@ public static class Place
 
     static readonly PerRun<DayTime> Hour = new();
 
+    /// <summary>Holds on to the scenery of the latest race.</summary>
+    static readonly PerRun<Scenery?> Dressed = new();
+
     public static void Register(Catalog catalog)
     {
         foreach (var theme in Themes)
@@ -28,7 +31,7 @@ public static class Place
     {
         Hour.Value = time;
         var theme = Themes[(int)place];
-        var scenery = theme.At(time);
+        var scenery = Dressed.Value = theme.At(time);
         var look = scenery.Look;
         if (App.Current.Options.IsDrawn)
             scenery.Warm();

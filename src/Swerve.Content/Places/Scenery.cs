@@ -8,6 +8,9 @@ sealed class Scenery
     const int HorizonSectors = 4;
     const int SilhouettesPerSector = 20;
 
+    /// <summary>How many pieces are made at once; each needs a lot of scratch memory.</summary>
+    const int Builders = 3;
+
     readonly Theme _theme;
     readonly Dictionary<Piece, Baked[]> _pieces;
     readonly PixelPicture _facades;
@@ -30,8 +33,8 @@ sealed class Scenery
         Meshes.Warm([_horizon]);
         var pictures = _pieces.Values.SelectMany(variants => variants).Select(variant => variant.Light);
         // A piece's light is cast from its meshes, so asking for it makes those too.
-        foreach (var picture in _theme.Layers.Contains(Layer.Facades) ? pictures.Prepend(_facades) : pictures)
-            Task.Run(() => picture.Pixels.Value);
+        var waiting = _theme.Layers.Contains(Layer.Facades) ? pictures.Prepend(_facades) : pictures;
+        Task.Run(() => Parallel.ForEach(waiting, new ParallelOptions { MaxDegreeOfParallelism = Builders }, picture => _ = picture.Pixels.Value));
     }
 
     public Node Build(Piece piece) => new Node(piece.Type.ToString(), [.. _pieces[piece].Select(Variant)]).With(new RandomVariant());

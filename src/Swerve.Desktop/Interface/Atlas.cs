@@ -8,7 +8,7 @@ sealed class Atlas(Gpu gpu)
 {
     const int PageSide = 2048;
     const int ShelfStep = 8;
-    const long MostPixels = 10L * PageSide * PageSide;
+    const long PlentyOfPixels = 3L * PageSide * PageSide / 2, MostPixels = 10L * PageSide * PageSide;
 
     readonly List<GpuTexture> _textures = [];
     readonly List<(int Top, int Height, int Used)> _shelves = [];
@@ -17,6 +17,9 @@ sealed class Atlas(Gpu gpu)
 
     /// <summary>Whether so much has piled up that it is time to start afresh.</summary>
     public bool IsOverfull => _pixels > MostPixels;
+
+    /// <summary>Whether enough has piled up to start afresh at a moment when that goes unnoticed.</summary>
+    public bool IsWorthClearing => _pixels > PlentyOfPixels;
 
     public Cell Add(Pixels pixels)
     {

@@ -34,6 +34,13 @@ sealed class UiPainter(Gpu gpu, WorldRenderer world) : IUiPainter
         _batch.End();
     }
 
+    /// <summary>Frees the rasters if there are many; those still needed are made again.</summary>
+    public void Release()
+    {
+        if (_atlas.IsWorthClearing)
+            ForgetRasters();
+    }
+
     public Vector2 SizeOf(Picture picture) => RastersOf(picture).NaturalSize;
 
     public void DrawTriangles(ReadOnlySpan<UiVertex> vertices, Picture? picture, Vector2 pixelSize, in UiFrame frame)

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Swerve.Desktop.World;
 
 /// <summary>A mesh on the graphics card, its matte triangles first: only the glossy ones pay for lighting each pixel.</summary>
@@ -7,25 +9,33 @@ sealed class GpuMesh : IDisposable
 
     public GpuMesh(Gpu gpu, Mesh mesh)
     {
-        List<int> matte = new(mesh.Indices.Length), glossy = [];
-        for (var i = 0; i + 2 < mesh.Indices.Length; i += 3)
-        {
-            var triangle = mesh.Indices.AsSpan(i, 3);
-            var finish = mesh.Vertices[triangle[0]].Finish | mesh.Vertices[triangle[1]].Finish | mesh.Vertices[triangle[2]].Finish;
-            ((finish & GlossBits) == 0 ? matte : glossy).AddRange(triangle);
-        }
-        (MatteIndices, GlossyIndices) = (matte.Count, glossy.Count);
+        var sorted = ArrayPool<int>.Shared.Rent(mesh.Indices.Length);
+        MatteIndices = CopyTriangles(mesh, areGlossy: false, sorted);
+        GlossyIndices = CopyTriangles(mesh, areGlossy: true, sorted.AsSpan(MatteIndices));
         Buffers = new VertexBuffers<Vertex>(gpu, [new(3), new(3), VertexField.Bytes, VertexField.Bytes, new(2)]);
         Buffers.SetVertices(mesh.Vertices, BufferUsageARB.StaticDraw);
-        Buffers.SetIndices([.. matte, .. glossy]);
+        Buffers.SetIndices(sorted.AsSpan(0, MatteIndices + GlossyIndices));
+        ArrayPool<int>.Shared.Return(sorted);
     }
 
     public VertexBuffers<Vertex> Buffers { get; }
     public int MatteIndices { get; }
     public int GlossyIndices { get; }
 
-    /// <summary>Whether it was drawn since unused meshes were last dropped.</summary>
-    public bool WasUsed { get; set; }
-
     public void Dispose() => Buffers.Dispose();
+
+    static int CopyTriangles(Mesh mesh, bool areGlossy, Span<int> to)
+    {
+        var count = 0;
+        for (var i = 0; i + 2 < mesh.Indices.Length; i += 3)
+        {
+            var triangle = mesh.Indices.AsSpan(i, 3);
+            var finish = mesh.Vertices[triangle[0]].Finish | mesh.Vertices[triangle[1]].Finish | mesh.Vertices[triangle[2]].Finish;
+            if ((finish & GlossBits) != 0 != areGlossy)
+                continue;
+            triangle.CopyTo(to[count..]);
+            count += 3;
+        }
+        return count;
+    }
 }

@@ -18,7 +18,6 @@ sealed class MeshPainter(Gpu gpu)
     {
         if (!_meshes.TryGetValue(mesh, out var uploaded))
             _meshes[mesh] = uploaded = new GpuMesh(gpu, mesh);
-        uploaded.WasUsed = true;
 
         var features = BindTexture(material) | (material.Blend == Blend.Opaque ? 0 : Features.Translucent);
         gpu.Switch(EnableCap.CullFace, !material.IsTwoSided);
@@ -50,14 +49,16 @@ sealed class MeshPainter(Gpu gpu)
         }
     }
 
-    /// <summary>Frees the meshes that were not drawn since the last call.</summary>
-    public void DropUnused()
+    /// <summary>Frees the meshes and the computed pictures. Drawings stay: they are few, and slow to rasterise again.</summary>
+    public void Release()
     {
-        foreach (var (mesh, uploaded) in _meshes)
+        foreach (var uploaded in _meshes.Values)
+            uploaded.Dispose();
+        _meshes.Clear();
+        foreach (var (picture, texture) in _textures)
         {
-            if (!uploaded.WasUsed && _meshes.Remove(mesh))
-                uploaded.Dispose();
-            uploaded.WasUsed = false;
+            if (picture is PixelPicture && _textures.Remove(picture))
+                texture.Dispose();
         }
     }
 

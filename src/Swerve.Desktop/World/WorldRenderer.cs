@@ -5,8 +5,6 @@ namespace Swerve.Desktop.World;
 /// <summary>Draws the 3D world: opaque meshes from the front, the sky, then translucent things from the back.</summary>
 sealed class WorldRenderer
 {
-    const int FramesBetweenSweeps = 3600;
-
     /// <summary>From this much fog on, surface.glsl lets the sky show through, so that nothing pops into view.</summary>
     const float FadingFog = 0.7f;
 
@@ -17,7 +15,6 @@ sealed class WorldRenderer
     readonly EffectPainter _effects;
     readonly GpuTexture _particleSheet;
     readonly List<Placed> _opaque = [], _fading = [], _translucent = [];
-    int _frames;
 
     public WorldRenderer(Gpu gpu)
     {
@@ -46,10 +43,10 @@ sealed class WorldRenderer
         DrawTranslucent(view);
         _effects.Draw(view, _particleSheet);
         _gpu.Switch(EnableCap.DepthTest, false);
-
-        if (++_frames % FramesBetweenSweeps == 0)
-            _meshes.DropUnused();
     }
+
+    /// <summary>Frees what the scenes so far have needed; it is uploaded again if it is drawn again.</summary>
+    public void Release() => _meshes.Release();
 
     /// <summary>Renders a model on a clear background.</summary>
     public Pixels Photograph(ModelShot shot, int width, int height)

@@ -40,7 +40,6 @@ static class MemoryBench
             Time.Scale = 1;
             GameManagerEX.Instance.BackMain(BackMainType.BackFromGamePause);
             game.Until(() => LevelDailog.Instance.IsVisble && !Loading.IsShowing).Wait(1.2f);
-            if (Environment.GetEnvironmentVariable("V") != null) Console.WriteLine($"{race} {resident[race]:0} heap {GC.GetTotalMemory(false) >> 20} committed {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} gen2 {GC.CollectionCount(2)}");
         }
 
         // The same levels are compared, one round apart.

@@ -5,12 +5,20 @@ namespace Swerve.Content.Sound;
 /// <summary>A borrowed stretch of silence to record on. Fresh arrays for every note would pile up faster than they are collected.</summary>
 readonly struct Tape : IDisposable
 {
+    const int LongestPooled = 1 << 20, MostOfOneSize = 64;
+
+    /// <summary>Only the tapes in use hold on to the pool, so it goes once nothing is being recorded.</summary>
+    static readonly WeakReference<ArrayPool<Vector2>?> SharedPool = new(null);
+
+    readonly ArrayPool<Vector2> _pool;
     readonly Vector2[] _borrowed;
     readonly int _length;
 
     public Tape(int length)
     {
-        (_borrowed, _length) = (ArrayPool<Vector2>.Shared.Rent(length), length);
+        if (!SharedPool.TryGetTarget(out var pool))
+            SharedPool.SetTarget(pool = ArrayPool<Vector2>.Create(LongestPooled, MostOfOneSize));
+        (_pool, _borrowed, _length) = (pool, pool.Rent(length), length);
         Frames.Clear();
     }
 
@@ -24,5 +32,5 @@ readonly struct Tape : IDisposable
             frames[i] += other._borrowed[i] * gain;
     }
 
-    public void Dispose() => ArrayPool<Vector2>.Shared.Return(_borrowed);
+    public void Dispose() => _pool.Return(_borrowed);
 }
