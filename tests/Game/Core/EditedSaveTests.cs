@@ -29,6 +29,7 @@ public sealed class EditedSaveTests
     [InlineData(GameManagerEX.UseVehicleKey, -3, 1)]
     [InlineData(GameManagerEX.CurLevelChapterKey, 6, 2)]
     [InlineData(PlayerPrefsName.Debris, -1, 0)]
+    [InlineData(PlayerPrefsName.IsFirstStartGameTutorial, 1, 0)]
     [InlineData(GameManagerEX.CarDebrisKey, -40, 0)]
     public void A_senseless_preference_is_named_in_the_log_and_repaired(string key, int edited, int repaired)
     {

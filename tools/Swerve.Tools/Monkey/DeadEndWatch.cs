@@ -12,7 +12,8 @@ sealed class DeadEndWatch
     double _screenSince;
     double _sceneSince;
 
-    public bool IsSuspicious(double now) => now - _screenSince > SecondsOnOneScreen * SuspiciousShare || now - _sceneSince > SecondsInOneScene * SuspiciousShare;
+    public bool IsSuspicious(double now) =>
+        now - _screenSince > SecondsOnOneScreen * SuspiciousShare || now - _sceneSince > SecondsInOneScene * SuspiciousShare;
 
     public void Check(double now, bool isRacing)
     {

@@ -23,6 +23,13 @@ public sealed partial class GameManagerEX
         foreach (var car in Vehicles)
             KeepInRange(CarDebrisKey + car.carDebristype, 0, MostOfAnything);
 
+        // The lessons that lead to the first level let nothing else be pressed, and later on could point at a locked button.
+        if ((record.lastUnlockChapter, record.lastUnlockLevel) != (1, 1))
+        {
+            KeepInRange(PlayerPrefsName.IsCanSynthesisVehicleTutorial, 0, 0);
+            KeepInRange(PlayerPrefsName.IsFirstStartGameTutorial, 0, 0);
+        }
+
         // No warning here: browsing from a long chapter to a short one leaves the level beyond its end, too.
         CurLevel = ClampLevel(CurLevelChapter, CurLevel);
 
