@@ -22,13 +22,21 @@ public sealed class Renderer
     /// <summary>Fits a run's options for being drawn.</summary>
     public static AppOptions Prepare(AppOptions options) => options with { IsDrawn = true, TextMetrics = Typefaces.Shared };
 
+    /// <summary>Starts making, on other threads, what the first frames will need.</summary>
+    internal static void WarmUp()
+    {
+        Task.Run(() => (ParticleSheet.Painted.Value, CloudSheet.Painted.Value, Ripples.Painted.Value));
+        Task.Run(() => Typefaces.Shared.Rasterise('S', Typeface.Bold, size: 32, spread: 1));
+        Task.Run(VectorArt.WarmUp);
+    }
+
     /// <summary>Draws one frame.</summary>
     public void Draw(Viewport screen)
     {
         if (_sceneName != Scene.Name)
             ChangeScene();
         _gpu.ResetCounters();
-        if (Camera.Main is { } camera)
+        if (Camera.Main is { } camera && !WorldCover.IsClosed)
             DrawWorld(camera, screen);
         else
             screen.ClearFramebuffer(_gpu, Color.Black);

@@ -8,9 +8,6 @@ sealed class Scenery
     const int HorizonSectors = 4;
     const int SilhouettesPerSector = 20;
 
-    /// <summary>How many pieces are made at once; each needs a lot of scratch memory.</summary>
-    const int Builders = 3;
-
     readonly Theme _theme;
     readonly Dictionary<Piece, Baked[]> _pieces;
     readonly PixelPicture _facades;
@@ -34,7 +31,7 @@ sealed class Scenery
         var pictures = _pieces.Values.SelectMany(variants => variants).Select(variant => variant.Light);
         // A piece's light is cast from its meshes, so asking for it makes those too.
         var waiting = _theme.Layers.Contains(Layer.Facades) ? pictures.Prepend(_facades) : pictures;
-        Task.Run(() => Parallel.ForEach(waiting, new ParallelOptions { MaxDegreeOfParallelism = Builders }, picture => _ = picture.Pixels.Value));
+        Task.Run(() => Parallel.ForEach(waiting, Meshes.Builders, picture => _ = picture.Pixels.Value));
     }
 
     public Node Build(Piece piece) => new Node(piece.Type.ToString(), [.. _pieces[piece].Select(Variant)]).With(new RandomVariant());

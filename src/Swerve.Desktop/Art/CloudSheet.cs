@@ -15,7 +15,9 @@ static class CloudSheet
 
     public static Box Cell(int index) => new(new Vector2(0, index % Kinds / (float)Kinds), new Vector2(1, (index % Kinds + 1f) / Kinds));
 
-    public static Pixels Paint()
+    public static Lazy<Pixels> Painted { get; } = new(Paint);
+
+    static Pixels Paint()
     {
         var clouds = Enumerable.Range(0, Kinds).Select(Puffs).ToArray();
         return Pixels.Paint(Width, (int)(Width * Aspect * Kinds), at =>

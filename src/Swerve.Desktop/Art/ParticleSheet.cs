@@ -13,7 +13,9 @@ static class ParticleSheet
 
     public static Box Cell(ParticleShape shape) => new(new Vector2((int)shape / (float)Cells, 0), new Vector2(((int)shape + 1f) / Cells, 1));
 
-    public static Pixels Paint() => Pixels.Paint(CellSide * Cells, CellSide, at =>
+    public static Lazy<Pixels> Painted { get; } = new(Paint);
+
+    static Pixels Paint() => Pixels.Paint(CellSide * Cells, CellSide, at =>
     {
         var cell = (int)(at.X * Cells);
         return Shade((ParticleShape)cell, new Vector2(at.X * Cells - cell, at.Y) * 2 - Vector2.One);

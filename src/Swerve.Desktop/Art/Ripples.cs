@@ -6,7 +6,9 @@ static class Ripples
     const int Side = 256;
     const float Steepness = 9;
 
-    public static Pixels Paint() => Pixels.Paint(Side, Side, at =>
+    public static Lazy<Pixels> Painted { get; } = new(Paint);
+
+    static Pixels Paint() => Pixels.Paint(Side, Side, at =>
     {
         var height = Height(at);
         var slope = new Vector2(Height(at + Vector2.UnitX / Side) - height, Height(at + Vector2.UnitY / Side) - height) * Steepness;

@@ -27,6 +27,20 @@ sealed class VectorArt : IDisposable
     /// <summary>The size of the view box.</summary>
     public Vector2 Size { get; }
 
+    /// <summary>Reads and draws a sample. The first drawing of a process takes far longer than any other.</summary>
+    public static void WarmUp()
+    {
+        using var art = new VectorArt(new MarkupPicture("""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8">
+              <linearGradient id="a"><stop offset="0" stop-color="#fff"/></linearGradient>
+              <radialGradient id="b"><stop offset="0" stop-color="#fff"/></radialGradient>
+              <g transform="scale(2)" opacity=".5"><path d="M0 0L4 4Q2 0 1 1Z" fill="url(#a)" stroke="#000"/><circle r="2" fill="url(#b)"/></g>
+              <rect width="4" height="4" rx="1"/>
+            </svg>
+            """));
+        art.Rasterise(8, 8);
+    }
+
     public Pixels Rasterise(int width, int height) => Raster.Draw(width, height, canvas =>
     {
         canvas.Scale(width / Size.X, height / Size.Y);

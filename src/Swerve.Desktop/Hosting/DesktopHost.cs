@@ -21,13 +21,15 @@ public static class DesktopHost
         try
         {
             dataFolder ??= SDL3.SDL_GetPrefPath("", GlWindow.Title) ?? throw new IOException($"There is no folder for saved data: {SDL3.SDL_GetError()}");
+            var catalog = Task.Run(GameCatalog.Create);
+            Renderer.WarmUp();
             using var signals = new StopSignals();
             using var log = new LogFile(dataFolder);
             using var save = new SaveFile(dataFolder, log.Write);
             using var window = new GlWindow();
             var options = Renderer.Prepare(new AppOptions
             {
-                Catalog = GameCatalog.Create(),
+                Catalog = catalog.GetAwaiter().GetResult(),
                 FirstScene = GameCatalog.FirstScene,
                 ScreenSize = window.Letterbox.Screen.Size,
                 SystemLanguage = GlWindow.SystemLanguage,

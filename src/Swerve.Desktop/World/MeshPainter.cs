@@ -8,7 +8,7 @@ sealed class MeshPainter(Gpu gpu)
     readonly Dictionary<Mesh, GpuMesh> _meshes = [];
     readonly Dictionary<Features, ShaderProgram> _shaders = [];
     readonly Dictionary<Picture, GpuTexture> _textures = [];
-    readonly Lazy<GpuTexture> _ripples = new(() => GpuTexture.Mipmapped(gpu, Ripples.Paint()));
+    readonly Lazy<GpuTexture> _ripples = new(() => GpuTexture.Mipmapped(gpu, Ripples.Painted.Value));
 
     /// <summary>The switches of surface.glsl.</summary>
     [Flags]

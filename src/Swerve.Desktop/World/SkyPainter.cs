@@ -19,7 +19,7 @@ sealed class SkyPainter(Gpu gpu, QuadBatch<SpriteVertex> batch)
     readonly ShaderProgram _gradient = ShaderProgram.BuiltIn(gpu, "sky.glsl");
     readonly ShaderProgram _stars = ShaderProgram.BuiltIn(gpu, "sprite.glsl", "AT_INFINITY");
     readonly ShaderProgram _clouds = ShaderProgram.BuiltIn(gpu, "sprite.glsl", "AT_INFINITY", "CLOUD");
-    readonly Lazy<GpuTexture> _cloudSheet = new(() => GpuTexture.Mipmapped(gpu, CloudSheet.Paint()));
+    readonly Lazy<GpuTexture> _cloudSheet = new(() => GpuTexture.Mipmapped(gpu, CloudSheet.Painted.Value));
 
     public void Draw(in View view, GpuTexture particleSheet, float seconds)
     {

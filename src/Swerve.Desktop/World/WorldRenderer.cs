@@ -21,7 +21,7 @@ sealed class WorldRenderer
         var sprites = new QuadBatch<SpriteVertex>(gpu, SpriteVertex.Fields);
         (_gpu, _frame, _meshes, _sky) = (gpu, new FrameUniforms(gpu), new MeshPainter(gpu), new SkyPainter(gpu, sprites));
         _effects = new EffectPainter(gpu, sprites);
-        _particleSheet = GpuTexture.Mipmapped(gpu, ParticleSheet.Paint());
+        _particleSheet = GpuTexture.Mipmapped(gpu, ParticleSheet.Painted.Value);
     }
 
     /// <summary>Draws the running scene into the bound target.</summary>

@@ -5,6 +5,9 @@ namespace Swerve.Content.Models;
 /// <summary>The meshes of the process by key. Each is built once, when first drawn or warmed, so a recipe must not touch a run's state.</summary>
 public static class Meshes
 {
+    /// <summary>Only a few meshes are made at once: each needs a lot of scratch memory.</summary>
+    internal static readonly ParallelOptions Builders = new() { MaxDegreeOfParallelism = 2 };
+
     static readonly ConcurrentDictionary<string, Lazy<Mesh>> Known = new();
 
     /// <summary>A soft dark patch, 1 by 1 on the ground, to scale to its caster and draw with <see cref="Materials.Shadow"/>.</summary>
@@ -23,7 +26,7 @@ public static class Meshes
     {
         var waiting = meshes.Where(mesh => !mesh.IsValueCreated).ToArray();
         // A faulty recipe throws again where the mesh is drawn, so the task needs no watcher.
-        Task.Run(() => Array.ForEach(waiting, mesh => _ = mesh.Value));
+        Task.Run(() => Parallel.ForEach(waiting, Builders, mesh => _ = mesh.Value));
     }
 
     /// <summary>Warms every mesh that has been described so far.</summary>

@@ -15,7 +15,8 @@ public static partial class Kit
     public static Node Blocker(string name) => Scrim(name, alpha: 0);
 
     /// <summary>The opaque background of a screen that hides the 3D scene.</summary>
-    public static Node Backdrop(string name = "Backdrop") => Group(name).With(new Image { Picture = Skins.Art("ui/backdrop"), IsHitTarget = true });
+    public static Node Backdrop(string name = "Backdrop") =>
+        Group(name).With(new Image { Picture = Skins.Art("ui/backdrop"), IsHitTarget = true }, new WorldCover());
 
     /// <summary>Darkens the 3D scene toward the top or the bottom edge, so that text on it reads.</summary>
     public static Node Shade(string name, Vector2 edge, float height, float alpha = 0.92f)

@@ -30,8 +30,11 @@ public static class HitTest
     {
         var frame = node.TryGet<Canvas>() is { } canvas ? canvas.Frame() ?? default
             : FrameOf(node.Parent ?? throw new InvalidOperationException($"\"{node.Name}\" is on no canvas.")).Enter(node);
-        foreach (var modifier in Handlers<UiModifier>(node))
-            modifier.Style(ref frame);
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is UiModifier { IsRunning: true } modifier)
+                modifier.Style(ref frame);
+        }
         return frame;
     }
 

@@ -61,7 +61,7 @@ static class LevelPanel
 
     static Node Background(int chapter, MapRoute route)
     {
-        var background = Group($"BackGround{chapter}").With(new Image(), new PictureWhenShown(() => ChapterArt.Map(chapter)));
+        var background = Group($"BackGround{chapter}").With(new Image(), new PictureWhenShown(() => ChapterArt.Map(chapter)), new WorldCover());
         var drift = new Clip("BackGround_Standby", DriftSeconds) { Loops = true };
         var (symbols, dice) = (MapBook.Current.Chapter(chapter).drifters, new Dice(chapter));
         for (var index = 0; symbols.Length > 0 && index < route.Height / DrifterGap - 1; index++)
