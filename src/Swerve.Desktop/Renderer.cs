@@ -1,3 +1,5 @@
+using Swerve.Content.Models;
+
 namespace Swerve.Desktop;
 
 /// <summary>Draws the game that runs on the calling thread: the world, the effects over it, then the UI.</summary>
@@ -35,6 +37,7 @@ public sealed class Renderer
     {
         if (_sceneName != Scene.Name)
             ChangeScene();
+        Meshes.WarmNew();
         _gpu.ResetCounters();
         if (Camera.Main is { } camera && !WorldCover.IsClosed)
             DrawWorld(camera, screen);

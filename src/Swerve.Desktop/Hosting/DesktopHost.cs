@@ -1,6 +1,5 @@
 using SDL;
 using Swerve.Content;
-using Swerve.Content.Models;
 
 namespace Swerve.Desktop.Hosting;
 
@@ -53,7 +52,6 @@ public static class DesktopHost
             using var audio = new AudioDevice(Mixer.Current);
             using var icon = new VectorArt(new VectorPicture("icon"));
             var renderer = new Renderer(window.Gpu) { IsThrifty = window.Gpu.IsSoftware };
-            Scene.Loaded += _ => Meshes.WarmAll();
             setUp?.Invoke(app);
             window.Show(icon.Rasterise(IconSide, IconSide));
             Loop(app, window, renderer, signals);

@@ -2,49 +2,79 @@ using Swerve.Desktop;
 
 namespace Swerve.Tools.Bench;
 
-/// <summary>One long sitting with picture and sound: round and round the last chapter, which visits every place.</summary>
+/// <summary>Long sittings with picture and sound: a newcomer's first minutes, then round and round the last chapter, which visits every place.</summary>
 static class MemoryBench
 {
     const int Races = 50, RacesCompared = 10;
     const float RaceSeconds = 6;
-    const double Mebibyte = 1024 * 1024;
-
-    /// <summary>Only so many frames are drawn, which is enough to fill the renderer's caches.</summary>
-    const int FramesPerDrawing = 40;
+    const double MostMebibytes = 400, MostGrowth = 20;
 
     public static IEnumerable<Figure> OverManyRaces()
     {
         using var display = new Display();
-        using var game = Playtest.Launch(GarageBench.Collector(), configure: Renderer.Prepare);
-        var (frames, sound) = (0, new float[Mixer.SampleRate / GraphicsSettings.HighestFrameRate * Mixer.Channels]);
-        var resident = new double[Races];
-        var race = 0;
-        Mixer.Current.Output = MixerOutput.Device;
-        game.FrameEnded += () =>
-        {
-            Mixer.Current.Read(sound);
-            if (++frames % FramesPerDrawing != 0)
-                return;
-            display.Show();
-            resident[race] = Math.Max(resident[race], Environment.WorkingSet / Mebibyte);
-        };
+        yield return Figure.AtMost(MostMebibytes, "MiB", "resident memory, most in the first lessons", FirstMinutes(display));
 
+        var resident = EachRace(display);
+        yield return Figure.AtMost(MostMebibytes, "MiB", $"resident memory, most in {Races} races", resident.Max(), $"mean of the races' peaks {resident.Average():0}");
+
+        // The same levels are compared, one round apart.
+        var (late, early) = (resident[^RacesCompared..].Average(), resident[..^Saves.ChapterSizes[^1]][^RacesCompared..].Average());
+        yield return Figure.AtMost(MostGrowth, "MiB", "resident memory, growth in the last round", late - early, $"from {early:0} to {late:0} MiB");
+    }
+
+    static double FirstMinutes(Display display)
+    {
+        using var game = Playtest.Launch(configure: Renderer.Prepare);
+        var sitting = new Sitting(game, display);
+        new Newcomer(game).ReachTheFirstLevel();
+        return sitting.TakePeak();
+    }
+
+    static double[] EachRace(Display display)
+    {
+        using var game = Playtest.Launch(GarageBench.Collector(), configure: Renderer.Prepare);
+        var sitting = new Sitting(game, display);
         game.OpenMenu().Tap("ButtonShop").Wait(1).Tap("ButtonGarage").Wait(1).Tap("BottomPart/ButtonMatch").Wait(1).OpenMap();
-        for (; race < Races; race++)
+
+        var resident = new double[Races];
+        for (var race = 0; race < Races; race++)
         {
             var level = GameManagerEX.Instance.GetLevel(Saves.ChapterSizes.Length, 1 + race % Saves.ChapterSizes[^1]);
             (LevelPassData.Instance.chapterId, LevelPassData.Instance.curLevel) = (Saves.ChapterSizes.Length, level);
             RaceShortcut.DriveFirstVehicleFor(level);
-            GarageBench.StartRace(game).SkipIntro();
-            RaceBench.Drive(game, new Autopilot(game, race), RaceSeconds);
+            RaceBench.Drive(GarageBench.StartRace(game).SkipIntro(), new Autopilot(game, race), RaceSeconds);
             Time.Scale = 1;
             GameManagerEX.Instance.BackMain(BackMainType.BackFromGamePause);
             game.Until(() => LevelDailog.Instance.IsVisble && !Loading.IsShowing).Wait(1.2f);
+            resident[race] = sitting.TakePeak();
+        }
+        return resident;
+    }
+
+    /// <summary>Mixes a playtest's sound, draws enough of its frames to fill the renderer's caches, and watches the memory.</summary>
+    sealed class Sitting
+    {
+        const int FramesPerDrawing = 40;
+        const double Mebibyte = 1024 * 1024;
+
+        long _peak;
+
+        public Sitting(Playtest game, Display display)
+        {
+            var (scene, sound) = ("", new float[Mixer.SampleRate / GraphicsSettings.HighestFrameRate * Mixer.Channels]);
+            Mixer.Current.Output = MixerOutput.Device;
+            game.FrameEnded += () =>
+            {
+                Mixer.Current.Read(sound);
+                if (Time.Frame % FramesPerDrawing != 0 && scene == Scene.Name)
+                    return;
+                scene = Scene.Name;
+                display.Show();
+                _peak = Math.Max(_peak, Environment.WorkingSet);
+            };
         }
 
-        // The same levels are compared, one round apart.
-        var (late, early) = (resident[^RacesCompared..].Average(), resident[..^Saves.ChapterSizes[^1]][^RacesCompared..].Average());
-        yield return Figure.AtMost(400, "MiB", $"resident memory, most in {Races} races", Math.Round(resident.Max()));
-        yield return Figure.AtMost(20, "MiB", "resident memory, growth in the last round", Math.Round(late - early), $"from {early:0} to {late:0} MiB");
+        /// <summary>The most mebibytes since the last call.</summary>
+        public double TakePeak() => Math.Round(Interlocked.Exchange(ref _peak, 0) / Mebibyte);
     }
 }

@@ -9,17 +9,13 @@ public static class Meshes
     internal static readonly ParallelOptions Builders = new() { MaxDegreeOfParallelism = 2 };
 
     static readonly ConcurrentDictionary<string, Lazy<Mesh>> Known = new();
+    static readonly ConcurrentQueue<Lazy<Mesh>> Unwarmed = new();
 
     /// <summary>A soft dark patch, 1 by 1 on the ground, to scale to its caster and draw with <see cref="Materials.Shadow"/>.</summary>
     public static Lazy<Mesh> Shadow { get; } = Of("Shadow", mesh => mesh.SoftShadow(Vector2.One, blur: 0.2f));
 
     /// <summary>The mesh of a key; equal keys must come with equal recipes.</summary>
-    public static Lazy<Mesh> Of(string key, Action<MeshBuilder> recipe) => Known.GetOrAdd(key, static (_, recipe) => new Lazy<Mesh>(() =>
-    {
-        var builder = new MeshBuilder();
-        recipe(builder);
-        return builder.Build();
-    }), recipe);
+    public static Lazy<Mesh> Of(string key, Action<MeshBuilder> recipe) => Known.GetOrAdd(key, static (_, recipe) => Describe(recipe), recipe);
 
     /// <summary>Builds meshes off the frame thread, so that their first drawing does not stall.</summary>
     public static void Warm(IEnumerable<Lazy<Mesh>> meshes)
@@ -29,8 +25,16 @@ public static class Meshes
         Task.Run(() => Parallel.ForEach(waiting, Builders, mesh => _ = mesh.Value));
     }
 
-    /// <summary>Warms every mesh that has been described so far.</summary>
-    public static void WarmAll() => Warm(Known.Values);
+    /// <summary>Warms every mesh that has been described since the last call.</summary>
+    public static void WarmNew()
+    {
+        if (Unwarmed.IsEmpty)
+            return;
+        var meshes = new List<Lazy<Mesh>>();
+        while (Unwarmed.TryDequeue(out var mesh))
+            meshes.Add(mesh);
+        Warm(meshes);
+    }
 
     /// <summary>A black patch of an (x, z) size on the ground whose edge fades out over <paramref name="blur"/> to either side.</summary>
     public static MeshBuilder SoftShadow(this MeshBuilder mesh, Vector2 size, float blur, float darkness = 0.6f)
@@ -45,5 +49,17 @@ public static class Meshes
         return mesh;
 
         static Vector3[] Ring(Vector2 size, float cut) => [.. Outline.Chamfered(size, cut).Select(point => new Vector3(point.X, 0, -point.Y))];
+    }
+
+    static Lazy<Mesh> Describe(Action<MeshBuilder> recipe)
+    {
+        var mesh = new Lazy<Mesh>(() =>
+        {
+            var builder = new MeshBuilder();
+            recipe(builder);
+            return builder.Build();
+        });
+        Unwarmed.Enqueue(mesh);
+        return mesh;
     }
 }
