@@ -49,8 +49,13 @@ public sealed partial class TutorialPlayDialog
         AudioUtility.SetAuidoMixerPitch(Engines, HushedPitch);
         Show(isLast: true, 0);
         Hide();
-        AudioUtility.SpecialStopOrRecoverMusic(isStop: false);
-        Time.Scale = 1;
+
+        // A popup may have stopped the race in this very frame, and then it is the popup's to resume.
+        if (Time.Scale > 0)
+        {
+            AudioUtility.SpecialStopOrRecoverMusic(isStop: false);
+            Time.Scale = 1;
+        }
         AudioUtility.SetAuidoMixerPitch(Engines, 1);
         if (report is { } explained)
             StatManager.instance.Event(explained);
