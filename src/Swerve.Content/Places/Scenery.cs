@@ -31,7 +31,15 @@ sealed class Scenery
         var pictures = _pieces.Values.SelectMany(variants => variants).Select(variant => variant.Light);
         // A piece's light is cast from its meshes, so asking for it makes those too.
         var waiting = _theme.Layers.Contains(Layer.Facades) ? pictures.Prepend(_facades) : pictures;
-        Task.Run(() => Parallel.ForEach(waiting, Meshes.Builders, picture => _ = picture.Pixels.Value));
+        Task.Run(() => Parallel.ForEach(waiting, Meshes.Builders, picture =>
+        {
+            if (picture.Pixels.IsValueCreated)
+                return;
+            _ = picture.Pixels.Value;
+
+            // A piece's scratch memory lives just long enough to count as old. Freed now, the next piece can use it.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        }));
     }
 
     public Node Build(Piece piece) => new Node(piece.Type.ToString(), [.. _pieces[piece].Select(Variant)]).With(new RandomVariant());

@@ -1,4 +1,5 @@
 using System.Xml;
+using SkiaSharp;
 using Svg.Skia;
 
 namespace Swerve.Desktop.Art;
@@ -6,22 +7,25 @@ namespace Swerve.Desktop.Art;
 /// <summary>An SVG drawing, from the pictures folder or made by code. One that cannot be read is logged and stays clear.</summary>
 sealed class VectorArt : IDisposable
 {
-    readonly SKSvg _svg = new();
+    readonly SKPicture? _drawing;
 
     public VectorArt(Picture picture)
     {
+        // Only the strokes are kept; the parsed document is many times their size.
+        using var svg = new SKSvg();
         try
         {
             if (picture is VectorPicture file)
-                _svg.Load(Asset.FilePath($"pictures/{file.Key}.svg"));
+                svg.Load(Asset.FilePath($"pictures/{file.Key}.svg"));
             else if (picture is MarkupPicture markup)
-                _svg.FromSvg(markup.Svg);
+                svg.FromSvg(markup.Svg);
         }
         catch (Exception exception) when (exception is IOException or XmlException or ArgumentException)
         {
             Log.Error($"{picture} cannot be read: {exception.Message}");
         }
-        Size = _svg.Picture?.CullRect is { IsEmpty: false } bounds ? new Vector2(bounds.Width, bounds.Height) : Vector2.One;
+        _drawing = svg.Picture is { } parsed ? CopyOf(parsed) : null;
+        Size = svg.Picture?.CullRect is { IsEmpty: false } bounds ? new Vector2(bounds.Width, bounds.Height) : Vector2.One;
     }
 
     /// <summary>The size of the view box.</summary>
@@ -44,9 +48,19 @@ sealed class VectorArt : IDisposable
     public Pixels Rasterise(int width, int height) => Raster.Draw(width, height, canvas =>
     {
         canvas.Scale(width / Size.X, height / Size.Y);
-        if (_svg.Picture is { } picture)
-            canvas.DrawPicture(picture);
+        if (_drawing is not null)
+            canvas.DrawPicture(_drawing);
+
+        // The rasteriser would keep its blurs and masks for another time, which never comes.
+        SKGraphics.PurgeAllCaches();
     });
 
-    public void Dispose() => _svg.Dispose();
+    public void Dispose() => _drawing?.Dispose();
+
+    static SKPicture CopyOf(SKPicture picture)
+    {
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
+    }
 }
