@@ -11,9 +11,6 @@ public static class Place
 
     static readonly PerRun<DayTime> Hour = new();
 
-    /// <summary>Holds on to the scenery of the latest race.</summary>
-    static readonly PerRun<Scenery?> Dressed = new();
-
     public static void Register(Catalog catalog)
     {
         foreach (var theme in Themes)
@@ -31,7 +28,7 @@ public static class Place
     {
         Hour.Value = time;
         var theme = Themes[(int)place];
-        var scenery = Dressed.Value = theme.At(time);
+        var scenery = theme.At(time);
         var look = scenery.Look;
         if (App.Current.Options.IsDrawn)
             scenery.Warm();
@@ -41,8 +38,14 @@ public static class Place
         sun.LocalRotation = Maths.Facing(-look.SunDirection);
         var approach = Enumerable.Range(0, ApproachPieces).Select(i => scenery.Build(theme.Pieces[i]).At(0, 0, 1 - Site.Length * (i + 2)));
         var root = new Node("Scenery", sun, scenery.BuildHorizon(), new Node("Approach", [.. approach]))
-            .With(new LightmapConfig { Setting = look.Lighting });
+            .With(new LightmapConfig { Setting = look.Lighting }, new Keeper { Scenery = scenery });
         theme.AddWeather(root, look);
         return root;
+    }
+
+    /// <summary>Keeps a scenery in memory for as long as its scene lasts.</summary>
+    sealed class Keeper : Component
+    {
+        public required Scenery Scenery { get; init; }
     }
 }

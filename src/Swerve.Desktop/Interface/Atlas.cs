@@ -6,9 +6,13 @@ readonly record struct Cell(GpuTexture Texture, Box Uv);
 /// <summary>Packs small pictures onto shared pages, shelf by shelf, so that a whole panel takes few draws.</summary>
 sealed class Atlas(Gpu gpu)
 {
-    const int PageSide = 2048;
+    const int PageSide = 1024;
+
+    /// <summary>A taller picture gets a texture of its own, since most of its shelf would stay empty.</summary>
+    const int TallestShelf = 256;
+
     const int ShelfStep = 8;
-    const long PlentyOfPixels = 3L * PageSide * PageSide / 2, MostPixels = 10L * PageSide * PageSide;
+    const long PlentyOfPixels = 4L * PageSide * PageSide, MostPixels = 40L * PageSide * PageSide;
 
     readonly List<GpuTexture> _textures = [];
     readonly List<(int Top, int Height, int Used)> _shelves = [];
@@ -24,7 +28,7 @@ sealed class Atlas(Gpu gpu)
     public Cell Add(Pixels pixels)
     {
         var padded = WithRepeatedEdge(pixels);
-        var isLarge = Math.Max(padded.Width, padded.Height) > PageSide / 2;
+        var isLarge = padded.Width > PageSide || padded.Height > TallestShelf;
         var (x, y) = isLarge ? (0, 0) : Reserve(padded.Width, padded.Height);
         var texture = isLarge ? NewTexture(padded.Width, padded.Height) : _page!;
         var side = isLarge ? new Vector2(padded.Width, padded.Height) : new Vector2(PageSide);
