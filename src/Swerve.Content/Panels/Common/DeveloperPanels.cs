@@ -30,9 +30,12 @@ static class DeveloperPanels
 
     static Node LevelPicker() => Panel(LevelTestDialog.PanelKey,
         Backdrop(),
-        Group("TopPart", Title("TextName").Says("Level picker").Across(Anchor.Top, -200, 120)),
+        Group("TopPart",
+            Title("TextName").Says("Level picker").Across(Anchor.Top, -200, 120),
+            Heading("TextRegion").Says("Chapter 1").Colored(Theme.Gold).Across(Anchor.Top, -290, 70)
+                .With(Group("FlagPart", Body("TextValue").Says($"{PickerLevels} levels").Colored(Theme.QuietText).Across(Anchor.Bottom, -54, 50)))),
         Scroll("Scroll View", Grid("MiddlePart", OptionHeight, [.. Enumerable.Range(1, PickerLevels).Select(LevelButton)]).Pin(Anchor.Top), isVertical: true)
-            .Fill(0, 400, 0, 0));
+            .Fill(0, 440, 0, 0));
 
     static Node LevelButton(int number)
     {
