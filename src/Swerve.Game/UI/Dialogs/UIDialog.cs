@@ -40,6 +40,12 @@ public abstract partial class UIDialog<T> : IUIDialog where T : UIDialog<T>, new
 
     protected UiGroup CanvasGroup => PanelTran.Get<UiGroup>();
 
+    /// <summary>The panel's clip that plays as the dialog shows, if it has one.</summary>
+    protected virtual string? EntryClip => null;
+
+    /// <summary>The panel's clip that plays as the dialog hides, if it has one.</summary>
+    protected virtual string? ExitClip => null;
+
     public void BindDialogType(UIDialogType dialogType)
     {
         DialogType = dialogType;
@@ -108,7 +114,12 @@ public abstract partial class UIDialog<T> : IUIDialog where T : UIDialog<T>, new
     /// <summary>Runs once for each panel, while it is still hidden: the place to find elements and bind buttons.</summary>
     public virtual void Init() { }
 
-    public virtual void CanvasShowLogic() => CanvasGroup.SetShown(true);
+    public virtual void CanvasShowLogic()
+    {
+        CanvasGroup.SetShown(true);
+        if (EntryClip is { } clip)
+            PlayClip(clip);
+    }
 
     public virtual void AfterShow()
     {
@@ -119,7 +130,12 @@ public abstract partial class UIDialog<T> : IUIDialog where T : UIDialog<T>, new
         OnLanguageChanged();
     }
 
-    public virtual void CanvasHideLogic() => CanvasGroup.SetShown(false);
+    public virtual void CanvasHideLogic()
+    {
+        CanvasGroup.SetShown(false);
+        if (ExitClip is { } clip)
+            PlayClip(clip);
+    }
 
     public virtual void HideByAnim() { }
 

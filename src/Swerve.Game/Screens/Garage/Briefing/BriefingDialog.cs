@@ -28,14 +28,11 @@ public abstract class BriefingDialog<T>(string panelKey) : UIDialog<T> where T :
     {
         base.CanvasShowLogic();
         ImageAt($"{ExplainPath}/Banner").Picture = UIChapteriem.BannerOf(GameManagerEX.Instance.CurLevelChapter);
-        PlayClip($"{panelKey}_In");
     }
 
-    public override void CanvasHideLogic()
-    {
-        base.CanvasHideLogic();
-        PlayClip($"{panelKey}_Out");
-    }
+    protected override string EntryClip => $"{panelKey}_In";
+
+    protected override string ExitClip => $"{panelKey}_Out";
 
     /// <summary>Leaves for the vehicle selection.</summary>
     protected abstract void ChooseVehicle();

@@ -36,11 +36,7 @@ public sealed class RegionDialog : UIDialog<RegionDialog>
         BindButton("TopPart/ButtonOptions", Back);
     }
 
-    public override void CanvasShowLogic()
-    {
-        base.CanvasShowLogic();
-        PlayClip(ANIM_NAME_IN);
-    }
+    protected override string EntryClip => ANIM_NAME_IN;
 
     public override void AfterShow()
     {
@@ -55,11 +51,7 @@ public sealed class RegionDialog : UIDialog<RegionDialog>
         After(LoadingSeconds, MainDialog.Instance.Hide);
     }
 
-    public override void CanvasHideLogic()
-    {
-        base.CanvasHideLogic();
-        PlayClip(ANIM_NAME_OUT);
-    }
+    protected override string ExitClip => ANIM_NAME_OUT;
 
     public override void AfterHide()
     {

@@ -35,11 +35,7 @@ public sealed class LevelDailog : UIDialog<LevelDailog>
         SetBgRaycast(false);
     }
 
-    public override void CanvasShowLogic()
-    {
-        base.CanvasShowLogic();
-        PlayClip(ANIM_NAME_IN);
-    }
+    protected override string EntryClip => ANIM_NAME_IN;
 
     public override void AfterShow()
     {

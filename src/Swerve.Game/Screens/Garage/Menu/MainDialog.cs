@@ -42,11 +42,7 @@ public sealed partial class MainDialog : UIDialog<MainDialog>
         Preferences.SetInt(PlayerPrefsName.IsBackByGarage, 0);
     }
 
-    public override void CanvasShowLogic()
-    {
-        base.CanvasShowLogic();
-        PlayClip(ANIM_NAME_IN);
-    }
+    protected override string EntryClip => ANIM_NAME_IN;
 
     public override void AfterShow()
     {

@@ -20,11 +20,7 @@ public sealed class OptionsDialog : UIDialog<OptionsDialog>
         });
     }
 
-    public override void CanvasShowLogic()
-    {
-        base.CanvasShowLogic();
-        PlayClip(ANIM_NAME_IN);
-    }
+    protected override string EntryClip => ANIM_NAME_IN;
 
     public override void AfterShow()
     {

@@ -7,17 +7,9 @@ public abstract class VehicleOfferDialog<T>(string clips, string namePath) : UID
 {
     protected const string InfoPath = "MiddlePart/GiveVehicleInfoPart";
 
-    public override void CanvasShowLogic()
-    {
-        base.CanvasShowLogic();
-        PlayClip($"{clips}_In");
-    }
+    protected override string EntryClip => $"{clips}_In";
 
-    public override void CanvasHideLogic()
-    {
-        base.CanvasHideLogic();
-        PlayClip($"{clips}_Out");
-    }
+    protected override string ExitClip => $"{clips}_Out";
 
     protected void Present(CarConfig car)
     {

@@ -16,17 +16,9 @@ public sealed class GetDebrisDialog : UIDialog<GetDebrisDialog>
 
     public override void Init() => _btnContinue = BindButton("ButtonNext", Onclick);
 
-    public override void CanvasShowLogic()
-    {
-        base.CanvasShowLogic();
-        PlayClip(ANIM_NAME_IN);
-    }
+    protected override string EntryClip => ANIM_NAME_IN;
 
-    public override void CanvasHideLogic()
-    {
-        base.CanvasHideLogic();
-        PlayClip(ANIM_NAME_OUT);
-    }
+    protected override string ExitClip => ANIM_NAME_OUT;
 
     /// <summary>Shows the reward at an <paramref name="index"/> of those that the settlement has granted.</summary>
     public void ShowCarCardReward(int rewardNum, int carConfigIndex, int index)

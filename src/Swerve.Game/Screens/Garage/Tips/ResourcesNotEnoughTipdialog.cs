@@ -29,11 +29,7 @@ public sealed class ResourcesNotEnoughTipdialog : UIDialog<ResourcesNotEnoughTip
         LabelAt($"{Buttons}/ButtonVideo/Text/TextValue").Text = $"{GameConfig.VideoCoin}";
     }
 
-    public override void CanvasShowLogic()
-    {
-        base.CanvasShowLogic();
-        PlayClip(ANIM_NAME_IN);
-    }
+    protected override string EntryClip => ANIM_NAME_IN;
 
     public void ShowTip(ResourcesNotEnoughTipType type)
     {

@@ -11,11 +11,7 @@ public sealed class SynthesisNewCarTipDialog : UIDialog<SynthesisNewCarTipDialog
         BindButton("TopPart/ButtonBack", Back);
     }
 
-    public override void CanvasShowLogic()
-    {
-        base.CanvasShowLogic();
-        PlayClip(ANIM_NAME_IN);
-    }
+    protected override string EntryClip => ANIM_NAME_IN;
 
     public void OnShow(CarConfig carConfig)
     {

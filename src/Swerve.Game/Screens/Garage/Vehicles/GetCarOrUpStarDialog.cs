@@ -27,11 +27,7 @@ public sealed class GetCarOrUpStarDialog : UIDialog<GetCarOrUpStarDialog>
 
     public override void Init() => BindButton("BottonPart/ButtonNext", Go);
 
-    public override void CanvasShowLogic()
-    {
-        base.CanvasShowLogic();
-        PlayClip(ANIM_NAME_IN);
-    }
+    protected override string EntryClip => ANIM_NAME_IN;
 
     public override void AfterShow()
     {

@@ -97,11 +97,7 @@ public sealed class UIUpGradeDialog : UIDialog<UIUpGradeDialog>
         BindButton("Skip/BottomPart/ButtonUP", OpenSkip);
     }
 
-    public override void CanvasShowLogic()
-    {
-        base.CanvasShowLogic();
-        PlayClip(ANIM_NAME_IN);
-    }
+    protected override string EntryClip => ANIM_NAME_IN;
 
     public override void AfterShow()
     {

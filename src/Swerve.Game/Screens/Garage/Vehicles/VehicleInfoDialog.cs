@@ -39,11 +39,7 @@ public sealed partial class VehicleInfoDialog : UIDialog<VehicleInfoDialog>
         });
     }
 
-    public override void CanvasShowLogic()
-    {
-        base.CanvasShowLogic();
-        PlayClip(ANIM_NAME_IN);
-    }
+    protected override string EntryClip => ANIM_NAME_IN;
 
     public override void AfterShow()
     {

@@ -62,11 +62,7 @@ public sealed partial class VehicleSeletDialog : UIDialog<VehicleSeletDialog>
         BindButton("TopPart/ButtonOptions", Back);
     }
 
-    public override void CanvasShowLogic()
-    {
-        base.CanvasShowLogic();
-        PlayClip(ANIM_NAME_IN);
-    }
+    protected override string EntryClip => ANIM_NAME_IN;
 
     public override void AfterShow()
     {

@@ -19,11 +19,7 @@ public sealed class VehicleUpgradePromptDialog : UIDialog<VehicleUpgradePromptDi
         _btnUpgrade = BindButton("BottomPart/ButtonPart/ButtonStart", Upgrade);
     }
 
-    public override void CanvasShowLogic()
-    {
-        base.CanvasShowLogic();
-        PlayClip(ANIM_NAME_IN);
-    }
+    protected override string EntryClip => ANIM_NAME_IN;
 
     public override void AfterShow()
     {

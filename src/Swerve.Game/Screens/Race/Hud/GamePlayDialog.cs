@@ -47,11 +47,7 @@ public sealed partial class GamePlayDialog : UIDialog<GamePlayDialog>
         _strip = new ProgressStrip(PanelTran["MiddlePart/ProgressPart/UIBottom"]);
     }
 
-    public override void CanvasShowLogic()
-    {
-        base.CanvasShowLogic();
-        PlayClip(ANIM_NAME_IN);
-    }
+    protected override string EntryClip => ANIM_NAME_IN;
 
     public override void AfterShow()
     {

@@ -11,11 +11,7 @@ public sealed class BeginDialog : UIDialog<BeginDialog>
 
     public override void Init() => _skipBtn = BindButton("ButtonSkip", Skip);
 
-    public override void CanvasShowLogic()
-    {
-        base.CanvasShowLogic();
-        PlayClip(ANIM_NAME);
-    }
+    protected override string EntryClip => ANIM_NAME;
 
     public override void AfterShow()
     {

@@ -39,17 +39,9 @@ public sealed class RebirthDialog : UIDialog<RebirthDialog>
         BindButton("BottomPart/ButtonPart/ButtonAD", () => ExampleRewardAd.Request(RewardReceiver.Revive));
     }
 
-    public override void CanvasShowLogic()
-    {
-        base.CanvasShowLogic();
-        PlayClip(ANIM_NAME_IN);
-    }
+    protected override string EntryClip => ANIM_NAME_IN;
 
-    public override void CanvasHideLogic()
-    {
-        base.CanvasHideLogic();
-        PlayClip(ANIM_NAME_OUT);
-    }
+    protected override string ExitClip => ANIM_NAME_OUT;
 
     public override void AfterShow()
     {

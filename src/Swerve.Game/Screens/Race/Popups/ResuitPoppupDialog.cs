@@ -7,11 +7,7 @@ public sealed class ResuitPoppupDialog : UIDialog<ResuitPoppupDialog>
     const string State = "StatePart/StateEnd";
     const int PlaceText = 1007010, WonText = 2010001, LostText = 2010002;
 
-    public override void CanvasShowLogic()
-    {
-        base.CanvasShowLogic();
-        PlayClip(ANIM_NAME_IN);
-    }
+    protected override string EntryClip => ANIM_NAME_IN;
 
     // The settlement shows the banner just before the referee announces the outcome.
     public override void AfterShow()

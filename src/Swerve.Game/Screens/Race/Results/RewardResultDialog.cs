@@ -19,7 +19,7 @@ public abstract class RewardResultDialog<T> : UIDialog<T> where T : RewardResult
 
     protected Node CardList => PanelTran["MiddlePart/ResultPart/RewardPart/VehicleCardList/Scroll View/Viewport/Content"];
 
-    protected abstract string EntryClip { get; }
+    protected abstract override string EntryClip { get; }
 
     Button VideoButton => PanelTran.Get<Button>("BottonPartav/ButtonNext");
 
@@ -27,12 +27,6 @@ public abstract class RewardResultDialog<T> : UIDialog<T> where T : RewardResult
     {
         BindButton("BottonPart/ButtonNext", Continue);
         BindButton("BottonPartav/ButtonNext", OnBtnClickAds);
-    }
-
-    public override void CanvasShowLogic()
-    {
-        base.CanvasShowLogic();
-        PlayClip(EntryClip);
     }
 
     public override void AfterShow()
