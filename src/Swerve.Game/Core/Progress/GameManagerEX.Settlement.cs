@@ -153,7 +153,6 @@ public sealed partial class GameManagerEX
         }
 
         RaceStats.ReportTimeLeft(PlayedLevel, (race.level.time - race.runTime) / race.level.time);
-        SettlementDialog.Instance.RegistedEvents();
         var wasWonBefore = GetLevalData(LevelPassData.Instance.chapterId, PlayedLevel.levelId) is not null;
         AwardStars(race);
         RaceStats.ReportWin(CurLevelStar, race.level.time - race.runTime);
