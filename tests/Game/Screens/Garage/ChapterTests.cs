@@ -56,15 +56,17 @@ public sealed class ChapterTests
         Assert.Equal((isFinished, hasStars), (targets["TargetPart1/StateComplete"].IsActive, targets["TargetPart2/StateComplete"].IsActive));
     }
 
+    // The first chapter's gift opens once half of its six levels have been won; a second claim pays nothing.
     [Theory]
-    [InlineData(4, "await", 0)]
-    [InlineData(5, "Shut down", 7)]
-    public void A_fragment_gift_pays_its_count_once_and_only_after_its_wins(int wins, string state, int paid)
+    [InlineData(2, false, "await", 0)]
+    [InlineData(3, true, "Shut down", 7)]
+    public void A_fragment_gift_on_the_map_pays_its_count_once_and_only_after_its_wins(int wins, bool isOpen, string state, int paid)
     {
         using var game = Playtest.Launch(Saves.InTheGarage().With(PlayerPrefsName.PassCount, wins)).OpenMap();
         Asset.Get<GlobalConfig>(GlobalConfig.AssetKey).DebrisCarCount[0] = 7;
-        var point = Asset.Spawn("DebrisPoint", LevelDailog.Instance.PanelTran).Get<UIDebris>();
-        if (game.Step().CanTap("Open it/Button"))
+        var point = LevelDailog.Instance.PanelTran["MiddlePart/Scroll View/Viewport/Content/MiddlePart/Region1/DebrisPoint"].Get<UIDebris>();
+        Assert.Equal(isOpen, game.CanTap("Open it/Button"));
+        if (isOpen)
             game.Tap("Open it/Button");
         point.OnDebrisGet(0);
 

@@ -13,7 +13,6 @@ static class ChapterPanels
         catalog.AddTemplate(UIRegionCarItem.TemplateKey, Thumbnail);
         catalog.AddTemplate(UnlockChapterDialog.PanelKey, UnlockPopup);
         catalog.AddTemplate(UnlockChapterDialog.Vehicle_ITEM, UnlockCard);
-        catalog.AddTemplate("DebrisPoint", () => FragmentGift(index: 0, wins: 5));
     }
 
     static Node Carousel()
@@ -115,19 +114,4 @@ static class ChapterPanels
             Icon("StateAD", "video", 72)),
         Surface("StatePitch", Skins.Frame(Theme.Gold)),
         Group("BtnClick").Clickable()).Sized(294, 380);
-
-    /// <summary>The claim point for an entry of <see cref="GlobalConfig.DebrisCarID"/>.</summary>
-    static Node FragmentGift(int index, int wins)
-    {
-        var claim = TextButton("Button", Tone.Good, 9060025, height: Theme.SmallestTarget).Wide(260).Pin(Anchor.Bottom, 0, 20);
-        var point = new UIDebris { UnlockLevel = wins, globalConfig = Asset.Get<GlobalConfig>(GlobalConfig.AssetKey), Button = claim.Get<Button>() };
-        point.Button.Clicked += () => point.OnDebrisGet(index);
-        return Tile("DebrisPoint", Tone.Glass,
-            Group("await", Badge("lock"), Note().Says(UITools.Text(9060024, wins))),
-            Group("Open it", Badge("fragment").Pulsing(0.08f), claim).Inactive(),
-            Group("Shut down", Badge("check").Colored(Theme.Done), Note().Says(9060026)).Inactive()).Sized(300, 280).With(point);
-
-        static Node Badge(string icon) => Icon("Image", icon, 120).Pin(Anchor.Top, 0, -24);
-        static Node Note() => Heading("Text", 34).Across(Anchor.Bottom, 40, 56, margin: 16);
-    }
 }

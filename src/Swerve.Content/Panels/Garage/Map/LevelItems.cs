@@ -34,6 +34,21 @@ static class LevelItems
             .With(new UILevelItem { chapterid = chapter, levelid = level.levelId, globalConfig = config });
     }
 
+    /// <summary>The claim point for an entry of <see cref="GlobalConfig.DebrisCarID"/>.</summary>
+    public static Node FragmentGift(int index, int wins)
+    {
+        var claim = TextButton("Button", Tone.Good, 9060025, height: Theme.SmallestTarget).Wide(260).Pin(Anchor.Bottom, 0, 20);
+        var point = new UIDebris { UnlockLevel = wins, globalConfig = Asset.Get<GlobalConfig>(GlobalConfig.AssetKey), Button = claim.Get<Button>() };
+        point.Button.Clicked += () => point.OnDebrisGet(index);
+        return Tile("DebrisPoint", Tone.Glass,
+            Group("await", Badge("lock"), Note().Says(UITools.Text(9060024, wins))),
+            Group("Open it", Badge("fragment").Pulsing(0.08f), claim).Inactive(),
+            Group("Shut down", Badge("check").Colored(Theme.Done), Note().Says(9060026)).Inactive()).Sized(300, 280).Scaled(0.8f).With(point);
+
+        static Node Badge(string icon) => Icon("Image", icon, 120).Pin(Anchor.Top, 0, -24);
+        static Node Note() => Heading("Text", 34).Across(Anchor.Bottom, 40, 56, margin: 16);
+    }
+
     // The drawings have room around the medal for its shadow and a boss's horns.
     static Node Medal(string name, string look)
     {

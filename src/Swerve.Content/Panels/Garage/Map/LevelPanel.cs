@@ -29,7 +29,7 @@ static class LevelPanel
             .Select(chapter => (Chapter: chapter, Route: new MapRoute(chapter.ChapterID))).ToList();
         Node[] backgrounds = [.. chapters.Select(map => Background(map.Chapter.ChapterID, map.Route))];
         Node[] vehicles = [.. chapters.Select(map => Vehicle(map.Chapter.ChapterID, map.Route))];
-        Node[] groups = [.. chapters.Select(map => Levels(map.Chapter, map.Route))];
+        Node[] groups = [.. chapters.Select((map, index) => Levels(map.Chapter, map.Route, chapters.Take(index).Sum(earlier => earlier.Chapter.levels.Count)))];
         var content = Group("Content").Across(Anchor.Bottom, 0, chapters[0].Route.Height);
         content.With(Group("MiddlePart", [.. backgrounds, .. vehicles, .. groups]).With(new LevelPanelUIContentSetHeight
         {
@@ -78,8 +78,16 @@ static class LevelPanel
     static Node Vehicle(int chapter, MapRoute route) =>
         Pic($"Vehicle{chapter}", ChapterArt.Vehicle(chapter), 300, 200).CenterOn(route.AnchorOf(route.StartLine)).Inactive();
 
-    static Node Levels(LevelChapter chapter, MapRoute route) => Group($"Region{chapter.ChapterID}",
-        [.. chapter.levels.Select((level, index) => LevelItems.Build(chapter.ChapterID, level).CenterOn(route.AnchorOf(route.Levels[index])))]).Inactive();
+    static Node Levels(LevelChapter chapter, MapRoute route, int winsBefore)
+    {
+        var levels = Group($"Region{chapter.ChapterID}",
+            [.. chapter.levels.Select((level, index) => LevelItems.Build(chapter.ChapterID, level).CenterOn(route.AnchorOf(route.Levels[index])))]).Inactive();
+        // Each chapter has a gift of fragments beside its road, which opens halfway through it, counted in races won.
+        var gift = chapter.ChapterID - 1;
+        return gift < Asset.Get<GlobalConfig>(GlobalConfig.AssetKey).DebrisCarID.Length
+            ? levels.With(LevelItems.FragmentGift(gift, winsBefore + chapter.levels.Count / 2).CenterOn(route.AnchorOf(route.Halfway)))
+            : levels;
+    }
 
     /// <summary>Leaves a picture undrawn until its chapter is looked at.</summary>
     sealed class PictureWhenShown(Func<Picture> draw) : Component

@@ -25,6 +25,17 @@ sealed class MapRoute
 
     public Vector2 StartLine => new(Width / 2 - 150, Height - 300);
 
+    /// <summary>Between the two middle levels, at the edge of the map away from them.</summary>
+    public Vector2 Halfway
+    {
+        get
+        {
+            const float FromEdge = 170;
+            var middle = (Levels[Levels.Count / 2 - 1] + Levels[Levels.Count / 2]) / 2;
+            return middle with { X = middle.X < Width / 2 ? Width - FromEdge : FromEdge };
+        }
+    }
+
     /// <summary>Points along the middle of the road, from below the map's foot to the horizon.</summary>
     public List<Vector2> Trace()
     {
