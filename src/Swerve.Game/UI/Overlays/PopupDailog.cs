@@ -3,9 +3,12 @@ namespace Swerve.Game.UI;
 /// <summary>The garage's toast: one line in front of everything, for a moment.</summary>
 public sealed class PopupDailog : UIDialog<PopupDailog>
 {
+    const string ANIM_NAME_IN = "Popup_In";
     const float MessageSeconds = 1.5f;
 
     Label _msg = null!;
+
+    protected override string EntryClip => ANIM_NAME_IN;
 
     public override void Init()
     {
@@ -20,7 +23,6 @@ public sealed class PopupDailog : UIDialog<PopupDailog>
             return;
         _msg.Text = msg;
         Show(true, 0);
-        PlayClip("Popup_In");
         After(MessageSeconds, Hide);
     });
 

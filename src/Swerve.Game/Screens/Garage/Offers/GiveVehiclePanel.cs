@@ -3,12 +3,15 @@ namespace Swerve.Game.Screens;
 /// <summary>The gift vehicle with the time until it arrives, which videos shorten.</summary>
 public sealed class GiveVehiclePanel : UIDialog<GiveVehiclePanel>
 {
+    const string ANIM_NAME_IN = "GiveVehiclePanel_In";
     const int VideoText = 2030003;
     const int HoursPerVideo = 6;
     const float OpeningSeconds = 1;
 
     Button _btnBack = null!, _btnWatchAd = null!;
     Label _textRemainTimeTips = null!;
+
+    protected override string EntryClip => ANIM_NAME_IN;
 
     static GameManagerEX State => GameManagerEX.Instance;
 
@@ -22,7 +25,6 @@ public sealed class GiveVehiclePanel : UIDialog<GiveVehiclePanel>
     public override void AfterShow()
     {
         base.AfterShow();
-        PlayClip("GiveVehiclePanel_In");
         LabelAt("MiddlePart/ButtonAD/Text").Text = UITools.Text(VideoText, HoursPerVideo);
         StartTicking();
         _btnBack.IsInteractable = false;
