@@ -5,7 +5,8 @@ sealed class TextBlock
 {
     const string ColorTag = "<color=";
     const string ColorEndTag = "</color>";
-    const string NeverStartsLine = "，。！？：；、）」”…%";
+    const string NeverStartsLine = "，。！？：；、）」』》”’…～%!?,.:;)]";
+    const string NeverEndsLine = "（「『《“‘([";
     const float CapHeight = 0.71f;
 
     readonly List<(char Character, float Advance, Color Color)> _characters = [];
@@ -43,14 +44,16 @@ sealed class TextBlock
     public Vector2 Break(float maxWidth, float lineHeight)
     {
         _lines.Clear();
-        var widest = 0f;
         for (var start = 0; start < _characters.Count;)
         {
             var (end, width) = FitLine(start, maxWidth);
             _lines.Add((start, end, width));
-            widest = MathF.Max(widest, width);
-            start = end < _characters.Count && _characters[end].Character is ' ' or '\n' ? end + 1 : end;
+            start = NextStart(end);
         }
+        TakeInOrphan(maxWidth);
+        var widest = 0f;
+        foreach (var line in _lines)
+            widest = MathF.Max(widest, line.Width);
         return new Vector2(widest, 1 + (_lines.Count - 1) * lineHeight);
     }
 
@@ -73,6 +76,45 @@ sealed class TextBlock
         }
     }
 
+    /// <summary>
+    /// Gives a wrapped last line that holds a single word, or a single character with its punctuation, the last word
+    /// of the line above, so that no lone word or character trails a paragraph.
+    /// </summary>
+    void TakeInOrphan(float maxWidth)
+    {
+        if (_lines.Count < 2)
+            return;
+        var (above, last) = (_lines[^2], _lines[^1]);
+        if (_characters[above.End].Character == '\n' || LastBreak(last.Start, last.End) is not null || LastBreak(above.Start, above.End) is not { } cut)
+            return;
+        var (end, width) = FitLine(NextStart(cut), maxWidth);
+        if (end < last.End)
+            return;
+        _lines[^2] = (above.Start, cut, WidthOf(above.Start, cut));
+        _lines[^1] = (NextStart(cut), end, width);
+    }
+
+    /// <summary>The last place in the stretch, after its first character, where a line may break.</summary>
+    int? LastBreak(int start, int end)
+    {
+        for (var i = end - 1; i > start; i--)
+        {
+            if (CanBreakBetween(_characters[i - 1].Character, _characters[i].Character))
+                return i;
+        }
+        return null;
+    }
+
+    int NextStart(int end) => end < _characters.Count && _characters[end].Character is ' ' or '\n' ? end + 1 : end;
+
+    float WidthOf(int start, int end)
+    {
+        var width = 0f;
+        for (var i = start; i < end; i++)
+            width += _characters[i].Advance;
+        return width;
+    }
+
     (int End, float Width) FitLine(int start, float maxWidth)
     {
         (int End, float Width)? lastBreak = null;
@@ -92,5 +134,5 @@ sealed class TextBlock
     }
 
     static bool CanBreakBetween(char before, char after) =>
-        after == ' ' || (before != ' ' && (IsIdeograph(before) || IsIdeograph(after)) && !NeverStartsLine.Contains(after));
+        after == ' ' || (before != ' ' && (IsIdeograph(before) || IsIdeograph(after)) && !NeverStartsLine.Contains(after) && !NeverEndsLine.Contains(before));
 }

@@ -43,7 +43,7 @@ static class LevelPanel
         return Panel("LevelPanel",
             Group("MiddlePart",
                 Scroll("Scroll View", content, isVertical: true).Set<ScrollView>(view => view.Stretches = false),
-                Shade("TopShade", Anchor.Top, 220, alpha: 0.35f),
+                Shade("TopShade", Anchor.Top, 300, alpha: 0.75f),
                 Block("Bar", Theme.Surface).Set<Image>(bar => bar.BottomTint = Color.White.Shade(0.55f)).Touchable().Across(Anchor.Bottom, 0, BarHeight)
                     .With(Block("Edge", Theme.Indigo).Across(Anchor.Top, 0, 4)),
                 ChapterButton()),

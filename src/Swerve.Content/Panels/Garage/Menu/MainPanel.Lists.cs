@@ -6,6 +6,7 @@ static partial class MainPanel
     const float HeaderHeight = 84;
     const float CardGap = 20;
     const float OfferHeight = 470;
+    const float ListFade = 40;
 
     static readonly (string Header, string Icon, int Says)[] Kinds =
         [("Car_DrawingsPart", "car", 2026007), ("Ship_DrawingsPart", "boat", 2026008), ("Aircraft_DrawingsPart", "plane", 2026009)];
@@ -31,8 +32,10 @@ static partial class MainPanel
 
     static Node ListPage(string name, Node[] rows)
     {
-        var all = Column("ALL", 0, rows).Across(Anchor.Top, 0, rows.Sum(row => row.Rect.Size.Y) + CardGap).Aligned(Anchor.Top);
-        return Group(name, all).Fill(0, TopBarHeight, 0, TabBarHeight)
+        // The shelves start below a fade, into which they slip away under the top bar instead of being cut off at a hard line.
+        var all = Column("ALL", 0, rows).Across(Anchor.Top, 0, ListFade + rows.Sum(row => row.Rect.Size.Y) + CardGap).Aligned(Anchor.Top)
+            .Set<Layout>(column => column.Padding = new Insets(0, ListFade, 0, 0));
+        return Group(name, all, Shade("TopFade", Anchor.Top, ListFade).Colored(Theme.Surface)).Fill(0, TopBarHeight - ListFade, 0, TabBarHeight)
             .With(new Mask(), new UIRayCast(), new ScrollView { Content = all, IsVertical = true });
     }
 

@@ -4,7 +4,7 @@ namespace Swerve.Content.Panels;
 static class ChestPanel
 {
     const int TapText = 9040004;
-    const float CardHeight = 470;
+    const float CardHeight = 580;
 
     public static Node Build() => Panel("ChestPanel",
         Group("MiddlePart",
