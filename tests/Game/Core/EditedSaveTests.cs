@@ -28,6 +28,8 @@ public sealed class EditedSaveTests
     [Theory]
     [InlineData(GameManagerEX.UseVehicleKey, -3, 1)]
     [InlineData(GameManagerEX.CurLevelChapterKey, 6, 2)]
+    [InlineData(GameManagerEX.CurLevelKey, 0, 1)]
+    [InlineData(GameManagerEX.CurLevelKey, 50, 10)]
     [InlineData(PlayerPrefsName.Debris, -1, 0)]
     [InlineData(PlayerPrefsName.IsFirstStartGameTutorial, 1, 0)]
     [InlineData(GameManagerEX.CarDebrisKey, -40, 0)]

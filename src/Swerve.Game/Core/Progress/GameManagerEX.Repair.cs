@@ -30,7 +30,8 @@ public sealed partial class GameManagerEX
             KeepInRange(PlayerPrefsName.IsFirstStartGameTutorial, 0, 0);
         }
 
-        // No warning here: browsing from a long chapter to a short one leaves the level beyond its end, too.
+        // Only a level beyond every chapter is senseless: browsing from a long chapter to a short one leaves it beyond the end of that one.
+        KeepInRange(CurLevelKey, 1, curLevelData.levelChapters.Max(chapter => chapter.levels.Count));
         CurLevel = ClampLevel(CurLevelChapter, CurLevel);
 
         KeepSound("levelDatas", record.levelDatas, won => (won.chapter, won.id), won => IsLevel(won.chapter, won.id));
