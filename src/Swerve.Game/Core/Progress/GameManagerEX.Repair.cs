@@ -20,6 +20,9 @@ public sealed partial class GameManagerEX
         KeepInRange(CurLevelChapterKey, 1, record.lastUnlockChapter);
         KeepInRange(UseVehicleKey, 1, Vehicles.Count);
         KeepInRange(PlayerPrefsName.Debris, 0, LongestList);
+
+        // A win opens the chest as soon as the bar is full, so no more than a full bar less one point is ever kept.
+        KeepInRange(PlayerPrefsName.ChestDialogBoxBarNotUI, 0, (int)GameConfig.MaxChestDialogValue - 1);
         foreach (var car in Vehicles)
             KeepInRange(CarDebrisKey + car.carDebristype, 0, MostOfAnything);
 
