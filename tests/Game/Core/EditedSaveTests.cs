@@ -35,6 +35,7 @@ public sealed class EditedSaveTests
     [InlineData(PlayerPrefsName.ChestDialogBoxBarNotUI, int.MaxValue, 99)]
     [InlineData(PlayerPrefsName.IsFirstStartGameTutorial, 1, 0)]
     [InlineData(GameManagerEX.CarDebrisKey, -40, 0)]
+    [InlineData(LanguageManager.PLAYER_PREFS_NAME, 9, 2)]
     public void A_senseless_preference_is_named_in_the_log_and_repaired(string key, int edited, int repaired)
     {
         if (key == GameManagerEX.CarDebrisKey)

@@ -53,7 +53,8 @@ public sealed partial class GameManagerEX
         return sound;
     }
 
-    static void KeepInRange(string key, int least, int most)
+    /// <summary>Repairs a whole number of the save that lies out of range, and says so in the log.</summary>
+    internal static void KeepInRange(string key, int least, int most)
     {
         if (Preferences.Has(key))
             Preferences.SetInt(key, InRange(key, Preferences.GetInt(key), least, most));
