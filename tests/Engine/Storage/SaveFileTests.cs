@@ -57,6 +57,7 @@ public sealed class SaveFileTests : IDisposable
 
         SaveGold(3);
         Assert.Equal([damage, damage], Directory.GetFiles(_folder, "*unreadable*").Select(File.ReadAllText));
+        Assert.Equal(2, _log.Count(entry => entry is { Level: LogLevel.Warning, Message: var message } && message.Contains("could not be read and was set aside")));
         Assert.Equal((3, 1), (GoldIn(SaveFile.FileName), GoldIn(SaveFile.PreviousFileName)));
     }
 

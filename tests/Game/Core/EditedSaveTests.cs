@@ -28,9 +28,14 @@ public sealed class EditedSaveTests
     [Theory]
     [InlineData(GameManagerEX.UseVehicleKey, -3, 1)]
     [InlineData(GameManagerEX.CurLevelChapterKey, 6, 2)]
+    [InlineData(GameManagerEX.CurLevelKey, 0, 1)]
+    [InlineData(GameManagerEX.CurLevelKey, 50, 10)]
     [InlineData(PlayerPrefsName.Debris, -1, 0)]
+    [InlineData(PlayerPrefsName.ChestDialogBoxBarNotUI, -50, 0)]
+    [InlineData(PlayerPrefsName.ChestDialogBoxBarNotUI, int.MaxValue, 99)]
     [InlineData(PlayerPrefsName.IsFirstStartGameTutorial, 1, 0)]
     [InlineData(GameManagerEX.CarDebrisKey, -40, 0)]
+    [InlineData(LanguageManager.PLAYER_PREFS_NAME, 9, 2)]
     public void A_senseless_preference_is_named_in_the_log_and_repaired(string key, int edited, int repaired)
     {
         if (key == GameManagerEX.CarDebrisKey)

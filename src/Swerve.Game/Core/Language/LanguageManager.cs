@@ -18,8 +18,8 @@ public sealed class LanguageManager : BaseSingltonWithoutComponent<LanguageManag
 
     public LanguageManager()
     {
-        var stored = Preferences.GetInt(PLAYER_PREFS_NAME, whenAbsent: (int)GetLanguageBySystem());
-        ParseLanguage((LanguageType)Math.Clamp(stored, (int)LanguageType.Chinese, (int)LanguageType.English));
+        GameManagerEX.KeepInRange(PLAYER_PREFS_NAME, (int)LanguageType.Chinese, (int)LanguageType.English);
+        ParseLanguage((LanguageType)Preferences.GetInt(PLAYER_PREFS_NAME, whenAbsent: (int)GetLanguageBySystem()));
     }
 
     public event Action? OnLanguageTypeChange;

@@ -20,6 +20,9 @@ public sealed partial class GameManagerEX
         KeepInRange(CurLevelChapterKey, 1, record.lastUnlockChapter);
         KeepInRange(UseVehicleKey, 1, Vehicles.Count);
         KeepInRange(PlayerPrefsName.Debris, 0, LongestList);
+
+        // A win opens the chest as soon as the bar is full, so no more than a full bar less one point is ever kept.
+        KeepInRange(PlayerPrefsName.ChestDialogBoxBarNotUI, 0, (int)GameConfig.MaxChestDialogValue - 1);
         foreach (var car in Vehicles)
             KeepInRange(CarDebrisKey + car.carDebristype, 0, MostOfAnything);
 
@@ -30,7 +33,8 @@ public sealed partial class GameManagerEX
             KeepInRange(PlayerPrefsName.IsFirstStartGameTutorial, 0, 0);
         }
 
-        // No warning here: browsing from a long chapter to a short one leaves the level beyond its end, too.
+        // Only a level beyond every chapter is senseless: browsing from a long chapter to a short one leaves it beyond the end of that one.
+        KeepInRange(CurLevelKey, 1, curLevelData.levelChapters.Max(chapter => chapter.levels.Count));
         CurLevel = ClampLevel(CurLevelChapter, CurLevel);
 
         KeepSound("levelDatas", record.levelDatas, won => (won.chapter, won.id), won => IsLevel(won.chapter, won.id));
@@ -49,7 +53,8 @@ public sealed partial class GameManagerEX
         return sound;
     }
 
-    static void KeepInRange(string key, int least, int most)
+    /// <summary>Repairs a whole number of the save that lies out of range, and says so in the log.</summary>
+    internal static void KeepInRange(string key, int least, int most)
     {
         if (Preferences.Has(key))
             Preferences.SetInt(key, InRange(key, Preferences.GetInt(key), least, most));
