@@ -38,6 +38,13 @@ sealed class DrivingShots : IShotSet
             road.Put(CarType.Ambulance, lane: 0, ahead: 12, road.Player.speed);
             road.Game.Wait(0.5f);
         }, "Snow Morning"),
+        Driving("specials-air", road =>
+        {
+            road.Put(CarType.Air_Freighter, lane: 2, ahead: 34, road.Player.speed);
+            road.Put(CarType.Air_Ambulance, lane: 0, ahead: 16, road.Player.speed);
+            road.Put(CarType.Air_Securicar, lane: 3, ahead: 20, road.Player.speed);
+            road.Game.Wait(0.5f);
+        }, "Air Noon", Aircraft),
         Driving("rival", _ => { }, arrange: level => level.raceCarSpawnRule = EmptyRoad.Rival(lane: 2)),
     ];
 

@@ -4,7 +4,7 @@ using static Swerve.Content.Models.Shape;
 
 namespace Swerve.Content.Models;
 
-/// <summary>Light aircraft, the balloon, the cargo airship and the special shuttles.</summary>
+/// <summary>Light aircraft, the balloon, the cargo airship and the special craft.</summary>
 static class AirTraffic
 {
     static readonly Paint OffWhite = Satin(0xE6E8EA);
@@ -47,37 +47,98 @@ static class AirTraffic
             .Wing([(0, 0.25f, -1.2f, 1), (0, 1.15f, -1.85f, 0.52f)], isPlain: true).Engines(new(0.62f, 0.25f, -1.8f), 0.22f, OffWhite);
     });
 
-    public static readonly CraftDesign Rush = Plane(0.95f, RushRed, Warning, wingTip: (0, -1.6f), (mesh, plane) =>
+    /// <summary>A chaser with forward-swept wings, canted fins and one big exhaust.</summary>
+    public static readonly CraftDesign Rush = Plane(1.05f, RushRed, Warning, wingTip: (0.05f, 0.45f), (mesh, plane) =>
     {
-        Arrows(new Livery(mesh, () => mesh
-            .Pod([(-1.9f, 0.4f, -0.25f, 0.3f), (0.3f, 0.42f, -0.3f, 0.35f), (1.6f, 0.2f, -0.22f, 0.12f), (2.35f, 0, -0.1f, -0.1f)], sides: 8, steps: 1)
-            .Wings([(0, 0, 1, 2.8f), (1.58f, 0, -1.3f, 0.5f)], plane.Body, 0.06f, isPlain: true)), 1.2f, -0.5f);
-        mesh.Canopy(new(0, 0.25f, 0.7f), new(0.26f, 0.33f, 0.85f), isPlain: true)
-            .Wings([(0.35f, 0.2f, -0.9f, 1), (0.7f, 0.95f, -1.75f, 0.4f)], Warning, isPlain: true)
-            .Engines(new(0.3f, 0, -2.3f), 0.29f, Trim.Carbon);
+        var body = new Livery(mesh, () => mesh
+            .Pod(
+                [(-2.2f, 0.3f, -0.26f, 0.24f), (-0.8f, 0.42f, -0.32f, 0.36f), (0.9f, 0.34f, -0.26f, 0.28f), (2.3f, 0, -0.06f, -0.06f)], sides: 8,
+                steps: 1)
+            .Wings([(0.3f, -0.08f, -0.1f, 1.25f), (1.58f, 0.05f, 0.7f, 0.5f)], plane.Body, 0.08f, isPlain: true));
+        Arrows(body.Side(Warning, Poly((-2.1f, -0.05f), (1.6f, -0.15f), (-2.1f, 0.1f))), 1.2f, 0.6f, -0.9f);
+        mesh.Canopy(new(0, 0.28f, 0.8f), new(0.24f, 0.3f, 0.7f), isPlain: true)
+            .Wings([(0.3f, 0.02f, 1.65f, 0.45f), (0.85f, 0.04f, 1.4f, 0.22f)], Warning, isPlain: true)
+            .Wings([(0.25f, 0.22f, -1.2f, 0.95f), (0.8f, 1.02f, -1.85f, 0.42f)], Warning, isPlain: true)
+            .Paint(Trim.Carbon).Nozzle(new(0, 0, -2.3f), 0.32f, 0.5f, Glow(0xFF7A3C), sides: 10, flare: 0.85f);
     });
 
-    public static readonly CraftDesign Ambulance = Plane(1.05f, RescueWhite, RescueRed, wingTip: (0.3f, 0), (mesh, plane) =>
+    /// <summary>A rescue tiltrotor: a round cabin on a slim boom, with a ducted fan at each wing tip.</summary>
+    public static readonly CraftDesign Ambulance = Plane(1.25f, RescueWhite, RescueRed, wingTip: (0.3f, 0.2f), (mesh, plane) =>
     {
-        var body = Shuttle(mesh, plane);
-        Cross(body.Rear, 0, 0.08f, 0.36f);
-        Cross(body.Side, -0.9f, 0.05f, 0.33f);
-        Cross(body.Top, 0, -0.2f, 0.42f);
-        mesh.Beacons(0.66f, -1.3f, 0.5f);
+        var body = new Livery(mesh, () => mesh.Pod(
+            [
+                (-2.25f, 0.12f, 0.12f, 0.42f), (-1, 0.2f, 0, 0.48f), (-0.3f, 0.58f, -0.52f, 0.68f), (1.1f, 0.62f, -0.55f, 0.64f),
+                (1.9f, 0.42f, -0.42f, 0.3f), (2.3f, 0, -0.15f, -0.02f),
+            ],
+            sides: 10, steps: 1));
+        body.Side(plane.Accent, Rect(-2.2f, 0.05f, 2.1f, 0.2f)).Side(Window, Poly((0.9f, 0.28f), (1.8f, 0.22f), (1.5f, 0.5f), (0.9f, 0.5f)))
+            .Front(Window, Band(0.05f, 0.3f, 0.32f, 0.26f));
+        Cross(body.Top, 0, 0.05f, 0.5f);
+        Cross(body.Side, -0.15f, 0.22f, 0.28f);
+        mesh.Beacons(0.58f, 0.95f, 0.5f)
+            .Wings([(0.5f, 0.3f, 0.7f, 0.8f), (1.15f, 0.32f, 0.62f, 0.7f)], plane.Body, isPlain: true)
+            .Wings([(0, 0.35f, -1.8f, 0.4f), (0.62f, 0.35f, -1.85f, 0.35f)], plane.Accent, isPlain: true)
+            .Mirrored(() =>
+            {
+                mesh.Paint(plane.Accent).Wing([(0.62f, 0.15f, -1.75f, 0.45f), (0.62f, 0.8f, -1.95f, 0.3f)], isPlain: true);
+                using (mesh.At(1.12f, 0.32f, -0.05f, pitch: 90))
+                    mesh.Lathe([new(0.38f, 0), new(0.45f, 0.02f), new(0.46f, 0.72f), new(0.4f, 0.78f), new(0.38f, 0)], sides: 12)
+                        .Paint(Trim.Carbon).Disc(new(0, 0.4f, 0), -Vector3.UnitY, 0.38f, sides: 12)
+                        .Paint(Trim.Steel).Cone(new(0, 0.35f, 0), new(0, 0.6f, 0), 0.1f, sides: 6);
+            });
     });
 
-    public static readonly CraftDesign Armoured = Plane(1.05f, Armour, Bullion, wingTip: (0.3f, 0), (mesh, plane) =>
+    /// <summary>A flying vault: a broad armoured hull with a wedge nose and a heavy thruster on each side.</summary>
+    public static readonly CraftDesign Armoured = Plane(1.1f, Armour, Bullion, wingTip: (0.1f, -0.3f), (mesh, plane) =>
     {
-        var body = Shuttle(mesh, plane);
-        Coin(body.Rear, 0, 0.08f, 0.38f);
-        Coin(body.Side, -0.9f, 0.05f, 0.33f);
-        Coin(body.Top, 0, -0.4f, 0.45f);
+        var hull = mesh.Crate(plane.Body, new(0, 0.05f, -0.35f), new(1.7f, 0.95f, 3.8f), bevel: 0.2f);
+        hull.Top(Trim.Steel, Band(-2.1f, 1.4f, 0.5f)).Side(plane.Accent, Rect(-2.3f, 0.02f, 1.6f, 0.12f));
+        Coin(hull.Rear, 0, 0.05f, 0.34f);
+        Coin(hull.Top, 0, -0.9f, 0.42f);
+        mesh.Paint(plane.Body).ExtrudeX(Poly((1.5f, -0.42f), (2.3f, -0.22f), (2.3f, 0.02f), (1.5f, 0.5f)), -0.8f, 0.8f)
+            .Paint(Window).ExtrudeX(Poly((1.62f, 0.34f), (2.02f, 0.08f), (2.08f, 0.12f), (1.7f, 0.4f)), -0.55f, 0.55f)
+            .Mirrored(() => mesh
+                .Paint(Trim.Steel).Wing([(0.8f, 0, 0.4f, 1.5f), (1.1f, 0, 0.2f, 1.2f)], 0.12f, isPlain: true)
+                .Paint(plane.Body).Cylinder(new(1.25f, -0.05f, -1.9f), new(1.25f, -0.05f, 0.6f), 0.33f, sides: 8, endRadius: 0.26f)
+                .Paint(plane.Accent).Cylinder(new(1.25f, -0.05f, -1.55f), new(1.25f, -0.05f, -1.35f), 0.35f, sides: 8)
+                .Paint(Glow(0xFF9A3C)).Disc(new(1.25f, -0.05f, -1.92f), -Vector3.UnitZ, 0.26f, sides: 8)
+                .Paint(Trim.TailLamp).Box(new(0.72f, 0.45f, -2.2f), new(0.2f, 0.1f, 0.06f)));
     });
 
-    public static readonly CraftDesign Reward = Plane(1.9f, GiftPink, Bullion, wingTip: (0.3f, 0), (mesh, plane) =>
+    /// <summary>A small blimp wrapped as a present, with a gold bow on top and a basket of coins below.</summary>
+    public static readonly CraftDesign Reward = Plane(1.9f, GiftPink, Bullion, wingTip: (0.2f, -0.5f), (mesh, plane) =>
     {
-        Coin(Shuttle(mesh, plane).Rear, 0, 0.08f, 0.38f);
-        mesh.Present(new(0, 0.55f, -0.6f), 1.2f);
+        using (mesh.At(0, 0.55f, -2.2f, pitch: 90))
+            mesh.Lathe(
+                [
+                    new(0, 0), new(0.45f, 0.25f), new(0.82f, 0.9f), new(0.95f, 1.85f), new(0.95f, 2.15f), new(0.88f, 2.9f), new(0.62f, 3.7f),
+                    new(0.3f, 4.25f), new(0, 4.45f),
+                ],
+                sides: 12, paint: (ring, side) => ring == 3 || side % 6 == 5 ? plane.Accent : plane.Body);
+        mesh.Paint(plane.Accent).Mirrored(() => mesh
+            .ExtrudeX(Poly((-2, 0.62f), (-1.25f, 0.55f), (-1.4f, 1.25f), (-2.15f, 1.35f)), 0.28f, 0.34f)
+            .ExtrudeZ(Poly((0.05f, 1.45f), (0.5f, 1.55f), (0.55f, 1.85f), (0.3f, 1.9f)), -0.1f, 0.1f)
+            .Wing([(0.3f, 0.55f, -1.25f, 0.75f), (1.2f, 0.55f, -1.4f, 0.45f)], isPlain: true));
+        var basket = mesh.Crate(plane.Accent, new(0, -0.62f, 0.1f), new(0.8f, 0.42f, 1.1f), bevel: 0.08f);
+        Coin(basket.Rear, 0, -0.62f, 0.16f);
+        mesh.Paint(Trim.Rubber).Mirrored(() => mesh
+            .Beam(new(0.32f, -0.45f, 0.55f), new(0.4f, -0.2f, 0.6f), 0.03f).Beam(new(0.32f, -0.45f, -0.35f), new(0.4f, -0.2f, -0.45f), 0.03f));
+    });
+
+    /// <summary>A slender air racer, as the ghost of a rival.</summary>
+    public static readonly CraftDesign Phantom = Plane(0.95f, Satin(0xB8BCE0), Satin(0x4A4E78), wingTip: (-0.12f, -0.1f), (mesh, plane) =>
+    {
+        mesh.Pod(
+                [
+                    (-2.25f, 0.05f, 0.02f, 0.2f), (-1, 0.22f, -0.22f, 0.3f), (0.6f, 0.3f, -0.3f, 0.32f), (1.7f, 0.24f, -0.24f, 0.2f),
+                    (2.3f, 0.04f, -0.05f, 0),
+                ],
+                sides: 10, steps: 2)
+            .Canopy(new(0, 0.28f, 0.1f), new(0.2f, 0.26f, 0.75f), isPlain: true)
+            .Wings([(0, -0.2f, 0.9f, 1.1f), (1.5f, -0.08f, 0.25f, 0.45f), (1.6f, -0.07f, 0.1f, 0.22f)], plane.Body, isPlain: true)
+            .Wings([(0, 0.1f, -1.55f, 0.55f), (0.75f, 0.12f, -1.8f, 0.3f)], plane.Accent, isPlain: true)
+            .Wing([(0, 0.15f, -1.4f, 0.7f), (0, 0.95f, -1.95f, 0.32f)], isPlain: true)
+            .Paint(plane.Accent).Nozzle(new(0, 0.02f, -2.25f), 0.12f, 0.3f, Glow(0xE8E0FF));
     });
 
     public static readonly CraftDesign Balloon = new(VehicleRealm.Air, new(2.3f, 2.2f, 2.3f), Satin(0xE8503C), Satin(0xFFE2A8))
@@ -103,16 +164,23 @@ static class AirTraffic
     {
         Build = (mesh, ship) =>
         {
-            new Livery(mesh, () => mesh
-                .Pod(
-                    [
-                        (-4.6f, 0.15f, 1.3f, 1.6f), (-3, 1.15f, 0.45f, 2.45f), (0.5f, 1.5f, 0.1f, 2.8f), (3.5f, 1.15f, 0.45f, 2.45f),
-                        (4.75f, 0.1f, 1.35f, 1.55f),
-                    ],
-                    sides: 12, steps: 2, squareness: 0))
+            var envelope = new Livery(mesh, () => mesh
+                    .Pod(
+                        [
+                            (-4.6f, 0.15f, 1.3f, 1.6f), (-3, 1.15f, 0.45f, 2.45f), (0.5f, 1.5f, 0.1f, 2.8f), (3.5f, 1.15f, 0.45f, 2.45f),
+                            (4.75f, 0.1f, 1.35f, 1.55f),
+                        ],
+                        sides: 12, steps: 2, squareness: 0))
                 .Side(ship.Accent, Rect(-3.8f, 1.47f, 4.2f, 1.9f));
-            mesh.Wings([(0.3f, 1.45f, -2.4f, 2), (1.55f, 1.45f, -3.7f, 1)], ship.Accent, isPlain: true)
-                .Wing([(0, 1.7f, -2.4f, 2), (0, 2.85f, -3.7f, 1)], isPlain: true);
+            Hazard(envelope.Top, 0, -3.3f, 1.4f, -2.2f, stripes: 3);
+            var fins = new Livery(mesh, () => mesh.Wings([(0.3f, 1.45f, -2.4f, 2), (1.55f, 1.45f, -3.7f, 1)], Warning, isPlain: true)
+                .Wing([(0, 1.7f, -2.4f, 2), (0, 2.85f, -3.7f, 1)], isPlain: true));
+            Hazard(fins.Side, -4.7f, 1.8f, -2.4f, 2.85f, stripes: 3);
+            mesh.Paint(Trim.TailLamp).Sphere(new(0, 2.9f, -4.2f), 0.12f, sides: 6).Sphere(new(0, 2.85f, 0.5f), 0.14f, sides: 6)
+                .Mirrored(() => mesh
+                    .Sphere(new(1.58f, 1.45f, -4.2f), 0.1f, sides: 6)
+                    .Paint(ship.Body).Cylinder(new(1.3f, 0.75f, -1.6f), new(1.3f, 0.75f, -0.2f), 0.26f, sides: 8, endRadius: 0.3f)
+                    .Paint(Glow(0xFF9A3C)).Disc(new(1.3f, 0.75f, -1.62f), -Vector3.UnitZ, 0.2f, sides: 8));
             var hold = mesh.Crate(Armour, new(0, -0.2f, -0.8f), new(2.7f, 1.5f, 7.6f), bevel: 0.14f)
                 .Rear(Trim.TailLamp, Rect(0.65f, 0.12f, 1.18f, 0.38f)).Front(Window, Band(-0.3f, 0.3f, 1.1f));
             Hazard(hold.Rear, 0, -0.8f, 1.2f, 0.05f, stripes: 2);
@@ -127,21 +195,6 @@ static class AirTraffic
             Exhausts = [new(0, 0, -2.3f)],
             Build = (mesh, plane) => build(mesh.WingLights(plane, sides: 4).Paint(plane.Body), plane),
         };
-
-    /// <summary>A boxy transport whose flat stern has room for a sign.</summary>
-    static Livery Shuttle(MeshBuilder mesh, CraftDesign plane)
-    {
-        var body = new Livery(mesh, () => mesh.Pod(
-            [
-                (-2.1f, 0.56f, -0.42f, 0.58f), (-1.5f, 0.7f, -0.6f, 0.7f), (0.9f, 0.7f, -0.6f, 0.7f), (1.8f, 0.5f, -0.55f, 0.2f),
-                (2.3f, 0.2f, -0.35f, -0.1f),
-            ],
-            sides: 12, steps: 1, squareness: 0.55f));
-        mesh.Wings([(0.5f, 0.3f, 0.9f, 1.3f), (1.58f, 0.3f, 0.45f, 0.7f)], plane.Accent, isPlain: true)
-            .Wings([(0.5f, 0.4f, -1.2f, 0.9f), (0.95f, 1.05f, -1.85f, 0.45f)], plane.Accent, isPlain: true)
-            .Engines(new(1.05f, 0.05f, -0.6f), 0.24f, plane.Body);
-        return body.Top(Window, Band(1.05f, 1.65f, 0.5f, 0.4f));
-    }
 
     static MeshBuilder Engines(this MeshBuilder mesh, Vector3 mouth, float radius, Paint paint) => mesh.Mirrored(() => mesh
         .Paint(paint).Cylinder(mouth, mouth + Vector3.UnitZ * 1.1f, radius * 0.9f, sides: 8, endRadius: radius)

@@ -44,7 +44,7 @@ public static class TrafficModels
         [Air_Ambulance] = AirTraffic.Ambulance.Model,
         [Air_Securicar] = AirTraffic.Armoured.Model,
         [Air_Reward] = AirTraffic.Reward.Model,
-        [Air_Ghost] = GhostOf(AirTraffic.Rush.Model),
+        [Air_Ghost] = GhostOf(AirTraffic.Phantom.Model),
     }.ToDictionary(entry => entry.Key, entry => entry.Value($"Traffic {entry.Key}"));
 
     /// <summary>The model of any kind but the boss.</summary>

@@ -8,12 +8,12 @@ sealed partial class Air
     static void Lanterns(Site site)
     {
         Open(site);
-        site.Scatter(44, 2, 34, lantern =>
+        site.Scatter(40, 2, 34, lantern =>
         {
             var color = lantern.Dice.Pick(0xFF9030u, 0xFF5848u, 0xFFC040u);
             using var _ = lantern.At(0, lantern.Any(-8, 32), 0);
-            lantern.Solid.Lathe([new(0, 0), new(0.7f, 0), new(1.25f, 2.1f), new(0, 2.9f)], 6, MeshBuilder.Creased,
-                (ring, _) => Paint.Lamp(ring == 0 ? 0xFFF0B0 : color, byDay: 0.4f));
+            lantern.Solid.Lathe([new(0, 0.15f), new(0.62f, 0), new(1.08f, 1.5f), new(0.82f, 2.6f), new(0, 2.9f)], 6, MeshBuilder.Smooth,
+                (ring, _) => Paint.Lamp(ring == 0 ? 0xFFF0B0 : color, byDay: 0.4f + 0.1f * ring));
             lantern.Halo(new(0, 1.2f, 0), 3.4f, Color.Hex(color));
         });
         using var _ = site.Beside(Left, 18, 100, lift: 2, scale: 1.3f);

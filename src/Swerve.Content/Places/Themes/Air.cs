@@ -6,12 +6,6 @@ namespace Swerve.Content.Places;
 /// <summary>Lanes of light above the clouds.</summary>
 sealed partial class Air : Theme
 {
-    const float CloudFloor = -34;
-    const int Billows = 46;
-
-    /// <summary>How light the gaps between the clouds are.</summary>
-    const float FloorLight = 0.42f;
-
     static readonly Color Beam = Color.Hex(0x58F0FF);
     static readonly uint[] Rainbow = [0xFF4858, 0xFF9830, 0xFFE040, 0x48D868, 0x38A8FF, 0x9860F8];
 
@@ -141,9 +135,11 @@ sealed partial class Air : Theme
 
     static void Open(Site site)
     {
+        // The wisps come first: they lie below the lanes, so the lanes' veil must be drawn over them.
+        CloudSea(site);
         var (left, right) = (LaneLines[0], LaneLines[^1]);
         site.Surface(Layer.Veil, [left, left + 1.6f, right - 1.6f, right], (_, _) => 0,
-            point => point.X == left || point.X == right ? Beam.WithAlpha(0.75f) : Color.Hex(0x1860E8, 0.5f) * site.Look.GroundShare.AsColor());
+            point => point.X == left || point.X == right ? Beam.WithAlpha(0.75f) : Color.Hex(0x1860E8, 0.4f) * site.Look.GroundShare.AsColor());
         foreach (var z in Every(75, Step))
         {
             foreach (var x in LaneLines[..^1].Select(line => line + LaneWidth / 2))
@@ -163,50 +159,6 @@ sealed partial class Air : Theme
                     Beacon(site);
             }
         }
-
-        site.Surface(Layer.Clouds, [-Reach, -160, -70, -25, 0, 25, 70, 160, Reach], (_, _) => CloudFloor,
-            point => CloudColor(site.Look, FloorLight + 0.2f * (Noise.Swell(point.X, point.Z, 22, 25) - 0.5f)));
-        for (var i = 0; i < Billows; i++)
-        {
-            var spread = 2 * Maths.Wrap(i * 0.618f, 1) - 1;
-            var x = spread * (45 + 150 * MathF.Pow(MathF.Abs(spread), 3));
-            using (site.At(x, CloudFloor, i * Length / Billows, site.Any(0, 90), site.Any(0.8f, 1.5f) + spread * spread))
-                Billow(site, sides: MathF.Abs(spread) < 0.5f ? 16 : 8);
-        }
-        site.Scatter(3, 14, 70, high =>
-        {
-            using (high.At(0, high.Any(-14, 26), 0, scale: 0.7f))
-                Cloud(high);
-        });
-    }
-
-    /// <summary>From the shade between the clouds at 0 to their sunlit tops at 1.</summary>
-    static Color CloudColor(Look look, float light)
-    {
-        var shade = Color.Lerp(look.Sky.Middle, look.Sky.Zenith, look.IsDark ? 0 : 0.3f);
-        var top = look.IsDark ? Color.Hex(0x9890E0) : Color.Lerp(look.Sky.CloudColor, Color.White, 0.4f);
-        return Color.Lerp(shade, top, 0.2f + 0.8f * light);
-    }
-
-    /// <summary>A dome of cloud whose foot melts into the floor.</summary>
-    static void Billow(Site site, int sides)
-    {
-        var (clouds, first) = (site[Layer.Clouds], site[Layer.Clouds].TriangleCount);
-        clouds.Lathe([new(10, 0), new(8.8f, 3.4f), new(5.4f, 6.2f), new(0, 7.4f)], sides, MeshBuilder.Smooth).Repaint(
-            (point, normal, _) => new Paint(CloudColor(site.Look, point.Y <= CloudFloor ? FloorLight : 0.45f + 0.55f * normal.Y + 0.12f * normal.Z)),
-            first);
-    }
-
-    static void Cloud(Site site)
-    {
-        var (clouds, first) = (site[Layer.Clouds], site[Layer.Clouds].TriangleCount);
-        for (var puff = -1; puff <= 1; puff++)
-        {
-            var radius = puff == 0 ? 7 : site.Any(4, 5.5f);
-            clouds.Blob(new(puff * 7, puff == 0 ? 1 : -0.5f, site.Any(-3, 3)), new Vector3(1.15f, 0.8f, 1.1f) * radius, puff == 0 ? 10 : 8);
-        }
-        clouds.Repaint((_, normal, _) =>
-            new Paint(CloudColor(site.Look, 0.55f + 0.45f * normal.Y + 0.15f * Vector3.Dot(normal, site.Look.SunDirection))), first);
     }
 
     static void Beacon(Site site)

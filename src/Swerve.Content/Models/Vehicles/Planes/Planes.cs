@@ -6,7 +6,10 @@ namespace Swerve.Content.Models;
 /// <summary>The racing aircraft, stubby enough in the wing to fit a lane.</summary>
 static class Planes
 {
-    public static readonly CraftDesign Biplane = new(VehicleRealm.Air, new(3.3f, 1, 4.2f), Glossy(0xE8232F), Glossy(0xFFE9B8))
+    /// <summary>The heads of the biplane's radial engine, which stand out behind the cowling.</summary>
+    const int EngineHeads = 7;
+
+    public static readonly CraftDesign Biplane = new(VehicleRealm.Air, new(3.3f, 1.1f, 4.2f), Glossy(0xE8232F), Glossy(0xFFE9B8))
     {
         Propellers = [new(0, 0, 1.85f)],
         Exhausts = [new(0.5f, -0.15f, -0.4f)],
@@ -14,29 +17,68 @@ static class Planes
         Build = (mesh, plane) =>
         {
             new Livery(mesh, () => mesh
-                .Pod(
-                    [(-2, 0.05f, 0.05f, 0.25f), (-0.8f, 0.33f, -0.3f, 0.42f), (0.4f, 0.47f, -0.48f, 0.47f), (1.3f, 0.48f, -0.48f, 0.48f)],
-                    sides: 16, steps: 3))
-                .Side(plane.Accent, Poly((-1.9f, 0.14f), (1.3f, -0.1f), (1.3f, 0.16f))).Top(Trim.Void, Oval(0, -0.35f, 0.26f, 0.36f));
+                    .Pod(
+                        [
+                            (-2.05f, 0.04f, 0.1f, 0.22f), (-1.4f, 0.17f, -0.04f, 0.34f), (-0.6f, 0.34f, -0.3f, 0.44f), (0.4f, 0.47f, -0.47f, 0.47f),
+                            (1.3f, 0.5f, -0.49f, 0.5f),
+                        ],
+                        sides: 16, steps: 3))
+                .Side(plane.Accent, Poly((-1.95f, 0.12f), (1.3f, -0.12f), (1.3f, 0.14f))).Side(plane.Accent, Oval(-0.95f, -0.02f, 0.2f))
+                .Side(plane.Body, Poly((-1.1f, -0.12f), (-0.8f, -0.02f), (-1.1f, 0.1f))).Top(Trim.Void, Oval(0, -0.35f, 0.25f, 0.35f));
             new Livery(mesh, () => mesh
-                .Wings([(0, 0.88f, 1.15f, 0.9f), (1.35f, 0.9f, 1.1f, 0.88f), (1.57f, 0.9f, 0.98f, 0.66f), (1.65f, 0.9f, 0.8f, 0.3f)], plane.Accent))
-                .Stripe(plane.Body, -0.3f, 0.3f).Top(plane.Body, Oval(1.08f, 0.66f, 0.32f))
-                .Top(plane.Accent, Poly((0.9f, 0.52f), (1.26f, 0.52f), (1.08f, 0.9f)));
+                    .Wings(
+                        [(0, 0.88f, 1.15f, 0.9f), (1.35f, 0.9f, 1.1f, 0.88f), (1.57f, 0.9f, 0.98f, 0.66f), (1.65f, 0.9f, 0.8f, 0.3f)], plane.Accent))
+                .Top(plane.Accent.Shade(0.86f), Rect(0.75f, 0, 1.45f, 0.4f)).Stripe(plane.Body, -0.3f, 0.3f)
+                .Top(plane.Body, Rect(1.45f, -1, 1.8f, 2)).Top(plane.Body, Oval(0.95f, 0.66f, 0.3f))
+                .Top(plane.Accent, Oval(0.95f, 0.66f, 0.21f)).Top(plane.Body, Poly((0.82f, 0.56f), (1.08f, 0.56f), (0.95f, 0.8f)));
             new Livery(mesh, () => mesh
                     .Wings(
                         [(0, -0.34f, 0.85f, 0.85f), (1.25f, -0.26f, 0.8f, 0.8f), (1.44f, -0.25f, 0.68f, 0.6f), (1.52f, -0.24f, 0.5f, 0.25f)],
                         plane.Body)
-                    .Wings([(0, 0.17f, -1.3f, 0.65f), (0.6f, 0.17f, -1.48f, 0.55f), (0.8f, 0.17f, -1.68f, 0.26f)], plane.Accent))
-                .Stripe(plane.Accent, 1.1f, 1.28f).Top(plane.Body, Rect(0.1f, -2.1f, 0.85f, -1.82f));
-            mesh.Fin([(0, 0.2f, -1.25f, 0.8f), (0, 0.75f, -1.5f, 0.62f), (0, 0.95f, -1.72f, 0.28f)], plane.Body)
-                .Side(Trim.White, Rect(-1.95f, 0.25f, -1.8f, 1));
-            mesh.Cowling(1.25f, 0.53f, Trim.Chrome).Driver(new(0, 0.6f, -0.38f), Trim.Leather).Paint(Trim.TailLamp)
-                .Sphere(new(0, 0.15f, -2.05f), 0.09f, sides: 6);
+                    .Wings([(0, 0.2f, -1.3f, 0.68f), (0.62f, 0.2f, -1.45f, 0.58f), (0.85f, 0.2f, -1.65f, 0.28f)], plane.Accent))
+                .Stripe(plane.Accent, 1.1f, 1.28f).Top(plane.Body, Rect(0.62f, -2.2f, 0.9f, -1.3f))
+                .Top(plane.Body.Shade(0.8f), Rect(0.1f, -2.05f, 0.62f, -1.88f));
+            mesh.Fin([(0, 0.2f, -1.2f, 0.85f), (0, 0.8f, -1.5f, 0.66f), (0, 1.05f, -1.7f, 0.4f), (0, 1.1f, -1.82f, 0.22f)], plane.Body, 0.16f)
+                .Side(plane.Accent, Rect(-2.2f, 0.5f, -1.1f, 0.62f)).Side(plane.Accent, Rect(-2.2f, 0.76f, -1.1f, 0.86f));
+
+            // The turtle deck behind the open cockpit, its leather rim, a little screen, and the pilot with a scarf that streams back.
+            mesh.Paint(plane.Body).Pod(
+                [(-1.75f, 0.02f, 0.22f, 0.26f), (-1.1f, 0.1f, 0.28f, 0.42f), (-0.72f, 0.15f, 0.32f, 0.58f), (-0.6f, 0.1f, 0.34f, 0.55f)], sides: 10,
+                steps: 2);
+            using (mesh.At(0, 0.455f, -0.35f))
+            using (mesh.Scaled(1, 1, 1.36f))
+                mesh.Paint(Trim.Leather).Torus(default, 0.26f, 0.045f, segments: 14, sides: 4);
+            mesh.Windscreen(new(0, 0.47f, 0.06f), 0.2f, 0.15f, 0.06f, Trim.Chrome).Driver(new(0, 0.62f, -0.36f), Trim.Leather, radius: 0.17f);
+            using (mesh.At(0.06f, 0.53f, -0.5f))
+            using (mesh.Scaled(1, 0.3f, 1))
+                mesh.Paint(Trim.White)
+                    .Tube(
+                        [
+                            new(0, 0, 0), new(0.08f, 0.2f, -0.3f), new(0.18f, 0, -0.6f), new(0.3f, 0.23f, -0.9f), new(0.42f, 0.03f, -1.2f),
+                            new(0.52f, 0.2f, -1.45f),
+                        ],
+                        0.1f, sides: 4, endRadius: 0.06f, crease: MeshBuilder.Smooth);
+
+            for (var head = 0; head < EngineHeads; head++)
+            {
+                var (sine, cosine) = MathF.SinCos(MathF.Tau * (head + 0.5f) / EngineHeads);
+                var outward = new Vector3(cosine, sine, 0);
+                mesh.Paint(Trim.Steel).Cylinder(outward * 0.4f + Vector3.UnitZ * 1.2f, outward * 0.6f + Vector3.UnitZ * 1.18f, 0.075f, sides: 6);
+            }
+            mesh.Paint(Trim.Rubber).Cylinder(new(-0.04f, -0.16f, -1.84f), new(0.04f, -0.16f, -1.84f), 0.08f, sides: 8);
+            mesh.Cowling(1.25f, 0.53f, Trim.Chrome).Paint(Trim.TailLamp).Sphere(new(0, 0.15f, -2.06f), 0.07f, sides: 6)
+                .Paint(Trim.HeadLamp).Sphere(new(0, 1.02f, -1.86f), 0.05f, sides: 6)
+                .Paint(Trim.TailLamp).Blob(new(-1.64f, 0.9f, 0.6f), new(0.06f, 0.06f, 0.14f), 6)
+                .Paint(Lamp(0x1EE070, byDay: 0.85f)).Blob(new(1.64f, 0.9f, 0.6f), new(0.06f, 0.06f, 0.14f), 6);
             mesh.Mirrored(() => mesh
                 .Paint(Trim.Carbon).Beam(new(1.15f, -0.26f, 0.65f), new(1.2f, 0.88f, 0.95f), 0.05f)
                 .Beam(new(1.15f, -0.26f, 0.2f), new(1.2f, 0.88f, 0.45f), 0.05f)
-                .Beam(new(0.25f, 0.35f, 0.75f), new(0.4f, 0.88f, 0.75f), 0.05f).Undercarriage(new(0.62f, -0.88f, 0.85f), plane.Body)
-                .Paint(Trim.Chrome).Nozzle(plane.Exhausts[0], 0.07f, 1.6f, Trim.Void));
+                .Beam(new(0.25f, 0.4f, 0.8f), new(0.38f, 0.88f, 0.8f), 0.04f).Beam(new(0.25f, 0.42f, 0.3f), new(0.38f, 0.88f, 0.45f), 0.04f)
+                .Paint(Trim.Steel).Beam(new(0.35f, -0.3f, 0.45f), new(1.18f, 0.86f, 0.7f), 0.016f)
+                .Beam(new(1.15f, -0.25f, 0.42f), new(0.4f, 0.87f, 0.62f), 0.016f)
+                .Undercarriage(new(0.62f, -0.88f, 0.85f), plane.Body)
+                .Paint(Trim.Steel).Beam(new(0.02f, 0.12f, -1.72f), new(0.05f, -0.12f, -1.82f), 0.03f)
+                .Paint(Trim.Chrome).Nozzle(plane.Exhausts[0], 0.07f, 1.6f, Glow(0xFF7A2E, 0.8f)));
         },
     };
 
