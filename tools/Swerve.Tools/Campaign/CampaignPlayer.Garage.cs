@@ -6,6 +6,8 @@ public sealed partial class CampaignPlayer
     /// <summary>Once the recommended power is reached, an upgrade may take this share of the purse.</summary>
     const float PocketMoney = 0.2f;
 
+    static readonly TimeSpan GiftLook = TimeSpan.FromHours(1);
+
     static CarManager Cars => CarManager.Instance;
 
     /// <summary>A vehicle whose fragments are waiting to be used.</summary>
@@ -34,6 +36,14 @@ public sealed partial class CampaignPlayer
 
     void InTheMenu()
     {
+        if (_isWaitingForTheGift)
+        {
+            game.Clock.Now += GiftLook;
+            WaitedForTheGift += GiftLook;
+            return;
+        }
+        if (WatchesVideos && Cars.CurUnlockCarConfig is { } offer && !State.IsOwned(offer) && TryTap("ADVehiclePanel/BtnGo"))
+            return;
         if (Errand is not { } car)
         {
             _ = TryTap("MatchPart/ButtonStart") || TryTap("BottomPart/ButtonMatch");

@@ -1,9 +1,11 @@
 namespace Swerve.Tools;
 
-/// <summary>Plays the campaign by taps and swipes alone, without asking for a single video. This file is its way through the screens.</summary>
+/// <summary>Plays the campaign by taps and swipes alone, and asks for no video unless it is told to watch those that win vehicles.
+/// This file is its way through the screens.</summary>
 public sealed partial class CampaignPlayer(Playtest game)
 {
     const float LookSeconds = 0.3f;
+    const string WatchVideo = "VideoVehiclePanel/MiddlePart/ButtonAD";
     const int MostLooksBetweenRaces = 2000;
     const int MostTries = 12;
 
@@ -16,6 +18,7 @@ public sealed partial class CampaignPlayer(Playtest game)
     readonly Newcomer _newcomer = new(game) { SkipsIntro = true };
     readonly Dictionary<int, List<RaceResult>> _races = [];
     int _looks;
+    bool _isWaitingForTheGift;
 
     /// <summary>Raised at each level's first win, with its name, and all tries at it.</summary>
     public event Action<string, Level, IReadOnlyList<RaceResult>>? LevelWon;
@@ -23,6 +26,11 @@ public sealed partial class CampaignPlayer(Playtest game)
     public int Races { get; private set; }
 
     public TimeSpan WaitedForFuel { get; private set; }
+
+    public TimeSpan WaitedForTheGift { get; private set; }
+
+    /// <summary>Whether the player watches the videos that the vehicles on offer ask for.</summary>
+    public bool WatchesVideos { get; init; }
 
     /// <summary>Whether the last chapter is won and its reward taken.</summary>
     public static bool HasSeenTheFinale => State.curLevelData is { levelChapters: [.., var last] }
@@ -37,6 +45,13 @@ public sealed partial class CampaignPlayer(Playtest game)
     {
         _newcomer.PlayUntil(() => VehicleSeletDialog.Instance.IsVisble);
         return this;
+    }
+
+    /// <summary>Goes back to the start page and lets the clock run on until the gift vehicle has come.</summary>
+    public CampaignPlayer WaitForTheGift()
+    {
+        _isWaitingForTheGift = true;
+        return PlayUntil(() => State.IsOwned(Cars.GetCarInfo(GameManagerEX.GiftVehicleId)) && !GetCarOrUpStarDialog.Instance.IsVisble);
     }
 
     public CampaignPlayer PlayUntil(Func<bool> goal)
@@ -70,7 +85,7 @@ public sealed partial class CampaignPlayer(Playtest game)
             Race();
         else if (TutorialPlayDialog.Instance.IsVisble && RaceState is null)
             _newcomer.FollowLesson();
-        else if (WaysOn.Any(TryTap))
+        else if ((WatchesVideos && TryTap(WatchVideo)) || WaysOn.Any(TryTap))
             return;
         else if (SynthesisNewCarTipDialog.Instance.IsVisble)
             TryTap("BottomPart/ButtonPart/ButtonGo");
@@ -128,7 +143,7 @@ public sealed partial class CampaignPlayer(Playtest game)
         const string Back = "LevelPanel/TopPart/ButtonOptions";
         if (!game.CanTap(Back) || State.CurLevelChapter != State.playerData.lastUnlockChapter)
             return;
-        if (Errand is not null)
+        if (Errand is not null || _isWaitingForTheGift)
             TryTap(Back);
         else
             game.Wait(1).TapLevel(NextLevel().levelId);

@@ -3,7 +3,9 @@ namespace Swerve.Tools;
 /// <summary>One run of the whole campaign from a fresh save.</summary>
 /// <param name="Tries">For each level won, the races that it took.</param>
 /// <param name="Fault">What ended the run before the finale.</param>
-public sealed record CampaignReport(IReadOnlyList<int> Tries, int Stars, int Vehicles, TimeSpan WaitedForFuel, string? Fault)
+/// <param name="Vehicles">Those owned at the end, and those that the player could have owned.</param>
+public sealed record CampaignReport(
+    IReadOnlyList<int> Tries, int Stars, (int Owned, int Obtainable) Vehicles, TimeSpan WaitedForFuel, TimeSpan WaitedForTheGift, string? Fault)
 {
     public const int MostTries = 5, LeastWonWithinTwo = 75;
 
@@ -11,15 +13,17 @@ public sealed record CampaignReport(IReadOnlyList<int> Tries, int Stars, int Veh
 
     public int WonWithinTwo => Tries.Count(tries => tries <= 2);
 
-    public bool MeetsTargets => Fault is null && Tries.Count == LevelCount && Tries.Max() <= MostTries && WonWithinTwo >= LeastWonWithinTwo;
+    public bool MeetsTargets => Fault is null && Tries.Count == LevelCount && Tries.Max() <= MostTries && WonWithinTwo >= LeastWonWithinTwo
+        && Vehicles.Owned == Vehicles.Obtainable;
 
     static int LevelCount => Saves.ChapterSizes.Sum();
 
     /// <param name="write">Gets a line for each level as it is won.</param>
-    public static CampaignReport Play(int seed, Action<string> write)
+    /// <param name="watchesVideos">Whether the player watches the videos that win vehicles; it watches no other.</param>
+    public static CampaignReport Play(int seed, Action<string> write, bool watchesVideos = false)
     {
         using var game = Playtest.Launch(seed: seed);
-        var (player, tries, fault) = (new CampaignPlayer(game), new List<int>(), (string?)null);
+        var (player, tries, fault) = (new CampaignPlayer(game) { WatchesVideos = watchesVideos }, new List<int>(), (string?)null);
         write(Header);
         player.LevelWon += (name, level, races) =>
         {
@@ -30,17 +34,20 @@ public sealed record CampaignReport(IReadOnlyList<int> Tries, int Stars, int Veh
         };
         try
         {
-            player.Begin().PlayUntil(() => CampaignPlayer.HasSeenTheFinale);
+            player.Begin().PlayUntil(() => CampaignPlayer.HasSeenTheFinale).WaitForTheGift();
         }
         catch (PlaytestException exception)
         {
             fault = exception.Message;
         }
-        var progress = GameManagerEX.Instance;
-        return new CampaignReport(tries, progress.GetTotalStar(), progress.playerData.boughtCars.Count, player.WaitedForFuel, fault);
+        var (progress, vehicles) = (GameManagerEX.Instance, CarManager.Instance.CarConfigSum.carConfigs);
+        var obtainable = vehicles.Count(car => watchesVideos || !car.isVideoGive);
+        return new CampaignReport(
+            tries, progress.GetTotalStar(), (progress.playerData.boughtCars.Count, obtainable), player.WaitedForFuel, player.WaitedForTheGift, fault);
     }
 
     public override string ToString() =>
         $"{Tries.Count} of {LevelCount} levels won, {WonWithinTwo} within two tries, {Tries.DefaultIfEmpty().Max()} tries at most, {Tries.Sum()} in all; "
-        + $"{Stars} stars, {Vehicles} vehicles, {WaitedForFuel.TotalHours:0} hours of waiting for fuel; {Fault ?? "finale reached"}";
+        + $"{Stars} stars, {Vehicles.Owned} of {Vehicles.Obtainable} vehicles, {WaitedForFuel.TotalHours:0} hours of waiting for fuel and "
+        + $"{WaitedForTheGift.TotalHours:0} for the gift; {Fault ?? "finale reached"}";
 }

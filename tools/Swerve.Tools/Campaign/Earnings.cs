@@ -32,7 +32,7 @@ public sealed class Earnings
         var choice = cars.CarConfigSum.carConfigs
             .FindAll(car => car.CarProperty == VehicleSeletDialog.KindFor(level) && (StarsOf(car) > 0 || LentVehicles.Contains(car.carId)));
         var asked = level.extraTasks.FirstOrDefault(task => task.model == LevelModel.UseCar).targetValue;
-        var vehicle = choice.Find(car => car.carId == asked) ?? choice.FindLast(car => cars.ForceUp(car) <= power) ?? choice[0];
+        var vehicle = choice.Find(car => car.carId == asked && cars.ForceUp(car) <= power) ?? choice.FindLast(car => cars.ForceUp(car) <= power) ?? choice[0];
         if (StarsOf(vehicle) == 0)
             return vehicle;
 

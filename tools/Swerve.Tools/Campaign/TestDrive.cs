@@ -9,10 +9,11 @@ public static class TestDrive
 
     /// <param name="skill">Null for a driver who never swipes.</param>
     /// <param name="power">By default the level's recommendation.</param>
-    public static RaceResult Run(string level, int seed, Skill? skill, int? power = null)
+    /// <param name="share">Of the level's recommendation, when no power is given.</param>
+    public static RaceResult Run(string level, int seed, Skill? skill, int? power = null, float share = 1)
     {
         using var game = Playtest.Race(level, seed: seed, save: Saves.InTheGarage(), prepare: chosen =>
-            CarManager.Instance.CurUseCarConfig = new Earnings(chosen.levelIndex).VehicleFor(chosen, power ?? RaceStart.RecommendedPower));
+            CarManager.Instance.CurUseCarConfig = new Earnings(chosen.levelIndex).VehicleFor(chosen, power ?? RaceStart.RecommendedPower * share));
         return RaceResult.Of(game.SkipIntro(), skill is null ? null : new Autopilot(game, seed, skill));
     }
 }

@@ -5,16 +5,18 @@ namespace Swerve.Tools.Verbs;
 /// <summary>Lets the autopilot play levels directly, for tuning them.</summary>
 public sealed class DriveVerb : IVerb
 {
-    const int DefaultRuns = 5;
+    const int DefaultRuns = 5, FullShare = 100;
 
     public string Name => "drive";
 
-    public string Usage => "[LEVEL...] [--runs N] [--seed N] [--power N] [--novice | --idle]: the autopilot plays levels such as 2-3 or '4-*'";
+    public string Usage => "[LEVEL...] [--runs N] [--seed N] [--power N | --share PERCENT] [--novice | --idle]: the autopilot plays levels such as 2-3 or '4-*', "
+        + "with the recommended power or another, or a share of the recommendation";
 
     public Outcome Run(string[] arguments)
     {
         var line = new Arguments(arguments);
         var (runs, seed, power) = (line.Number("--runs") ?? DefaultRuns, line.Number("--seed") ?? 1, line.Number("--power"));
+        var share = (line.Number("--share") ?? FullShare) / (float)FullShare;
         var skill = line.Has("--idle") ? null : line.Has("--novice") ? Skill.Novice : Skill.Practised;
         if (line.Rest.Find(pattern => !TestDrive.LevelNames.Any(name => FileSystemName.MatchesSimpleExpression(pattern, name))) is { } unknown)
             return new Outcome(false, $"\"{unknown}\" is neither a level nor an option");
@@ -23,7 +25,7 @@ public sealed class DriveVerb : IVerb
 
         var results = new RaceResult[levels.Count * runs];
         Parallel.For(0, results.Length, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
-            i => results[i] = TestDrive.Run(levels[i / runs], seed + i % runs, skill, power));
+            i => results[i] = TestDrive.Run(levels[i / runs], seed + i % runs, skill, power, share));
 
         var rows = results.Chunk(runs).ToList();
         Console.WriteLine("level  vehicle  power  won  wrecked  task 1  task 2  seconds  left  count  swipes");

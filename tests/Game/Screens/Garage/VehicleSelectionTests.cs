@@ -6,7 +6,7 @@ public sealed class VehicleSelectionTests
 
     static GameManagerEX State => GameManagerEX.Instance;
 
-    static Playtest Underpowered(int energy = 5) => Playtest.Launch(Saves.InTheGarage(4, 1, energy: energy)).OpenSelection(1);
+    static Playtest Underpowered(int energy = 5) => Playtest.Launch(Saves.InTheGarage(4, 4, energy: energy)).OpenSelection(4);
 
     [Fact]
     public void A_start_costs_one_can_of_fuel_however_often_it_is_tapped()
@@ -68,7 +68,7 @@ public sealed class VehicleSelectionTests
         using var game = Underpowered();
         game.Tap("ButtonStartWarn").Tap("ButtonNoTip").Tap("ButtonNoTip");
         Assert.False(game.Sees("ChoosePart/Image"));
-        game.Tap("ButtonNoTip").Tap("PromptPanel/TopPart/ButtonOptions").Relaunch().OpenSelection(1);
+        game.Tap("ButtonNoTip").Tap("PromptPanel/TopPart/ButtonOptions").Relaunch().OpenSelection(4);
         ExpectRace(game.Tap("ButtonStartWarn"), vehicle: 1, energy: 4);
     }
 
