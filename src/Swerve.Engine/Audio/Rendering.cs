@@ -15,6 +15,7 @@ sealed class Rendering
         Frames = frames;
         _done = new Lazy<short[]>(() =>
         {
+            Volatile.Write(ref _isStarted, 1);
             var samples = _samples = new short[frames * Mixer.Channels];
             render(samples, done => Volatile.Write(ref _framesReady, Math.Min(done, frames)));
             Volatile.Write(ref _framesReady, frames);
@@ -32,10 +33,10 @@ sealed class Rendering
     /// <summary>All of it, computed on the calling thread, or awaited if a worker is at it already.</summary>
     public short[] Finish() => _done.Value;
 
-    /// <summary>Has a thread of its own compute it, so that it waits in no queue behind other work.</summary>
+    /// <summary>Has a thread of its own compute it, so that it waits in no queue behind other work. One that has begun goes on where it is.</summary>
     public void Start()
     {
-        if (Interlocked.Exchange(ref _isStarted, 1) == 0 && !_done.IsValueCreated)
+        if (Interlocked.Exchange(ref _isStarted, 1) == 0)
             Task.Factory.StartNew(Finish, TaskCreationOptions.LongRunning);
     }
 }

@@ -28,7 +28,7 @@ sealed record Song(string Name, float BeatsPerMinute, Section[] Sections)
 
     public float HallSeconds { get; init; } = 1.8f;
 
-    /// <summary>The master fader, which brings a piece to its place among the others, about -21 dB.</summary>
+    /// <summary>The master fader in decibels: how far the whole mix is raised to bring the piece to its place among the others, about -21 dB.</summary>
     public float Decibels { get; init; } = 3.5f;
 
     int StepFrames => Signal.Frames(60 / BeatsPerMinute / StepsPerBeat);
