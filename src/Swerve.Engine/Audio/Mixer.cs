@@ -68,11 +68,11 @@ public sealed class Mixer
 
         var samples = clip.Claim();
         if (Output == MixerOutput.Recorder)
-            _ = samples.Value;
-        else if (!samples.IsValueCreated)
-            Task.Run(() => samples.Value);
+            samples.Finish();
+        else
+            samples.Start();
 
-        var voice = new Voice(samples);
+        var voice = new Voice(samples, clip.LoopFrame);
         source.Steer(voice);
         lock (_voices)
         {

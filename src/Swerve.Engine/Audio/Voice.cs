@@ -1,15 +1,21 @@
 namespace Swerve.Engine.Audio;
 
 /// <summary>One playing of a clip. The frame thread writes its targets; the reader of the mix glides toward them, so nothing clicks.</summary>
-sealed class Voice(Lazy<short[]> clip)
+/// <param name="clip">Its samples, which may still be filling.</param>
+/// <param name="loopFrame">Where a loop goes back to.</param>
+sealed class Voice(Rendering clip, int loopFrame)
 {
     const float StartGlide = 1 / (0.0005f * Mixer.SampleRate);
+
+    /// <summary>A loop may begin anywhere in its wave, and a piece that was kept waiting may go on anywhere, so they open more gently.</summary>
+    const float ResumeGlide = 1 / (0.006f * Mixer.SampleRate);
     const float GainGlide = 1 / (0.008f * Mixer.SampleRate);
     const float PitchGlide = 1 / (0.03f * Mixer.SampleRate);
     const float Inaudible = 0.0001f;
 
     double _position;
     float _opening;
+    float _glide;
     float _gain;
     float _pitch;
 
@@ -22,27 +28,34 @@ sealed class Voice(Lazy<short[]> clip)
     /// <summary>Adds the next stretch to a mix and says whether there is more to come.</summary>
     public bool AddTo(Span<float> mix)
     {
-        if (!clip.IsValueCreated)
-            return !IsStopped;
+        var (ready, frames) = (clip.FramesReady, clip.Frames);
+        if (ready == 0)
+            return frames > 0 && !IsStopped;
 
-        var samples = clip.Value;
-        var frames = samples.Length / Mixer.Channels;
+        var samples = clip.Samples;
         var (gain, pitch) = (IsStopped ? 0 : Volume * (Group?.Volume ?? 1), MathF.Max(0, Pitch));
         if (_opening == 0)
-            (_gain, _pitch) = (gain, pitch);
+            (_gain, _pitch, _glide) = (gain, pitch, Loops || _position > 0 ? ResumeGlide : StartGlide);
 
         for (var i = 0; i < mix.Length; i += Mixer.Channels)
         {
             if (_position >= frames)
             {
-                if (!Loops || frames == 0)
+                if (!Loops || frames <= loopFrame)
                     return false;
-                _position %= frames;
+                _position = loopFrame + (_position - frames) % (frames - loopFrame);
             }
             var frame = (int)_position;
-            var (here, next) = (frame * Mixer.Channels, (frame + 1 < frames ? frame + 1 : 0) * Mixer.Channels);
+            var after = frame + 1 < frames ? frame + 1 : loopFrame;
+            if (after >= ready && ready < frames)
+            {
+                // The computing has fallen behind: wait for it, and come back in softly.
+                _opening = 0;
+                break;
+            }
+            var (here, next) = (frame * Mixer.Channels, after * Mixer.Channels);
             var between = (float)(_position - frame);
-            _opening += (1 - _opening) * StartGlide;
+            _opening += (1 - _opening) * _glide;
             _gain += (gain - _gain) * GainGlide;
             _pitch += (pitch - _pitch) * PitchGlide;
             var scale = _opening * _gain / short.MaxValue;

@@ -4,6 +4,7 @@ public sealed class MixerTests : IDisposable
 {
     const float Frame = 0.02f;
     const float Half = 0.5f;
+    const float Quarter = 0.25f;
 
     readonly App _app = new(new AppOptions());
     readonly List<float> _heard = [];
@@ -53,6 +54,39 @@ public sealed class MixerTests : IDisposable
         source.Node.Destroy();
         Assert.Equal(0, Listen(0.2f));
         Assert.InRange(_heard.Zip(_heard.Skip(1), (before, after) => MathF.Abs(after - before)).Max(), 0, Half / 15);
+    }
+
+    [Fact]
+    public void A_long_sound_is_heard_while_it_is_computed_and_loops_back_to_its_loop_frame()
+    {
+        const float Loop = 0.75f;
+        Mixer.Current.Output = MixerOutput.Device;
+        using var halfway = new ManualResetEventSlim();
+        using var goOn = new ManualResetEventSlim();
+        var clip = new SoundClip("Growing", 1, (samples, done) =>
+        {
+            var (half, loop) = (Mixer.SampleRate / 2, (int)(Loop * Mixer.SampleRate));
+            samples.AsSpan(0, half * Mixer.Channels).Fill((short)(Quarter * short.MaxValue));
+            done(half);
+            halfway.Set();
+            goOn.Wait();
+            samples.AsSpan(half * Mixer.Channels, (loop - half) * Mixer.Channels).Fill((short)(Half * short.MaxValue));
+            samples.AsSpan(loop * Mixer.Channels).Fill((short)(Loop * short.MaxValue));
+        })
+        { LoopFrame = (int)(Loop * Mixer.SampleRate) };
+        var source = Play(clip);
+        source.Loops = true;
+
+        halfway.Wait();
+        Assert.Equal(Quarter, Listen(0.4f), 0.01f);
+        Assert.Equal(0, Listen(0.3f));
+        goOn.Set();
+        clip.Render();
+        Assert.Equal(Half, Listen(0.2f), 0.01f);
+        Listen(0.1f);
+        _heard.Clear();
+        Listen(1);
+        Assert.All(_heard, sample => Assert.Equal(Loop, sample, 0.01f));
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public static partial class Music
             new("Dm7 G7 Dm7 G7", [.. full, Drums.Conga.Repeats("..xo ..x. .o.. x.ox")]),
             new(vamp, [.. full, pad.Repeats(WholeBar), lead.Plays(hook), (vibes with { Decibels = -13 }).Plays(hook, 1)]),
         ])
-        { Swing = 0.2f, HallSeconds = 1.5f, Decibels = -22 };
+        { Swing = 0.2f, HallSeconds = 1.5f, Decibels = 5 };
     }
 
     /// <summary>The title theme in G minor: it strikes at once, as the intro is short.</summary>
@@ -64,7 +64,7 @@ public static partial class Music
             new("Eb F Gm Bb Eb F Dsus D",
                 [.. groove, Drums.Snare.Repeats(Backbeat), Drums.OpenHat.Repeats(OffBeats), lead.Plays(lift), brass.Plays(lift, -1)]),
         ])
-        { HallSeconds = 2.4f, Decibels = -18 };
+        { HallSeconds = 2.4f, Decibels = 6 };
     }
 
     /// <summary>A warm cool-down that suits a win and a loss alike. The tune waits a bar for the verdict's own fanfare.</summary>
@@ -89,7 +89,7 @@ public static partial class Music
                 C6:6 A5:2 E5:8 | B5:6 G5:2 D5:8 | G5:4 B5 D6 B5 | C6:12 -:4 | A5:6 F5:2 D5:8 | B5:6 G5:2 E5:8 | A5:4 G5 F5 E5 | D5:12 -:4 |
                 """)]),
         ])
-        { Swing = 0.12f, HallSeconds = 2.2f, Decibels = -23 };
+        { Swing = 0.12f, HallSeconds = 2.2f, Decibels = 3 };
     }
 
     /// <summary>A disco parade in C major, with horns and glitter.</summary>
@@ -114,6 +114,7 @@ public static partial class Music
         [
             new("C F G C Am F Dm7 G", [.. groove, horns.Plays(parade)]),
             new("F G Em Am Dm7 Em F G", [.. groove, strings.Plays(sweep), (horns with { Decibels = -11 }).Repeats("#-.. .... ...# -...")]),
-        ]);
+        ])
+        { Decibels = 4.5f };
     }
 }

@@ -34,7 +34,8 @@ public static partial class Music
             new("Dm7 Am Fmaj7 G",
                 [pad.Repeats(WholeBar), arpeggio.Repeats("1345 6543"), bass.Repeats("1--- --1- "), Drums.Hat.Repeats(OffBeats), .. Drums.Frame]),
             new(verseChords, [.. full, lead.Plays(verse, 1), glint.Plays(verse)]),
-        ]);
+        ])
+        { Decibels = 4 };
     }
 
     /// <summary>A lute and a reed on the E scale with the raised third, over hand drums.</summary>
@@ -66,7 +67,7 @@ public static partial class Music
             new("Am G F E Am G F E", [.. full, reed.Plays(call)]),
             new(riffChords, [.. full, lute.Plays(riff), reed.Plays(riff, 1), Drums.Toms.Closes("3.32 2.11")]),
         ])
-        { Swing = 0.08f, HallSeconds = 2.2f };
+        { Swing = 0.08f, HallSeconds = 2.2f, Decibels = 3 };
     }
 
     /// <summary>Bells in E minor, drifting over fast broken drums and a deep bass.</summary>
@@ -198,6 +199,7 @@ public static partial class Music
             new(threatChords, [.. groove, brass.Plays(threat)]),
             new("Gm Dm Bb A Gm Dm Eb A", [.. full, alarm.Plays(chase, -1), (brass with { Decibels = -10 }).Repeats("#-.. ..#- .... ....")]),
             new(threatChords, [.. full, brass.Plays(threat), alarm.Plays(threat, 1)]),
-        ]);
+        ])
+        { Decibels = 2.5f };
     }
 }

@@ -11,8 +11,11 @@ sealed record Song(string Name, float BeatsPerMinute, Section[] Sections)
     const float HeldShare = 0.92f;
     const float Headroom = 0.08f;
 
-    /// <summary>The last bars are played once before the first, so that the loop begins with their tails.</summary>
-    const int LeadInSteps = 3 * Notation.StepsPerBar;
+    /// <summary>
+    /// How long the last bars ring on into the first. The piece begins from silence, and after its end come its first bars again with
+    /// those tails over them, from where the loop goes on.
+    /// </summary>
+    const int TailSteps = 3 * Notation.StepsPerBar;
 
     /// <summary>The length of the ring in which notes wait to be heard; a power of two, and longer than any note.</summary>
     const int RingFrames = 1 << 18;
@@ -25,14 +28,14 @@ sealed record Song(string Name, float BeatsPerMinute, Section[] Sections)
 
     public float HallSeconds { get; init; } = 1.8f;
 
-    /// <summary>The mean level of the whole piece.</summary>
-    public float Decibels { get; init; } = -21;
+    /// <summary>The master fader in decibels: how far the whole mix is raised to bring the piece to its place among the others, about -21 dB.</summary>
+    public float Decibels { get; init; } = 3.5f;
 
     int StepFrames => Signal.Frames(60 / BeatsPerMinute / StepsPerBeat);
 
     int Steps => Sections.Sum(section => Notation.Words(section.Chords).Length) * Notation.StepsPerBar;
 
-    public SoundClip ToClip() => new(Name, (float)Steps * StepFrames / Signal.Rate, Render);
+    public SoundClip ToClip() => new(Name, (float)(Steps + TailSteps) * StepFrames / Signal.Rate, Render) { LoopFrame = TailSteps * StepFrames };
 
     ILookup<int, (Channel Channel, Note Note)> Arrange()
     {
@@ -47,22 +50,27 @@ sealed record Song(string Name, float BeatsPerMinute, Section[] Sections)
         return notes.ToLookup(entry => entry.Step, entry => (entry.Channel, entry.Note));
     }
 
-    void Render(short[] samples)
+    /// <summary>Plays the piece from silence and on for its tails, telling after every step how far it has got.</summary>
+    void Render(short[] samples, Action<int> done)
     {
         var (score, steps, stepFrames) = (Arrange(), Steps, StepFrames);
+        var (end, tailFrames, gain) = (steps * stepFrames, TailSteps * stepFrames, Signal.Gain(Decibels));
         var ducking = Enumerable.Range(0, stepFrames * StepsPerBeat).Select(frame => Duck((float)frame / (stepFrames * StepsPerBeat))).ToArray();
         var played = new Dictionary<(Patch, int Key, int Steps), Tape>();
         var ring = new Vector4[RingFrames]; // Left, right, to the echo, to the hall.
         var (echo, hall) = (new Echo(stepFrames * EchoSteps), new Reverb(HallSeconds));
+        // Echo and hall add up, so the tails over the opening sound as if the piece had gone on round without a break.
+        using var opening = new Tape(tailFrames);
+        var head = opening.Frames;
 
-        for (var step = -LeadInSteps; step < steps; step++)
+        for (var step = 0; step < steps + TailSteps; step++)
         {
-            foreach (var (channel, note) in score[(step + steps) % steps])
+            foreach (var (channel, note) in score[step])
             {
                 var sound = (channel.Patch, note.Key, note.Steps);
                 if (!played.TryGetValue(sound, out var tape))
                     tape = Synthesiser.Note(channel.Patch, note.Key, note.Steps * HeldShare * stepFrames / Signal.Rate);
-                var start = (step + LeadInSteps) * stepFrames + (int)((step & 1) * Swing * stepFrames);
+                var start = step * stepFrames + (int)((step & 1) * Swing * stepFrames);
                 Add(tape.Frames, Signal.Pan(channel.Pan) * Signal.Gain(channel.Decibels) * note.Force, channel, ring, start, ducking);
                 if (tape.Frames.Length <= LongestKeptNote)
                     played[sound] = tape;
@@ -71,16 +79,19 @@ sealed record Song(string Name, float BeatsPerMinute, Section[] Sections)
             }
             for (var frame = step * stepFrames; frame < (step + 1) * stepFrames; frame++)
             {
-                ref var bus = ref ring[(frame + LeadInSteps * stepFrames) & (RingFrames - 1)];
+                ref var bus = ref ring[frame & (RingFrames - 1)];
                 var mix = bus.AsVector2() + echo.Apply(bus.Z) + hall.Apply(bus.W);
                 bus = default;
-                if (frame >= 0)
-                    Signal.Store(Signal.Saturate(mix * Headroom * 2) / 2, samples, frame);
+                if (frame < tailFrames)
+                    head[frame] = mix;
+                else if (frame >= end)
+                    mix += head[frame - end];
+                Signal.Store(Signal.Saturate(mix * Headroom * 2) / 2 * gain, samples, frame);
             }
+            done((step + 1) * stepFrames);
         }
         foreach (var tape in played.Values)
             tape.Dispose();
-        SetLevel(samples);
     }
 
     static void Add(ReadOnlySpan<Vector2> frames, Vector2 ears, Channel channel, Vector4[] ring, int start, float[] ducking)
@@ -98,14 +109,4 @@ sealed record Song(string Name, float BeatsPerMinute, Section[] Sections)
 
     /// <summary>The shape of the pump across a beat: down at once, back by the off-beat.</summary>
     static float Duck(float beat) => beat < 0.02f ? beat / 0.02f : beat < 0.6f ? (1 + MathF.Cos(MathF.PI * (beat - 0.02f) / 0.58f)) / 2 : 0;
-
-    void SetLevel(short[] samples)
-    {
-        var (power, peak) = (0.0, 1);
-        foreach (var sample in samples)
-            (power, peak) = (power + sample * sample, Math.Max(peak, Math.Abs((int)sample)));
-        var gain = short.MaxValue * Math.Min(Signal.Gain(Decibels) / Math.Sqrt(power / samples.Length), Signal.HighestPeak / peak);
-        foreach (ref var sample in samples.AsSpan())
-            sample = (short)(sample * gain);
-    }
 }
