@@ -10,6 +10,9 @@ sealed class UiPainter(Gpu gpu, WorldRenderer world) : IUiPainter
 
     const float CapitalHeight = 0.72f;
 
+    /// <summary>Only a few pictures are read at once, so that the game's own thread keeps a core.</summary>
+    static readonly ParallelOptions Readers = new() { MaxDegreeOfParallelism = 2 };
+
     readonly UiBatch _batch = new(gpu);
     readonly Atlas _atlas = new(gpu);
     readonly Dictionary<GlyphKey, (Cell Cell, Box Area)?> _glyphs = [];
@@ -20,6 +23,7 @@ sealed class UiPainter(Gpu gpu, WorldRenderer world) : IUiPainter
 
     public void Draw(Viewport screen)
     {
+        Prepare();
         if (_atlas.IsOverfull || screen.Size != _batch.Screen.Size)
             ForgetRasters();
         _batch.Screen = screen;
@@ -114,8 +118,16 @@ sealed class UiPainter(Gpu gpu, WorldRenderer world) : IUiPainter
         if (_glyphs.TryGetValue(key, out var known))
             return known;
         _batch.End();
-        var raster = Typefaces.Shared.Rasterise(key.Character, key.Face, key.Size, key.Spread);
-        return _glyphs[key] = raster is var (pixels, area) ? (_atlas.Add(pixels), area) : null;
+        return _glyphs[key] = Typefaces.Shared.Rasterise(key.Character, key.Face, key.Size, key.Spread, _atlas.Add);
+    }
+
+    // Panels are built long before they are shown, so their pictures can be read on other threads in the meantime.
+    void Prepare()
+    {
+        if (NewPictures.Take() is not [_, ..] given)
+            return;
+        var unread = given.Select(RastersOf).Where(rasters => rasters.IsUnread).Distinct().ToArray();
+        Task.Run(() => Parallel.ForEach(unread, Readers, rasters => rasters.Read()));
     }
 
     void ForgetRasters()
