@@ -10,9 +10,6 @@ sealed class UiPainter(Gpu gpu, WorldRenderer world) : IUiPainter
 
     const float CapitalHeight = 0.72f;
 
-    /// <summary>Only a few pictures are read at once, so that the game's own thread keeps a core.</summary>
-    static readonly ParallelOptions Readers = new() { MaxDegreeOfParallelism = 2 };
-
     readonly UiBatch _batch = new(gpu);
     readonly Atlas _atlas = new(gpu);
     readonly Dictionary<GlyphKey, (Cell Cell, Box Area)?> _glyphs = [];
@@ -127,7 +124,8 @@ sealed class UiPainter(Gpu gpu, WorldRenderer world) : IUiPainter
         if (NewPictures.Take() is not [_, ..] given)
             return;
         var unread = given.Select(RastersOf).Where(rasters => rasters.IsUnread).Distinct().ToArray();
-        Task.Run(() => Parallel.ForEach(unread, Readers, rasters => rasters.Read()));
+        // One reader at a time leaves the other cores to the game's thread and the builders of scenery.
+        Task.Run(() => Array.ForEach(unread, rasters => rasters.Read()));
     }
 
     void ForgetRasters()
