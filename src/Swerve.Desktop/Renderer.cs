@@ -28,7 +28,7 @@ public sealed class Renderer
     internal static void WarmUp()
     {
         Task.Run(() => (ParticleSheet.Painted.Value, CloudSheet.Painted.Value, Ripples.Painted.Value));
-        Task.Run(() => Typefaces.Shared.Rasterise('S', Typeface.Bold, size: 32, spread: 1));
+        Task.Run(() => Typefaces.Shared.Rasterise('S', Typeface.Bold, size: 32, spread: 1, Raster.Draw));
         Task.Run(VectorArt.WarmUp);
     }
 

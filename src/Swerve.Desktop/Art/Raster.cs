@@ -16,15 +16,21 @@ public static class Raster
         File.WriteAllBytes(path, png.AsSpan());
     }
 
-    internal static unsafe Pixels Draw(int width, int height, Action<SKCanvas> draw)
+    internal static Pixels Draw(int width, int height, Action<SKCanvas> draw)
     {
         var colors = new uint[width * height];
-        fixed (uint* memory = colors)
+        Draw(colors, width, width, height, draw);
+        return new Pixels(width, height, colors);
+    }
+
+    /// <summary>Draws over a part of an image in memory whose rows are <paramref name="stride"/> pixels apart.</summary>
+    internal static unsafe void Draw(Span<uint> target, int stride, int width, int height, Action<SKCanvas> draw)
+    {
+        fixed (uint* memory = target)
         {
-            using var surface = SKSurface.Create(Layout(width, height), (nint)memory);
+            using var surface = SKSurface.Create(Layout(width, height), (nint)memory, stride * sizeof(uint));
             draw(surface.Canvas);
         }
-        return new Pixels(width, height, colors);
     }
 
     static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);

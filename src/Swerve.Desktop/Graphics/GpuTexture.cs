@@ -41,11 +41,13 @@ sealed unsafe class GpuTexture : IDisposable
         _gl.BindTexture(TextureTarget.Texture2D, Handle);
     }
 
-    public void Write(int x, int y, Pixels pixels)
+    public void Write(int x, int y, Pixels pixels) => Write(x, y, pixels.Width, pixels.Height, pixels.Colors);
+
+    /// <summary>Writes a block of packed colours, the top row first.</summary>
+    public void Write(int x, int y, int width, int height, ReadOnlySpan<uint> colors)
     {
         Bind();
-        _gl.TexSubImage2D<uint>(
-            TextureTarget.Texture2D, 0, x, y, (uint)pixels.Width, (uint)pixels.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Colors);
+        _gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, colors[..(width * height)]);
     }
 
     public void Dispose() => _gl.DeleteTexture(Handle);

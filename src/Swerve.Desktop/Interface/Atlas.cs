@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Swerve.Desktop.Interface;
 
 /// <summary>A place in a texture. The box's low corner is the picture's bottom left.</summary>
@@ -14,7 +16,11 @@ sealed class Atlas(Gpu gpu)
     const int ShelfStep = 8;
     const long PlentyOfPixels = 4L * PageSide * PageSide, MostPixels = 40L * PageSide * PageSide;
 
+    /// <summary>Room for the largest pictures of a race, so that one shown for the first time mid-race leaves no garbage.</summary>
+    const int ScratchPixels = 512 * 512;
+
     readonly List<GpuTexture> _textures = [];
+    readonly uint[] _scratch = new uint[ScratchPixels];
     readonly List<(int Top, int Height, int Used)> _shelves = [];
     GpuTexture? _page;
     long _pixels;
@@ -25,15 +31,21 @@ sealed class Atlas(Gpu gpu)
     /// <summary>Whether enough has piled up to start afresh at a moment when that goes unnoticed.</summary>
     public bool IsWorthClearing => _pixels > PlentyOfPixels;
 
+    /// <summary>Packs a picture of a size in pixels that is drawn straight into the memory it is sent from.</summary>
+    public Cell Add(int width, int height, Action<SKCanvas> draw)
+    {
+        var padded = Padded(width, height);
+        padded.Clear();
+        Raster.Draw(padded[(width + 3)..], width + 2, width, height, draw);
+        return Add(width, height, padded);
+    }
+
     public Cell Add(Pixels pixels)
     {
-        var padded = WithRepeatedEdge(pixels);
-        var isLarge = padded.Width > PageSide || padded.Height > TallestShelf;
-        var (x, y) = isLarge ? (0, 0) : Reserve(padded.Width, padded.Height);
-        var texture = isLarge ? NewTexture(padded.Width, padded.Height) : _page!;
-        var side = isLarge ? new Vector2(padded.Width, padded.Height) : new Vector2(PageSide);
-        texture.Write(x, y, padded);
-        return new Cell(texture, new Box(new Vector2(x + 1, y + 1 + pixels.Height) / side, new Vector2(x + 1 + pixels.Width, y + 1) / side));
+        var padded = Padded(pixels.Width, pixels.Height);
+        for (var y = 0; y < pixels.Height; y++)
+            pixels.Colors.AsSpan(y * pixels.Width, pixels.Width).CopyTo(padded[((y + 1) * (pixels.Width + 2) + 1)..]);
+        return Add(pixels.Width, pixels.Height, padded);
     }
 
     public void Clear()
@@ -43,19 +55,36 @@ sealed class Atlas(Gpu gpu)
         (_page, _pixels) = (null, 0);
     }
 
-    // Filtering reaches one pixel past a picture's edge, where it must not find a neighbour.
-    static Pixels WithRepeatedEdge(Pixels pixels)
+    // Filtering reaches one pixel past a picture's edge, where it must not find a neighbour: each picture has a frame of one pixel
+    // around it that repeats its edge.
+    Span<uint> Padded(int width, int height)
     {
-        var (width, height) = (pixels.Width + 2, pixels.Height + 2);
-        var colors = new uint[width * height];
-        for (var y = 0; y < height; y++)
+        var length = (width + 2) * (height + 2);
+        return length <= _scratch.Length ? _scratch.AsSpan(0, length) : new uint[length];
+    }
+
+    Cell Add(int width, int height, Span<uint> padded)
+    {
+        RepeatEdge(padded, width, height);
+        var (paddedWidth, paddedHeight) = (width + 2, height + 2);
+        var isLarge = paddedWidth > PageSide || paddedHeight > TallestShelf;
+        var (x, y) = isLarge ? (0, 0) : Reserve(paddedWidth, paddedHeight);
+        var texture = isLarge ? NewTexture(paddedWidth, paddedHeight) : _page!;
+        var side = isLarge ? new Vector2(paddedWidth, paddedHeight) : new Vector2(PageSide);
+        texture.Write(x, y, paddedWidth, paddedHeight, padded);
+        return new Cell(texture, new Box(new Vector2(x + 1, y + 1 + height) / side, new Vector2(x + 1 + width, y + 1) / side));
+    }
+
+    static void RepeatEdge(Span<uint> padded, int width, int height)
+    {
+        var stride = width + 2;
+        for (var y = 1; y <= height; y++)
         {
-            var from = pixels.Colors.AsSpan(Math.Clamp(y - 1, 0, pixels.Height - 1) * pixels.Width, pixels.Width);
-            var to = colors.AsSpan(y * width, width);
-            from.CopyTo(to[1..]);
-            (to[0], to[^1]) = (from[0], from[^1]);
+            var row = padded.Slice(y * stride, stride);
+            (row[0], row[^1]) = (row[1], row[^2]);
         }
-        return new Pixels(width, height, colors);
+        padded.Slice(stride, stride).CopyTo(padded);
+        padded.Slice(height * stride, stride).CopyTo(padded[((height + 1) * stride)..]);
     }
 
     (int X, int Y) Reserve(int width, int height)

@@ -1,7 +1,7 @@
 namespace Swerve.Desktop.Interface;
 
 /// <summary>One picture of the UI at the sizes it has been needed in.</summary>
-sealed class PictureRasters(Picture picture, WorldRenderer world)
+sealed class PictureRasters
 {
     const int LargestSide = 4096;
 
@@ -11,10 +11,37 @@ sealed class PictureRasters(Picture picture, WorldRenderer world)
     /// <summary>A picture needed in more sizes than this is being animated, so from then on a rough fit will do.</summary>
     const int ExactSizes = 6;
 
-    readonly VectorArt? _art = picture is ModelPicture ? null : new VectorArt(picture);
+    readonly Picture _picture;
+    readonly WorldRenderer _world;
+    readonly Lazy<VectorArt>? _art;
     readonly List<(Vector2 Size, Cell Cell)> _rasters = [];
+    string? _fault;
 
-    public Vector2 NaturalSize => _art?.Size ?? default;
+    public PictureRasters(Picture picture, WorldRenderer world)
+    {
+        (_picture, _world) = (picture, world);
+        _art = picture is ModelPicture ? null : new(VectorArt.Reader(picture, fault => _fault = fault));
+    }
+
+    public Vector2 NaturalSize => Art?.Size ?? default;
+
+    /// <summary>Whether the drawing is yet to be read.</summary>
+    public bool IsUnread => _art is { IsValueCreated: false };
+
+    /// <summary>The drawing, read on first use; a model's picture has none.</summary>
+    VectorArt? Art
+    {
+        get
+        {
+            var art = _art?.Value;
+            if (Interlocked.Exchange(ref _fault, null) is { } fault)
+                Log.Error(fault);
+            return art;
+        }
+    }
+
+    /// <summary>Reads the drawing. Safe on any thread, so that it can be done before the picture is needed.</summary>
+    public void Read() => _ = _art?.Value;
 
     /// <summary>A raster that is sharp at a size in pixels, if one has been made.</summary>
     public Cell? Find(Vector2 size)
@@ -34,7 +61,8 @@ sealed class PictureRasters(Picture picture, WorldRenderer world)
             size *= _art is null ? 1.04f : 1.4f;
         var oversampling = MathF.Max(size.X, size.Y) <= (_art is null ? LargestOversampledModel : LargestOversampled) ? 2 : 1;
         var pixels = Vector2.Clamp(Vector2.Round(size) * oversampling, Vector2.One, new Vector2(LargestSide));
-        var cell = atlas.Add(_art?.Rasterise((int)pixels.X, (int)pixels.Y) ?? Photograph((int)pixels.X, (int)pixels.Y));
+        var (width, height) = ((int)pixels.X, (int)pixels.Y);
+        var cell = Art is { } art ? atlas.Add(width, height, canvas => art.Draw(canvas, width, height)) : atlas.Add(Photograph(width, height));
         _rasters.Add((size, cell));
         return cell;
     }
@@ -44,7 +72,7 @@ sealed class PictureRasters(Picture picture, WorldRenderer world)
     Pixels Photograph(int width, int height)
     {
         var pixels = new Pixels(1, 1, [0]);
-        Log.Guard(() => pixels = world.Photograph(((ModelPicture)picture).Describe(), width, height));
+        Log.Guard(() => pixels = _world.Photograph(((ModelPicture)_picture).Describe(), width, height));
         return pixels;
     }
 }

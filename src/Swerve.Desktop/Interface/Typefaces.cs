@@ -27,8 +27,11 @@ public sealed class Typefaces : ITextMetrics
         return font.ContainsGlyph(character);
     }
 
-    /// <summary>A character in white, thickened by <paramref name="spread"/>, and where it lies from the pen (y up); null for a blank.</summary>
-    internal (Pixels Pixels, Box Area)? Rasterise(char character, Typeface face, float size, float spread)
+    /// <summary>
+    /// Has a character drawn in white, thickened by <paramref name="spread"/>, by <paramref name="raster"/> (given a width, a height
+    /// and the drawing), and tells where it lies from the pen (y up); null for a blank.
+    /// </summary>
+    internal (T Raster, Box Area)? Rasterise<T>(char character, Typeface face, float size, float spread, Func<int, int, Action<SKCanvas>, T> raster)
     {
         using var font = FontFor(character, face, size);
         using var shape = font.GetGlyphPath(font.GetGlyph(character));
@@ -39,7 +42,7 @@ public sealed class Typefaces : ITextMetrics
 
         var bounds = SKRectI.Ceiling(SKRect.Inflate(shape.Bounds, spread + 1, spread + 1), outwards: true);
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = spread * 2, StrokeJoin = SKStrokeJoin.Round };
-        var pixels = Raster.Draw(bounds.Width, bounds.Height, canvas =>
+        var drawn = raster(bounds.Width, bounds.Height, canvas =>
         {
             canvas.Translate(-bounds.Left, -bounds.Top);
             canvas.DrawPath(shape, paint);
@@ -47,7 +50,7 @@ public sealed class Typefaces : ITextMetrics
             if (spread > 0)
                 canvas.DrawPath(shape, paint);
         });
-        return (pixels, new Box(new Vector2(bounds.Left, -bounds.Bottom), new Vector2(bounds.Right, -bounds.Top)));
+        return (drawn, new Box(new Vector2(bounds.Left, -bounds.Bottom), new Vector2(bounds.Right, -bounds.Top)));
     }
 
     static SKTypeface Load(Typeface face)

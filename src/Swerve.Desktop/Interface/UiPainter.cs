@@ -20,6 +20,7 @@ sealed class UiPainter(Gpu gpu, WorldRenderer world) : IUiPainter
 
     public void Draw(Viewport screen)
     {
+        Prepare();
         if (_atlas.IsOverfull || screen.Size != _batch.Screen.Size)
             ForgetRasters();
         _batch.Screen = screen;
@@ -114,8 +115,17 @@ sealed class UiPainter(Gpu gpu, WorldRenderer world) : IUiPainter
         if (_glyphs.TryGetValue(key, out var known))
             return known;
         _batch.End();
-        var raster = Typefaces.Shared.Rasterise(key.Character, key.Face, key.Size, key.Spread);
-        return _glyphs[key] = raster is var (pixels, area) ? (_atlas.Add(pixels), area) : null;
+        return _glyphs[key] = Typefaces.Shared.Rasterise(key.Character, key.Face, key.Size, key.Spread, _atlas.Add);
+    }
+
+    // Panels are built long before they are shown, so their pictures can be read on other threads in the meantime.
+    void Prepare()
+    {
+        if (NewPictures.Take() is not [_, ..] given)
+            return;
+        var unread = given.Select(RastersOf).Where(rasters => rasters.IsUnread).Distinct().ToArray();
+        // One reader at a time leaves the other cores to the game's thread and the builders of scenery.
+        Task.Run(() => Array.ForEach(unread, rasters => rasters.Read()));
     }
 
     void ForgetRasters()

@@ -7,6 +7,7 @@ sealed class FrameMeter : IDisposable
 {
     readonly Playtest _game;
     readonly Display? _display;
+    readonly Func<bool>? _counts;
     readonly List<double> _milliseconds = [];
     readonly TimeSpan _processorTime = Environment.CpuUsage.TotalTime;
     (long Time, long Bytes) _start;
@@ -14,16 +15,17 @@ sealed class FrameMeter : IDisposable
     int _triangles, _draws;
 
     /// <param name="display">Where each frame is drawn, if anywhere.</param>
-    public FrameMeter(Playtest game, Display? display = null)
+    /// <param name="counts">Whether the frame that has just been drawn is measured; by default every frame is.</param>
+    public FrameMeter(Playtest game, Display? display = null, Func<bool>? counts = null)
     {
-        (_game, _display) = (game, display);
+        (_game, _display, _counts) = (game, display, counts);
         game.FrameBegins += Begin;
         game.FrameEnded += End;
     }
 
     public int Frames => _milliseconds.Count;
     public double Median => Percentile(50);
-    public double Longest => _milliseconds.Max();
+    public double Longest => _milliseconds.DefaultIfEmpty().Max();
     public double BytesPerFrame => (double)_bytes / Frames;
     public double TimesRealTime => Frames * Playtest.FrameSeconds / (_milliseconds.Sum() / 1000);
 
@@ -51,6 +53,8 @@ sealed class FrameMeter : IDisposable
             _display.Show();
             (_triangles, _draws) = (Math.Max(_triangles, _display.Gpu.Triangles), Math.Max(_draws, _display.Gpu.Draws));
         }
+        if (_counts?.Invoke() == false)
+            return;
         _bytes += GC.GetAllocatedBytesForCurrentThread() - _start.Bytes;
         _milliseconds.Add(Stopwatch.GetElapsedTime(_start.Time).TotalMilliseconds);
     }

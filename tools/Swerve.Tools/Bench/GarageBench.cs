@@ -32,15 +32,18 @@ static class GarageBench
         using var game = Playtest.Launch(Collector(), configure: Renderer.Prepare);
         foreach (var (screen, open) in Walk)
         {
-            var opening = new FrameMeter(game, display);
+            // What the loading screen hides is told apart from what the player waits for.
+            var (opening, shown) = (new FrameMeter(game, display), new FrameMeter(game, counts: () => !Loading.IsShowing));
             using (opening)
+            using (shown)
             {
                 open(game);
                 game.Wait(1);
             }
             using var meter = new FrameMeter(game, display);
             game.Frames(MeasuredFrames);
-            yield return Figure.AtMost(14, "ms", $"{screen}: median frame", meter.Median, $"{meter.Work}; longest while opening {opening.Longest:0} ms");
+            yield return Figure.AtMost(14, "ms", $"{screen}: median frame", meter.Median,
+                $"{meter.Work}; longest frame while opening {opening.Longest:0} ms, once the loading screen is gone {shown.Longest:0} ms");
         }
     }
 

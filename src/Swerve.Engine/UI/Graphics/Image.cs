@@ -13,7 +13,18 @@ public class Image : Graphic
     static readonly PerRun<List<UiVertex>> Scratch = new(() => []);
 
     /// <summary>What it shows.</summary>
-    public Picture? Picture { get; set; }
+    public Picture? Picture
+    {
+        get;
+        set
+        {
+            if (ReferenceEquals(value, field))
+                return;
+            field = value;
+            if (value is not null)
+                NewPictures.Note(value);
+        }
+    }
 
     /// <summary>The picture's edges that keep their size while the middle stretches.</summary>
     public Insets Slices { get; set; }
