@@ -62,7 +62,8 @@ sealed record Stand(Vector3 Foot, float Hover, float Length, Vector3 Angles, flo
 
         const int FitSteps = 10;
 
-        readonly Vector3[] _corners = new Vector3[8];
+        readonly Lazy<Vector3[]> _hull = new(() => Outline(body.Value));
+        Vector3[] _reach = [];
 
         protected override void OnAfterFrame()
         {
@@ -77,16 +78,27 @@ sealed record Stand(Vector3 Foot, float Hover, float Length, Vector3 Angles, flo
             Node.Scaled(Fitted(garage.Camera, scale * Math.Clamp(lengths / TrueSizeAtLengths, Least, Most)));
         }
 
+        /// <summary>The points of a body that reach furthest in 26 directions: the box's corners would stand well clear of a wing.</summary>
+        static Vector3[] Outline(Mesh mesh)
+        {
+            var directions = new List<Vector3>();
+            for (var x = -1; x <= 1; x++)
+                for (var y = -1; y <= 1; y++)
+                    for (var z = -1; z <= 1; z++)
+                        if ((x, y, z) != (0, 0, 0))
+                            directions.Add(new Vector3(x, y, z));
+            return [.. directions.Select(direction => mesh.Vertices.MaxBy(vertex => Vector3.Dot(vertex.Position, direction)).Position).Distinct()];
+        }
+
         /// <summary>The largest size up to <paramref name="wanted"/> at which the whole vehicle stays in its room.</summary>
         float Fitted(Camera camera, float wanted)
         {
-            var (min, max, model) = (body.Value.Min, body.Value.Max, Node.Children[0]);
-            for (var i = 0; i < _corners.Length; i++)
-            {
-                var corner = new Vector3((i & 1) == 0 ? min.X : max.X, (i & 2) == 0 ? min.Y : max.Y, (i & 4) == 0 ? min.Z : max.Z);
-                // Measured from the pivot, at size 1, so that any size is a multiple of it.
-                _corners[i] = (model.ToWorld(corner) - Node.Position) / Node.LocalScale.X;
-            }
+            var (hull, model) = (_hull.Value, Node.Children[0]);
+            if (_reach.Length != hull.Length)
+                _reach = new Vector3[hull.Length];
+            // Measured from the pivot, at size 1, so that any size is a multiple of it.
+            for (var i = 0; i < hull.Length; i++)
+                _reach[i] = (model.ToWorld(hull[i]) - Node.Position) / Node.LocalScale.X;
             if (Fits(wanted))
                 return wanted;
             var (small, large) = (wanted * Least / Most, wanted);
@@ -100,9 +112,9 @@ sealed record Stand(Vector3 Foot, float Hover, float Length, Vector3 Angles, flo
             bool Fits(float size)
             {
                 var half = Screen.Size / 2;
-                foreach (var corner in _corners)
+                foreach (var point in _reach)
                 {
-                    var seen = camera.ToScreen(Node.Position + corner * size);
+                    var seen = camera.ToScreen(Node.Position + point * size);
                     var (across, up) = ((seen.X - half.X) / half.X, (seen.Y - half.Y) / half.Y);
                     if (seen.Z <= 0 || MathF.Abs(across) > SideRoom || up > TopRoom)
                         return false;
