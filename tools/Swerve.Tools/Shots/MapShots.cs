@@ -15,6 +15,7 @@ sealed class MapShots : IShotSet
         .. Screen("map", At(2, 5, stars: 2), game => game),
         .. Screen("map-gift", At(1, 5), game => game),
         .. Screen("map-gift-claimed", At(1, 5), game => game.Tap("Open it/Button").Wait(3)),
+        .. Screen("map-gift-collected", At(1, 5), game => game.Tap("Open it/Button").Wait(3).Tap("ButtonNext").Wait(1)),
         .. Screen("chapter-locked", At(2, 10, stars: 3), game => game.Tap(ChaptersButton).Tap("ButtonRight").Wait(1)),
         .. Screen("chapter-unlocking", () => At(2, 1)().With(PlayerPrefsName.CurChapterUnlock, 1), game => game.Tap(ChaptersButton).Wait(1.45f)),
         .. Screen("briefing", At(1, 3), game => game.TapLevel(3)),

@@ -4,7 +4,10 @@ namespace Swerve.Content.Panels;
 static class RacePopups
 {
     const int SkipText = 2007001, GoText = 9030106, EndlessText = 9030108;
-    const float CardWidth = 936, PauseHeight = 830;
+    const float CardWidth = 936;
+
+    /// <summary>The pause card's title and mode above its goals, and its buttons below them.</summary>
+    const float PauseHead = 225, PauseFoot = 225;
 
     /// <summary>The goal's card has left before the race's display comes down in its place.</summary>
     const float GoalGone = BeginDialog.StartSeconds - 0.4f;
@@ -64,16 +67,19 @@ static class RacePopups
 
     static Node Echo(string name) => Heading(name, 140).Colored(Color.White.WithAlpha(0.45f));
 
-    static Node Pause() => Panel("PausePopup",
-        Scrim("UIBlack"),
-        Group("MiddlePart", Card("GameInfoPart",
+    static Node Pause()
+    {
+        var goals = GoalRows("TargetInfoPart").Pin(Anchor.Top, 0, -PauseHead).Sized(GoalRowWidth, 0).Set<Layout>(column => column.FitsContent = true);
+        var buttons = Group("BottomPart", Row("ButtonPart", 20,
+            TextButton("ButtonNO", Tone.Quiet, 2009003, icon: "home").Wide(370),
+            TextButton("ButtonNext", Tone.Main, 2009002).Wide(450)).Across(Anchor.Bottom, 52, Theme.ButtonHeight));
+        var card = Card("GameInfoPart",
             Ribbon("Ribbon", Group("Face")),
             Title("TextTitle").Says(2009001).Sized(620, 110).CenterOn(Anchor.Top, 0, 4),
             Row("ModePart", 20, Icon("Icon", "flag", 100), Heading("Text", 56).Says(EndlessText).Snug()).Across(Anchor.Top, -92, 110),
-            GoalRows("TargetInfoPart").Fill(0, 210, 0, 210)).Sized(CardWidth, PauseHeight)),
-        Group("BottomPart", Row("ButtonPart", 20,
-            TextButton("ButtonNO", Tone.Quiet, 2009003, icon: "home").Wide(370),
-            TextButton("ButtonNext", Tone.Main, 2009002).Wide(450)).Across(Anchor.Bottom, 52, Theme.ButtonHeight)).Sized(CardWidth, PauseHeight));
+            goals);
+        return Panel("PausePopup", Scrim("UIBlack"), Group("MiddlePart", card.With(new FitsGoals(goals, buttons))), buttons);
+    }
 
     static Node Revive() => Panel("RebirthPopup",
         Scrim("UIBlack", 0.9f),
@@ -97,4 +103,14 @@ static class RacePopups
 
     static Node Reward(string name, string icon, int text) =>
         Row(name, 20, Icon("Icon", icon, 96), Title("Text", 68).Says(text).Gilded().Snug()).Across(Anchor.Center, -150, 110);
+
+    /// <summary>Keeps the pause card as tall as the goals that the level has, with its buttons at its foot.</summary>
+    sealed class FitsGoals(Node goals, Node buttons) : Component
+    {
+        protected override void OnAfterFrame()
+        {
+            goals.Get<Layout>().Refresh();
+            buttons.Rect.Size = Node.Rect.Size = new Vector2(CardWidth, PauseHead + goals.Rect.Size.Y + PauseFoot);
+        }
+    }
 }

@@ -60,11 +60,14 @@ static partial class TutorialPanel
         var dimming = Group("Dimming").Fill(-DimmingReach).With(new HoleImage { Color = Theme.Backdrop.WithAlpha(darkness), IsHitTarget = true });
         var hole = new Node("Hole", dimming).With(new Hole());
         var frame = new Node("Frame").With(Skins.Frame(Theme.Gold, 32)).Pulsing(0.015f, TapSeconds);
-        var caption = Plate("Caption", Tone.Blank, 600, 96, Heading("Text", 44).Says(guide.Caption).Colored(Theme.Surface).Fill(36, 0, 36, 0));
+        var tail = Pic("Tail", Skins.Art("tutorial/tail"), 56, 32);
+        tail.Rect.Pivot = new Vector2(0.5f, 0.96f);
+        var caption = Plate("Caption", Tone.Blank, 600, 96, tail, Heading("Text", 44).Says(guide.Caption).Colored(Theme.Surface).Fill(36, 0, 36, 0));
         var finger = TappingFinger("parent");
         var pointer = guide.FingerPath == finger.Name ? finger : new Node("part", finger);
+        var spotlight = new Spotlight { Guide = guide, Hole = hole, Frame = frame, Finger = pointer, Hand = finger["Hand"], Caption = caption, Tail = tail };
         return Group(guide.Item, hole, frame, caption, pointer).Inactive()
-            .With(new UiGroup(), new Spotlight { Guide = guide, Hole = hole, Frame = frame, Finger = pointer, Caption = caption })
+            .With(new UiGroup(), spotlight)
             .PlaysWhenShown(new Clip("GuideItem_In", Motion.EntrySeconds).FadeIn("Hole").FadeIn("Frame").PopIn("Caption"));
     }
 

@@ -32,33 +32,95 @@ sealed record Stand(Vector3 Foot, float Hover, float Length, Vector3 Angles, flo
         var extent = MathF.Max(model.Size.X * SpanWeight, model.Size.Z);
         var scale = Length / extent * MathF.Min(1, MathF.Pow(extent / TypicalLength, 1 - Evenness));
         var isAloft = model.Realm == VehicleRealm.Air;
-        var reflection = new Node("Reflection", Posed(withShadow: false)) { LocalScale = new Vector3(1, -1, 1) };
-        return new Node("Display", Posed(withShadow: !isAloft), reflection) { LocalPosition = Foot - origin };
+        var shown = Posed(withShadow: !isAloft, leader: null);
+        var reflection = new Node("Reflection", Posed(withShadow: false, leader: shown)) { LocalScale = new Vector3(1, -1, 1) };
+        return new Node("Display", shown, reflection) { LocalPosition = Foot - origin };
 
-        Node Posed(bool withShadow)
+        Node Posed(bool withShadow, Node? leader)
         {
             var body = model.Build(withShadow);
             body.LocalPosition = isAloft ? -AircraftMiddle : Vector3.Zero;
             var pose = new Node("Pose", body) { LocalAngles = Angles }.At(0, isAloft ? Hover : 0, 0).Scaled(scale);
-            return model.Realm == VehicleRealm.Road ? pose : pose.With(new Afloat { Rise = isAloft ? 0.07f : 0.015f }, new Looming(this, scale));
+            return model.Realm == VehicleRealm.Road
+                ? pose
+                : pose.With(new Afloat { Rise = isAloft ? 0.07f : 0.015f }, new Looming(this, scale, model.Body, leader));
         }
     }
 
     /// <summary>
     /// The boat's and the plane's poses stand at very different distances, and no one size suits them all on a narrow screen.
-    /// So the shown one grows as the camera backs away.
+    /// So the shown one grows as the camera backs away, but never so far that a wingtip leaves the screen or its top reaches
+    /// the screens' headings. Its reflection takes whatever size the vehicle has.
     /// </summary>
-    sealed class Looming(Stand stand, float scale) : Component
+    sealed class Looming(Stand stand, float scale, Lazy<Mesh> body, Node? leader) : Component
     {
         const float TrueSizeAtLengths = 1.8f;
         const float Least = 0.76f, Most = 1.45f;
 
+        /// <summary>How far from the middle the vehicle may reach, as shares of half the screen: across, and up.</summary>
+        const float SideRoom = 0.94f, TopRoom = 0.68f;
+
+        const int FitSteps = 10;
+
+        readonly Lazy<Vector3[]> _hull = new(() => Outline(body.Value));
+        Vector3[] _reach = [];
+
         protected override void OnAfterFrame()
         {
+            if (leader is not null)
+            {
+                Node.LocalScale = leader.LocalScale;
+                return;
+            }
             if (GarageCameraManager.instance is not { } garage || All.ElementAtOrDefault(garage.CarProperty) != stand)
                 return;
             var lengths = Vector3.Distance(garage.Camera.Eye, stand.Middle) / stand.Length;
-            Node.Scaled(scale * Math.Clamp(lengths / TrueSizeAtLengths, Least, Most));
+            Node.Scaled(Fitted(garage.Camera, scale * Math.Clamp(lengths / TrueSizeAtLengths, Least, Most)));
+        }
+
+        /// <summary>The points of a body that reach furthest in 26 directions: the box's corners would stand well clear of a wing.</summary>
+        static Vector3[] Outline(Mesh mesh)
+        {
+            var directions = new List<Vector3>();
+            for (var x = -1; x <= 1; x++)
+                for (var y = -1; y <= 1; y++)
+                    for (var z = -1; z <= 1; z++)
+                        if ((x, y, z) != (0, 0, 0))
+                            directions.Add(new Vector3(x, y, z));
+            return [.. directions.Select(direction => mesh.Vertices.MaxBy(vertex => Vector3.Dot(vertex.Position, direction)).Position).Distinct()];
+        }
+
+        /// <summary>The largest size up to <paramref name="wanted"/> at which the whole vehicle stays in its room.</summary>
+        float Fitted(Camera camera, float wanted)
+        {
+            var (hull, model) = (_hull.Value, Node.Children[0]);
+            if (_reach.Length != hull.Length)
+                _reach = new Vector3[hull.Length];
+            // Measured from the pivot, at size 1, so that any size is a multiple of it.
+            for (var i = 0; i < hull.Length; i++)
+                _reach[i] = (model.ToWorld(hull[i]) - Node.Position) / Node.LocalScale.X;
+            if (Fits(wanted))
+                return wanted;
+            var (small, large) = (wanted * Least / Most, wanted);
+            for (var step = 0; step < FitSteps; step++)
+            {
+                var middle = (small + large) / 2;
+                (small, large) = Fits(middle) ? (middle, large) : (small, middle);
+            }
+            return small;
+
+            bool Fits(float size)
+            {
+                var half = Screen.Size / 2;
+                foreach (var point in _reach)
+                {
+                    var seen = camera.ToScreen(Node.Position + point * size);
+                    var (across, up) = ((seen.X - half.X) / half.X, (seen.Y - half.Y) / half.Y);
+                    if (seen.Z <= 0 || MathF.Abs(across) > SideRoom || up > TopRoom)
+                        return false;
+                }
+                return true;
+            }
         }
     }
 

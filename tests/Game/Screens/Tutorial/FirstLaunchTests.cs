@@ -48,6 +48,28 @@ public sealed class FirstLaunchTests
     }
 
     [Fact]
+    public void Every_finger_has_its_caption_whole_on_screen_beside_its_button_and_the_hand()
+    {
+        using var game = Playtest.Launch();
+        var seen = new Dictionary<string, (Box Caption, Box Button, Box Hand)>();
+        new Newcomer(game) { SkipsIntro = true, Drive = FinishAtOnce }.PlayUntil(() =>
+        {
+            if (Newcomer.Finger is { } guide)
+                seen[guide.Guide.Item] = (HitTest.ScreenBounds(guide.Caption), HitTest.ScreenBounds(guide.Frame), HitTest.ScreenBounds(guide.Hand));
+            return seen.Count == Guide.All.Count;
+        });
+
+        var screen = new Box(Vector2.Zero, Screen.Size);
+        Assert.All(seen, guide =>
+        {
+            var (caption, button, hand) = guide.Value;
+            Assert.True(screen.Intersect(caption) == caption, $"{guide.Key}: the caption leaves the screen");
+            Assert.True(caption.Intersect(button).IsEmpty, $"{guide.Key}: the caption covers the button");
+            Assert.True(caption.Intersect(hand).IsEmpty, $"{guide.Key}: the hand covers the caption");
+        });
+    }
+
+    [Fact]
     public void Tapping_wildly_cannot_get_past_a_lesson_or_leave_a_finger_behind()
     {
         using var game = Playtest.Launch();

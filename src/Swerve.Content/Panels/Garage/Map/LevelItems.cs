@@ -4,7 +4,7 @@ namespace Swerve.Content.Panels;
 static class LevelItems
 {
     const int GoText = 9060014;
-    const float Size = 150, BossSize = 190;
+    const float Size = 150, BossSize = 190, GiftSize = 130;
     const string Beacon = "LevelPart/SpecialPart", Cover = "LevelPart/Cover", Stars = "LevelPart/FlagPart";
 
     public static Node Build(int chapter, Level level)
@@ -34,19 +34,29 @@ static class LevelItems
             .With(new UILevelItem { chapterid = chapter, levelid = level.levelId, globalConfig = config });
     }
 
-    /// <summary>The claim point for an entry of <see cref="GlobalConfig.DebrisCarID"/>.</summary>
+    /// <summary>
+    /// The claim point for an entry of <see cref="GlobalConfig.DebrisCarID"/>: a gift beside the road, marked like a level,
+    /// that says how many wins open it, beckons with its claim button once they are won, and stands open afterwards.
+    /// </summary>
     public static Node FragmentGift(int index, int wins)
     {
-        var claim = TextButton("Button", Tone.Good, 9060025, height: Theme.SmallestTarget).Wide(260).Pin(Anchor.Bottom, 0, 20);
+        var claim = TextButton("Button", Tone.Good, 9060025, height: Theme.SmallestTarget).Wide(240).CenterOn(Anchor.Bottom, 0, -56);
         var point = new UIDebris { UnlockLevel = wins, globalConfig = Asset.Get<GlobalConfig>(GlobalConfig.AssetKey), Button = claim.Get<Button>() };
         point.Button.Clicked += () => point.OnDebrisGet(index);
-        return Tile("DebrisPoint", Tone.Glass,
-            Group("await", Badge("lock"), Note().Says(UITools.Text(9060024, wins))),
-            Group("Open it", Badge("fragment").Pulsing(0.08f), claim).Inactive(),
-            Group("Shut down", Badge("check").Colored(Theme.Done), Note().Says(9060026)).Inactive()).Sized(300, 280).Scaled(0.8f).With(point);
+        return Group("DebrisPoint",
+            Group("await", Medal("Image", "gift-locked"), Icon("Lock", "lock", 56).CenterOn(Anchor.TopRight, -14, -18),
+                Plate(), Note().Says(UITools.Text(9060024, wins))),
+            Group("Open it",
+                Motion.Glow("Glow", Theme.Gold, GiftSize * 2.4f),
+                Motion.Rays("Rays", Color.White.WithAlpha(0.85f), GiftSize * 2.2f),
+                Medal("Image", "gift").Pulsing(0.06f),
+                claim).Inactive(),
+            Group("Shut down", Medal("Image", "gift-claimed"), Icon("Tick", "check", 56).Colored(Theme.Done).CenterOn(Anchor.TopRight, -14, -18),
+                Plate(), Note().Says(9060026)).Inactive())
+            .Sized(GiftSize, GiftSize).With(point);
 
-        static Node Badge(string icon) => Icon("Image", icon, 120).Pin(Anchor.Top, 0, -24);
-        static Node Note() => Heading("Text", 34).Across(Anchor.Bottom, 40, 56, margin: 16);
+        static Node Plate() => Kit.Plate("Plate", Tone.Glass, 236, 46).CenterOn(Anchor.Bottom, 0, -22);
+        static Node Note() => Heading("Text", 28).Sized(208, 46).CenterOn(Anchor.Bottom, 0, -22);
     }
 
     // The drawings have room around the medal for its shadow and a boss's horns.

@@ -21,7 +21,7 @@ static class SelectionPanel
             Group("AttributePart",
                 [Tile("Bed", Tone.Glass).Across(Anchor.Bottom, 584, 264, Theme.Margin), .. VehicleSeletDialog.Rows.Select(AttributeRow), CardList()]),
             Row("ButtonPart", 20,
-                TextButton("ButtonUp", Tone.Blank with { Bottom = Color.Hex(0xCFC6F0) }, UpgradeText, icon: "upgrade", height: StartHeight - 20).Wide(390),
+                UpgradeButton(),
                 Start("ButtonStart", Tone.Main, "fuel").Pulsing(0.015f),
                 Start("ButtonStartWarn", Tone.Main, "hint"),
                 FreeStart()).Across(Anchor.Bottom, 64, StartHeight)),
@@ -52,6 +52,15 @@ static class SelectionPanel
             Row("ButtonPart", 20, QuietButton("ButtonUp", 2019008).Wide(420), MainButton("ButtonStart", 2019007).Wide(420))
                 .Across(Anchor.Bottom, 48, Theme.ButtonHeight)).Sized(960, 840))
         .Plays(Motion.Entry(VehicleUpgradePromptDialog.ANIM_NAME_IN, middle: "MiddlePart").PopIn("TopPart").PopIn("BottomPart").FadeIn("Scrim"));
+
+    /// <summary>The screen tints it lime while the car lacks power; untinted it is a quiet button like any other.</summary>
+    static Node UpgradeButton()
+    {
+        const float Height = StartHeight - 20;
+        var button = TextButton("ButtonUp", Tone.Quiet, UpgradeText, icon: "upgrade", height: Height).Wide(390);
+        var toTint = Skins.Slanted(Tone.Blank with { Bottom = Color.Hex(0xCFC6F0) }, Height, isRaised: true).Picture!;
+        return button.With(new FinishByTint(toTint, button.Get<Image>().Picture!, button.Get<Label>("Text")));
+    }
 
     static Node Start(string name, Tone tone, string icon) => TextButton(name, tone, StartText, icon: icon, height: StartHeight).Wide(StartWidth);
 
@@ -87,4 +96,18 @@ static class SelectionPanel
         .Pin(Anchor.TopRight, -670, -40, 180, 80).Inactive()
         .Plays(new Clip(VehicleSeletDialog.ANIM_NAME_USEOIL, VehicleSeletDialog.StartSeconds)
             .PopIn("", from: 0.2f).Shift("", new Vector2(-30, -20), new Curve((0, 0), (VehicleSeletDialog.StartSeconds, 1)) { Ease = Ease.QuadOut }));
+
+    /// <summary>A white face under any tint but plain white, and the quiet one under that.</summary>
+    sealed class FinishByTint(Picture toTint, Picture quiet, Label words) : Component
+    {
+        protected override void OnAfterFrame()
+        {
+            var image = Node.Get<Image>();
+            var isTinted = image.Color != Color.White;
+            if (image.Picture == (isTinted ? toTint : quiet))
+                return;
+            image.Picture = isTinted ? toTint : quiet;
+            words.Color = isTinted ? Tone.Gain.Text : Tone.Quiet.Text;
+        }
+    }
 }

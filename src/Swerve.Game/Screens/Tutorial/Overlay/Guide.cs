@@ -9,20 +9,51 @@ namespace Swerve.Game.Screens;
 /// <param name="FindTarget">The button, while its screen is showing.</param>
 public sealed record Guide(TutorialState Id, string Item, string FingerPath, int Caption, Func<Node?> FindTarget)
 {
+    /// <summary>A side of the button.</summary>
+    public enum Side { Above, Below, Left, Right }
+
     const string Pages = "MiddlePart/Viewport/Page", InfoButtons = "MiddlePart/AttributePart/ButtonPart";
+
+    /// <summary>From the right, the hand covers the tip of a button, past its label, and leaves the screen's edge.</summary>
+    static readonly Vector2 RightTip = new(0.88f, 0.5f);
 
     public static readonly IReadOnlyList<Guide> All =
     [
-        new(onClickGarageBtn, "SelectGarage", "parent", 9080010, () => On<MainDialog>("BottomPart/ButtonGarage")),
-        new(onClickVehicleItemBtn, "SelectVehicleItem", "parent", 9080011, () => On<MainDialog>(Pages)?.FindBelow<UIVehicleCarditem>()?.Node),
+        new(onClickGarageBtn, "SelectGarage", "parent", 9080010, () => On<MainDialog>("BottomPart/ButtonGarage")) { Touch = new(0.6f, 0.5f) },
+        new(onClickVehicleItemBtn, "SelectVehicleItem", "parent", 9080011, () => On<MainDialog>(Pages)?.FindBelow<UIVehicleCarditem>()?.Node)
+        {
+            Touch = new(0.86f, 0.6f),
+        },
         new(onClickSynthesisVehicleBtn, "SelectSynthesisVehicle", "part/parent", 9080012,
             () => On<VehicleInfoDialog>($"{InfoButtons}/UnLockVehicle/ButtonGet")),
-        new(onClickPlayGameBtn, "SelectPlayGame", "parent", 9080013, () => On<MainDialog>($"{Pages}/MatchPart/ButtonStart")),
-        new(onClickPlayLevelOneBtn, "SelectLevelOne", "parent", 9080014, FirstLevel),
-        new(onClickPlayCompleteTaskExplainBtn, "SelectTaskExplain", "parent", 9080015, () => On<TaskExplainDialog>("MiddlePart/ButtonNext")),
+        new(onClickPlayGameBtn, "SelectPlayGame", "parent", 9080013, () => On<MainDialog>($"{Pages}/MatchPart/ButtonStart"))
+        {
+            Explains = () => On<MainDialog>($"{Pages}/MatchPart/ProgressPart"),
+        },
+        new(onClickPlayLevelOneBtn, "SelectLevelOne", "parent", 9080014, FirstLevel) { Touch = new(0.8f, 0.45f), CaptionSide = Side.Below },
+        new(onClickPlayCompleteTaskExplainBtn, "SelectTaskExplain", "parent", 9080015, () => On<TaskExplainDialog>("MiddlePart/ButtonNext"))
+        {
+            CaptionSide = Side.Below,
+        },
         new(onClickUpgradesCar, "Upgrades", "part/parent", 9080016, () => On<VehicleInfoDialog>($"{InfoButtons}/ButtonUp")),
-        new(onClickFirstUpgrade, "FirstUpgrade", "part/parent", 9080017, () => On<UIUpGradeDialog>("BottonPart/ButtonUP")),
+        new(onClickFirstUpgrade, "FirstUpgrade", "part/parent", 9080017, () => On<UIUpGradeDialog>("BottonPart/ButtonUP"))
+        {
+            // The label is in the middle and the price at the right, so the finger comes in at the left end.
+            Touch = new(0.1f, 0.5f), HandFrom = Side.Left,
+        },
     ];
+
+    /// <summary>Where the fingertip lands, as fractions of the button.</summary>
+    public Vector2 Touch { get; init; } = RightTip;
+
+    /// <summary>The side from which the hand reaches in.</summary>
+    public Side HandFrom { get; init; } = Side.Right;
+
+    /// <summary>The side of the button, and of <see cref="Explains"/>, where the caption stands.</summary>
+    public Side CaptionSide { get; init; } = Side.Above;
+
+    /// <summary>What the press is about, beside the button, which the caption leaves in view.</summary>
+    public Func<Node?>? Explains { get; init; }
 
     static Node? On<T>(string path) where T : UIDialog<T>, new() => UIDialog<T>.Instance is { IsVisble: true, PanelGo: { } panel } ? panel[path] : null;
 

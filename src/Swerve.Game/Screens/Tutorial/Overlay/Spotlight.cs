@@ -3,23 +3,32 @@ namespace Swerve.Game.Screens;
 /// <summary>
 /// Keeps a guide's hole, finger and caption on the real button, wherever its screen has put it.
 /// While that button is out of sight the guide is too, or its dimming would lock the player out.
+/// The hand reaches in from a side where it hides little, and the caption stands by the button, clear of
+/// the hand and of what the press is about, with its tail toward the button.
 /// </summary>
 public sealed class Spotlight : Component
 {
     const float Padding = 14;
-    const float FingerLength = 230;
-    const float CaptionGap = 84, ScreenMargin = 32;
+    const float CaptionGap = 40, ScreenMargin = 32;
 
-    /// <summary>Where the fingertip lands, as fractions of the button: off its middle, to leave the label readable.</summary>
-    static readonly Vector2 TouchFromBelow = new(0.78f, 0.3f), TouchFromAbove = new(0.82f, 0.74f);
+    /// <summary>How far the press moves the hand, and the tail's distance from the caption's ends.</summary>
+    const float PressReach = 48, TailInset = 56;
 
     Node? _target;
+    string? _measuredText;
 
     public required Guide Guide { get; init; }
     public required Node Hole { get; init; }
     public required Node Frame { get; init; }
     public required Node Finger { get; init; }
+
+    /// <summary>The picture of the hand below <see cref="Finger"/>, turned as it is drawn.</summary>
+    public required Node Hand { get; init; }
+
     public required Node Caption { get; init; }
+
+    /// <summary>The point of the caption's speech bubble, on its lower edge with its tip down.</summary>
+    public required Node Tail { get; init; }
 
     protected override void OnEnable()
     {
@@ -31,19 +40,20 @@ public sealed class Spotlight : Component
     {
         if (_target is not { IsDestroyed: false, IsActiveInScene: true })
             _target = Guide.FindTarget();
-        var area = TargetArea();
+        var area = AreaOf(_target);
         Node.Get<UiGroup>().SetShown(area is not null);
         if (area is { } button)
             PointAt(button);
     }
 
-    Box? TargetArea()
+    /// <summary>Where a node is in the overlay, while it can be seen.</summary>
+    Box? AreaOf(Node? node)
     {
-        if (_target is not { IsActiveInScene: true })
+        if (node is not { IsActiveInScene: true })
             return null;
-        var target = HitTest.FrameOf(_target);
-        var isInSight = target.Tint.A > 0 && target.Clip.Contains(target.ScreenBounds.Center);
-        return isInSight && Matrix3x2.Invert(HitTest.FrameOf(Node).ToScreen, out var toLocal) ? target.ScreenBounds.Transformed(toLocal) : null;
+        var frame = HitTest.FrameOf(node);
+        var isInSight = frame.Tint.A > 0 && frame.Clip.Contains(frame.ScreenBounds.Center);
+        return isInSight && Matrix3x2.Invert(HitTest.FrameOf(Node).ToScreen, out var toLocal) ? frame.ScreenBounds.Transformed(toLocal) : null;
     }
 
     void PointAt(Box button)
@@ -52,12 +62,64 @@ public sealed class Spotlight : Component
         var opening = button.Grown(Padding).Intersect(screen);
         (Hole.Rect.Position, Hole.Rect.Size) = (Frame.Rect.Position, Frame.Rect.Size) = (opening.Center, opening.Size);
 
-        var comesFromAbove = button.PointAt(TouchFromBelow).Y - FingerLength < screen.Min.Y;
-        var tip = Finger.Rect.Position = button.PointAt(comesFromAbove ? TouchFromAbove : TouchFromBelow);
-        Finger.LocalAngles = new Vector3(0, 0, comesFromAbove ? 180 : 0);
+        var tip = Finger.Rect.Position = button.PointAt(Guide.Touch);
+        var turn = Guide.HandFrom switch { Guide.Side.Above => 180, Guide.Side.Left => -90, Guide.Side.Right => 90, _ => 0 };
+        Finger.LocalAngles = new Vector3(0, 0, turn);
 
-        var room = screen.Max.X - Caption.Rect.Size.X / 2 - ScreenMargin;
-        var top = comesFromAbove ? MathF.Max(opening.Max.Y, tip.Y + FingerLength) : opening.Max.Y;
-        Caption.Rect.Position = new Vector2(Math.Clamp(opening.Center.X, -room, room), top + CaptionGap);
+        var about = AreaOf(Guide.Explains?.Invoke()) is { } explained ? Around(opening, explained) : opening;
+        PlaceCaption(screen, about, opening, HandArea(tip, turn));
     }
+
+    void PlaceCaption(Box screen, Box about, Box opening, Box hand)
+    {
+        FitCaptionToText();
+        var size = Caption.Rect.Size;
+        var isAbove = Guide.CaptionSide != Guide.Side.Below;
+        var room = screen.Max.X - size.X / 2 - ScreenMargin;
+        var spot = new Vector2(Math.Clamp(about.Center.X, -room, room), Beyond(about));
+        if (Overlap(BoxAt(spot), hand))
+        {
+            // Step aside from the hand where the screen has room, or else stand past it.
+            var aside = spot.X < hand.Center.X ? hand.Min.X - CaptionGap - size.X / 2 : hand.Max.X + CaptionGap + size.X / 2;
+            spot = MathF.Abs(aside) <= room ? spot with { X = aside } : spot with { Y = Beyond(Around(about, hand)) };
+        }
+        Caption.Rect.Position = spot;
+
+        var reach = MathF.Max(0, size.X / 2 - TailInset);
+        var tailX = Math.Clamp(opening.Center.X - spot.X, -reach, reach);
+        Tail.Rect.Position = new Vector2(tailX, (isAbove ? -1 : 1) * size.Y / 2);
+        Tail.LocalAngles = new Vector3(0, 0, isAbove ? 0 : 180);
+
+        float Beyond(Box box) => isAbove ? box.Max.Y + CaptionGap + size.Y / 2 : box.Min.Y - CaptionGap - size.Y / 2;
+        Box BoxAt(Vector2 middle) => new(middle - size / 2, middle + size / 2);
+    }
+
+    /// <summary>As wide as its words, which differ with the language.</summary>
+    void FitCaptionToText()
+    {
+        var words = Caption.Get<Label>("Text");
+        if (words.Text == _measuredText)
+            return;
+        _measuredText = words.Text;
+        var margins = Caption.Rect.Size.X - words.Node.Rect.Size.X;
+        Caption.Rect.Size = Caption.Rect.Size with { X = words.MeasureWidth() + margins };
+    }
+
+    /// <summary>The room that the hand takes, pressing included, for a fingertip at <paramref name="tip"/>.</summary>
+    Box HandArea(Vector2 tip, float turn)
+    {
+        var (size, pivot) = (Hand.Rect.Size, Hand.Rect.Pivot);
+        var rotation = Matrix3x2.CreateRotation((turn + Hand.LocalAngles.Z) * Maths.Radians);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in new[] { Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One })
+        {
+            var point = Vector2.Transform((corner - pivot) * size, rotation);
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+        return new Box(tip + min, tip + max).Grown(PressReach / 2);
+    }
+
+    static Box Around(Box one, Box other) => new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
+
+    static bool Overlap(Box one, Box other) => !one.Intersect(other).IsEmpty;
 }
