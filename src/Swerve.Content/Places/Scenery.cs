@@ -8,8 +8,11 @@ sealed class Scenery
     const int HorizonSectors = 4;
     const int SilhouettesPerSector = 20;
 
-    /// <summary>So deep in the fog, a piece shows too little contrast for its small things to be missed: they melt on a grid of this cell.</summary>
-    const float FarFog = 0.55f;
+    /// <summary>
+    /// As deep in the fog as things begin to fade into the sky, a piece's small things are not missed: they melt on a grid of
+    /// this cell.
+    /// </summary>
+    const float FarFog = 0.7f;
     const float FarCell = 3;
 
     readonly Theme _theme;

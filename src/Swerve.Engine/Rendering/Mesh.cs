@@ -22,6 +22,9 @@ public sealed class Mesh
     /// <summary>A share of a cell's face below which a coarsened triangle counts as a sliver.</summary>
     const float NoArea = 1e-3f;
 
+    /// <summary>From this glow on, in a packed <see cref="Finish"/>, a corner shines enough to stay in a far copy; so does any glow at night.</summary>
+    const uint BrightGlow = 128;
+
     public Mesh(Vertex[] vertices, int[] indices)
     {
         (Vertices, Indices) = (vertices, indices);
@@ -47,7 +50,8 @@ public sealed class Mesh
 
     /// <summary>
     /// A copy with fewer triangles, to be seen from afar: the corners within each cube of the grid <paramref name="cell"/> wide
-    /// meet at their mean, and triangles that thereby lose their area are left out. Colours, finishes and normals stay.
+    /// meet at their mean, and triangles that thereby lose their area are left out. Colours, finishes and normals stay, and so
+    /// does whatever shines, since lamps are what a distant thing is seen by.
     /// </summary>
     public Mesh Coarsened(float cell)
     {
@@ -55,7 +59,7 @@ public sealed class Mesh
         var means = new Dictionary<(int X, int Y, int Z), (Vector3 Sum, int Count)>();
         for (var i = 0; i < Vertices.Length; i++)
         {
-            var key = cellOf[i] = Cell(Vertices[i].Position);
+            var key = cellOf[i] = Shines(Vertices[i].Finish) ? (i, int.MinValue, 0) : Cell(Vertices[i].Position);
             var (sum, count) = means.GetValueOrDefault(key);
             means[key] = (sum + Vertices[i].Position, count + 1);
         }
@@ -79,6 +83,8 @@ public sealed class Mesh
         foreach (var (vertex, index) in kept)
             vertices[index] = vertex;
         return new Mesh(vertices, [.. indices]);
+
+        static bool Shines(uint finish) => (finish >> 8 & 0xFF) >= BrightGlow || (finish >> 16 & 0xFF) > 0;
 
         (int, int, int) Cell(Vector3 position) =>
             ((int)MathF.Floor(position.X / cell), (int)MathF.Floor(position.Y / cell), (int)MathF.Floor(position.Z / cell));

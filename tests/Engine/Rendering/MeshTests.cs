@@ -5,16 +5,19 @@ namespace Swerve.Tests.Engine.Rendering;
 public class MeshTests
 {
     [Fact]
-    public void A_far_copy_keeps_the_outline_of_big_things_and_loses_small_ones()
+    public void A_far_copy_keeps_the_outline_of_big_things_and_its_lamps_and_loses_small_things()
     {
         var ball = new MeshBuilder().Sphere(Vector3.Zero, 2, sides: 32).Build();
-        var mesh = new MeshBuilder().Add(ball).Box(new(6.2f, 0.25f, 0.2f), new(0.2f, 0.2f, 0.2f)).Build();
+        var lamp = Paint.Lamp(0xFF2030);
+        var mesh = new MeshBuilder().Add(ball).Box(new(6.2f, 0.25f, 0.2f), new(0.2f, 0.2f, 0.2f))
+            .Paint(lamp).Box(new(-6.2f, 0.25f, 0.2f), new(0.2f, 0.2f, 0.2f)).Build();
 
         var far = mesh.Coarsened(cell: 0.5f);
 
-        Assert.InRange(far.TriangleCount, 1, ball.TriangleCount / 2);
+        Assert.InRange(far.TriangleCount, 1, ball.TriangleCount / 2 + 12);
         Assert.InRange(far.Max.X, 1.5f, 2);
-        Assert.InRange(far.Min.X, -2, -1.5f);
+        Assert.Equal(-6.3f, far.Min.X, tolerance: 1e-5f);
+        Assert.Equal(12, far.Indices.Count(index => far.Vertices[index].Color == lamp.Color.Packed) / 3);
         Assert.DoesNotContain(Areas(far), area => area < 1e-6f);
     }
 
