@@ -10,7 +10,7 @@ public sealed class RendererTests
     static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
 
     [DisplayFact]
-    public void The_world_is_bent_fogged_and_blended_from_the_back() => OnStage((colorAt, _) =>
+    public void The_world_is_bent_fogged_and_blended_from_the_back() => OnStage((colorAt, _, _) =>
     {
         var camera = Camera.Main!;
         new Node("Bend").Add(new WorldBend { Horizontal = 30 });
@@ -26,7 +26,7 @@ public sealed class RendererTests
     });
 
     [DisplayFact]
-    public void Effects_change_the_world_but_not_the_UI_over_it() => OnStage((colorAt, _) =>
+    public void Effects_change_the_world_but_not_the_UI_over_it() => OnStage((colorAt, _, _) =>
     {
         const string RedOverBlue = """
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><path d="M0 0h2v1H0z" fill="red"/><path d="M0 1h2v1H0z" fill="blue"/></svg>
@@ -47,7 +47,7 @@ public sealed class RendererTests
     });
 
     [DisplayFact]
-    public void A_custom_pass_sees_depth_and_a_broken_one_is_an_error() => OnStage((colorAt, content) =>
+    public void A_custom_pass_sees_depth_and_a_broken_one_is_an_error() => OnStage((colorAt, content, _) =>
     {
         var shaders = Directory.CreateDirectory(Path.Combine(content, "shaders")).FullName;
         File.WriteAllText(Path.Combine(shaders, "Depth.glsl"), """
@@ -67,8 +67,40 @@ public sealed class RendererTests
         Assert.Contains("Broken", Assert.Throws<PlatformException>(() => colorAt(default)).Message);
     });
 
-    /// <summary>Hands a test a camera at the origin, a way to read a pixel to the nearest tenth, and an empty content folder.</summary>
-    static void OnStage(Action<Func<Vector2, Color>, string> test)
+    [DisplayFact]
+    public void Pictures_on_many_pages_of_the_interface_are_drawn_at_once_and_keep_their_colours() => OnStage((colorAt, _, draws) =>
+    {
+        // Each is 400 by 200 pixels on screen, so eight fill a page.
+        const int Pictures = 20;
+        var colors = Enumerable.Range(1, Pictures).Select(i => new Color(i % 3 / 2f, i / 3 % 3 / 2f, i / 9 % 3 / 2f)).ToArray();
+        var flags = colors.Select(color => new Node("Flag").With(new Image { Picture = new MarkupPicture(Flag(color)) })).ToArray();
+        new Node("Canvas", flags).Add(new Canvas());
+        foreach (var flag in flags)
+            flag.Rect.ExtraSize = new Vector2(800, 400);
+
+        Assert.Equal(colors[^1], colorAt(Screen.Size / 2));
+        var allAtOnce = draws();
+        Array.ForEach(flags[1..], flag => flag.IsActive = false);
+        Assert.Equal(colors[0], colorAt(Screen.Size / 2));
+        Assert.Equal(allAtOnce, draws());
+
+        foreach (var shown in new[] { Pictures / 2, Pictures - 1 })
+        {
+            Array.ForEach(flags, flag => flag.IsActive = flag == flags[shown]);
+            Assert.Equal(colors[shown], colorAt(Screen.Size / 2));
+        }
+
+        static string Flag(Color color) => $"<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 2 1\">"
+            + $"<rect width=\"2\" height=\"1\" fill=\"#{Hex(color.R)}{Hex(color.G)}{Hex(color.B)}\"/></svg>";
+
+        static string Hex(float share) => $"{(int)(share * 255):X2}";
+    });
+
+    /// <summary>
+    /// Hands a test a camera at the origin, a way to read a pixel to the nearest tenth, an empty content folder, and the number
+    /// of draws in the last frame that was read.
+    /// </summary>
+    static void OnStage(Action<Func<Vector2, Color>, string, Func<int>> test)
     {
         using var display = new VirtualDisplay();
         display.UseInThisProcess();
@@ -79,7 +111,7 @@ public sealed class RendererTests
             using var app = new App(Renderer.Prepare(new AppOptions { ContentFolder = content.FullName, Log = (_, message) => Assert.Fail(message) }));
             var renderer = new Renderer(window.Gpu);
             new Node("Camera").Add(new Camera());
-            test(ColorAt, content.FullName);
+            test(ColorAt, content.FullName, () => window.Gpu.Draws);
 
             Color ColorAt(Vector2 pixel)
             {

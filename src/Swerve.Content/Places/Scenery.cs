@@ -8,6 +8,13 @@ sealed class Scenery
     const int HorizonSectors = 4;
     const int SilhouettesPerSector = 20;
 
+    /// <summary>
+    /// As deep in the fog as things begin to fade into the sky, a piece's small things are not missed: they melt on a grid of
+    /// this cell.
+    /// </summary>
+    const float FarFog = 0.7f;
+    const float FarCell = 3;
+
     readonly Theme _theme;
     readonly Dictionary<Piece, Baked[]> _pieces;
     readonly PixelPicture _facades;
@@ -52,24 +59,39 @@ sealed class Scenery
         return new Node("Horizon", [.. sectors]).With(new FarHorizon());
     }
 
-    Node Variant(Baked baked) => new Node("Variant", [.. _theme.Layers.Select(layer => new Node(layer.ToString()).With(
-        new MeshView(baked.Meshes[layer], MaterialOf(layer, baked)) { DrawDistance = layer == Layer.Detail ? DetailDistance : float.MaxValue }))])
+    /// <summary>
+    /// A piece's solid things are drawn in two halves along the road, so that the half behind the camera or lost in the fog
+    /// can be skipped.
+    /// </summary>
+    Node Variant(Baked baked) => new Node("Variant",
+        [.. _theme.Layers.Select(layer => Drawn(layer.ToString(), baked.Meshes[layer], layer, baked)), Drawn("Beyond", baked.Beyond, Layer.Solid, baked)])
             .Inactive();
+
+    Node Drawn(string name, Lazy<Mesh> mesh, Layer layer, Baked baked) => new Node(name).With(new MeshView(mesh, MaterialOf(layer, baked))
+    {
+        DrawDistance = layer == Layer.Detail ? DetailDistance : float.MaxValue,
+        Far = layer == Layer.Solid ? new FarMesh(Meshes.Coarsened(mesh, FarCell), float.Lerp(Look.FogStart, Look.FogEnd, FarFog)) : null,
+    });
 
     Baked Bake(Action<Site> describe, int seed)
     {
-        var built = new Lazy<(Dictionary<Layer, Mesh> Meshes, IReadOnlyList<LightPool> Pools)>(() =>
+        var built = new Lazy<Built>(() =>
         {
             var site = new Site(Look, seed);
             describe(site);
-            return (site.Build(), site.Pools);
+            var meshes = site.Build();
+            (meshes[Layer.Solid], var beyond) = meshes[Layer.Solid].Split(middle => middle.Z < Site.Length / 2);
+            return new Built(meshes, beyond, site.Pools);
         });
         var light = GroundLight.Picture(() =>
         {
-            var (meshes, pools) = built.Value;
-            return meshes[Layer.Ground].TriangleCount > 0 ? new GroundLight(Look, meshes, pools).Pixels(_theme.Grain) : [];
+            var (meshes, beyond, pools) = built.Value;
+            return meshes[Layer.Ground].TriangleCount > 0
+                ? new GroundLight(Look, [.. GroundLight.Casters.Select(layer => meshes[layer]), beyond], pools).Pixels(_theme.Grain)
+                : [];
         });
-        return new Baked(_theme.Layers.ToDictionary(layer => layer, layer => new Lazy<Mesh>(() => built.Value.Meshes[layer])), light);
+        var layers = _theme.Layers.ToDictionary(layer => layer, layer => new Lazy<Mesh>(() => built.Value.Meshes[layer]));
+        return new Baked(layers, new Lazy<Mesh>(() => built.Value.Beyond), light);
     }
 
     Material MaterialOf(Layer layer, Baked piece) => layer switch
@@ -106,5 +128,7 @@ sealed class Scenery
         return site.Solid.Build();
     }
 
-    sealed record Baked(Dictionary<Layer, Lazy<Mesh>> Meshes, PixelPicture Light);
+    sealed record Built(Dictionary<Layer, Mesh> Meshes, Mesh Beyond, IReadOnlyList<LightPool> Pools);
+
+    sealed record Baked(Dictionary<Layer, Lazy<Mesh>> Meshes, Lazy<Mesh> Beyond, PixelPicture Light);
 }

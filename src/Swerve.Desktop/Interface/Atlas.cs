@@ -2,10 +2,13 @@ using SkiaSharp;
 
 namespace Swerve.Desktop.Interface;
 
-/// <summary>A place in a texture. The box's low corner is the picture's bottom left.</summary>
-readonly record struct Cell(GpuTexture Texture, Box Uv);
+/// <summary>A place on a page of a texture. The box's low corner is the picture's bottom left.</summary>
+readonly record struct Cell(GpuPages Texture, Box Uv, int Page);
 
-/// <summary>Packs small pictures onto shared pages, shelf by shelf, so that a whole panel takes few draws.</summary>
+/// <summary>
+/// Packs small pictures onto shared pages, shelf by shelf. The pages are layers of one texture, so a whole panel takes few draws
+/// however its glyphs and pictures are spread over them.
+/// </summary>
 sealed class Atlas(Gpu gpu)
 {
     const int PageSide = 1024;
@@ -14,15 +17,19 @@ sealed class Atlas(Gpu gpu)
     const int TallestShelf = 256;
 
     const int ShelfStep = 8;
+
+    /// <summary>Pages are added this many at most at a time; each time, the pages so far are copied.</summary>
+    const int MostNewPages = 8;
     const long PlentyOfPixels = 4L * PageSide * PageSide, MostPixels = 40L * PageSide * PageSide;
 
     /// <summary>Room for the largest pictures of a race, so that one shown for the first time mid-race leaves no garbage.</summary>
     const int ScratchPixels = 512 * 512;
 
-    readonly List<GpuTexture> _textures = [];
+    readonly List<GpuPages> _textures = [];
     readonly uint[] _scratch = new uint[ScratchPixels];
     readonly List<(int Top, int Height, int Used)> _shelves = [];
-    GpuTexture? _page;
+    GpuPages? _pages;
+    int _page = -1;
     long _pixels;
 
     /// <summary>Whether so much has piled up that it is time to start afresh.</summary>
@@ -52,7 +59,7 @@ sealed class Atlas(Gpu gpu)
     {
         _textures.ForEach(texture => texture.Dispose());
         _textures.Clear();
-        (_page, _pixels) = (null, 0);
+        (_pages, _page, _pixels) = (null, -1, 0);
     }
 
     // Filtering reaches one pixel past a picture's edge, where it must not find a neighbour: each picture has a frame of one pixel
@@ -69,10 +76,10 @@ sealed class Atlas(Gpu gpu)
         var (paddedWidth, paddedHeight) = (width + 2, height + 2);
         var isLarge = paddedWidth > PageSide || paddedHeight > TallestShelf;
         var (x, y) = isLarge ? (0, 0) : Reserve(paddedWidth, paddedHeight);
-        var texture = isLarge ? NewTexture(paddedWidth, paddedHeight) : _page!;
-        var side = isLarge ? new Vector2(paddedWidth, paddedHeight) : new Vector2(PageSide);
-        texture.Write(x, y, paddedWidth, paddedHeight, padded);
-        return new Cell(texture, new Box(new Vector2(x + 1, y + 1 + height) / side, new Vector2(x + 1 + width, y + 1) / side));
+        var (texture, page) = isLarge ? (NewTexture(paddedWidth, paddedHeight), 0) : (_pages!, _page);
+        var side = new Vector2(texture.Width, texture.Height);
+        texture.Write(page, x, y, paddedWidth, paddedHeight, padded);
+        return new Cell(texture, new Box(new Vector2(x + 1, y + 1 + height) / side, new Vector2(x + 1 + width, y + 1) / side), page);
     }
 
     static void RepeatEdge(Span<uint> padded, int width, int height)
@@ -90,13 +97,14 @@ sealed class Atlas(Gpu gpu)
     (int X, int Y) Reserve(int width, int height)
     {
         height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        var index = _page is null ? -1 : _shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height < height * 1.5f && shelf.Used + width <= PageSide);
+        var index = _page < 0 ? -1 : _shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height < height * 1.5f && shelf.Used + width <= PageSide);
         if (index < 0)
         {
             var top = _shelves is [.., var last] ? last.Top + last.Height : 0;
-            if (_page is null || top + height > PageSide)
+            if (_page < 0 || top + height > PageSide)
             {
-                (_page, top) = (NewTexture(PageSide, PageSide), 0);
+                (_page, top) = (_page + 1, 0);
+                AddPage();
                 _shelves.Clear();
             }
             index = _shelves.Count;
@@ -107,10 +115,19 @@ sealed class Atlas(Gpu gpu)
         return (chosen.Used, chosen.Top);
     }
 
-    GpuTexture NewTexture(int width, int height)
+    void AddPage()
+    {
+        _pixels += PageSide * PageSide;
+        if (_pages is null)
+            _textures.Add(_pages = new GpuPages(gpu, PageSide, PageSide));
+        else if (_page == _pages.Count)
+            _pages.Grow(_pages.Count + Math.Min(_pages.Count, MostNewPages));
+    }
+
+    GpuPages NewTexture(int width, int height)
     {
         _pixels += width * height;
-        _textures.Add(new GpuTexture(gpu, width, height));
+        _textures.Add(new GpuPages(gpu, width, height));
         return _textures[^1];
     }
 }

@@ -5,9 +5,9 @@ namespace Swerve.Desktop.Interface;
 /// <summary>Joins the UI's quads into one draw for as long as texture, clip and greyness stay the same.</summary>
 sealed class UiBatch(Gpu gpu)
 {
-    readonly QuadBatch<Corner> _quads = new(gpu, [new(2), new(2), VertexField.Bytes]);
+    readonly QuadBatch<Corner> _quads = new(gpu, [new(2), new(3), VertexField.Bytes]);
     readonly ShaderProgram?[] _shaders = new ShaderProgram?[4];
-    (GpuTexture? Texture, Box Clip, bool IsGrey)? _state;
+    (GpuPages? Texture, Box Clip, bool IsGrey)? _state;
 
     /// <summary>The switches of interface.glsl.</summary>
     [Flags]
@@ -16,11 +16,12 @@ sealed class UiBatch(Gpu gpu)
     /// <summary>Where the UI is drawn.</summary>
     public Viewport Screen { get; set; }
 
-    public void Add(GpuTexture? texture, in UiFrame frame, in UiVertex a, in UiVertex b, in UiVertex c, in UiVertex d)
+    /// <summary>Adds a quad that shows a page of a texture, or just its colours.</summary>
+    public void Add(GpuPages? texture, int page, in UiFrame frame, in UiVertex a, in UiVertex b, in UiVertex c, in UiVertex d)
     {
         if (_state != (texture, frame.Clip, frame.IsGrey))
             Begin(texture, frame.Clip, frame.IsGrey);
-        _quads.Add(Place(a, frame), Place(b, frame), Place(c, frame), Place(d, frame));
+        _quads.Add(Place(a, page, frame), Place(b, page, frame), Place(c, page, frame), Place(d, page, frame));
     }
 
     /// <summary>Draws what has been collected and leaves the graphics card free for other work.</summary>
@@ -31,10 +32,10 @@ sealed class UiBatch(Gpu gpu)
         gpu.Switch(EnableCap.ScissorTest, false);
     }
 
-    static Corner Place(in UiVertex vertex, in UiFrame frame) =>
-        new(Vector2.Transform(vertex.Position, frame.ToScreen), vertex.Uv, SpriteVertex.Pack(vertex.Color * frame.Tint, Blend.Alpha));
+    static Corner Place(in UiVertex vertex, int page, in UiFrame frame) =>
+        new(Vector2.Transform(vertex.Position, frame.ToScreen), new(vertex.Uv, page), SpriteVertex.Pack(vertex.Color * frame.Tint, Blend.Alpha));
 
-    void Begin(GpuTexture? texture, Box clip, bool isGrey)
+    void Begin(GpuPages? texture, Box clip, bool isGrey)
     {
         _quads.Flush();
         if (_state is null)
@@ -55,5 +56,5 @@ sealed class UiBatch(Gpu gpu)
     }
 
     [StructLayout(LayoutKind.Sequential)]
-    readonly record struct Corner(Vector2 Position, Vector2 Uv, uint Color);
+    readonly record struct Corner(Vector2 Position, Vector3 Uv, uint Color);
 }

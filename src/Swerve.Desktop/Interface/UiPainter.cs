@@ -46,11 +46,11 @@ sealed class UiPainter(Gpu gpu, WorldRenderer world) : IUiPainter
 
     public void DrawTriangles(ReadOnlySpan<UiVertex> vertices, Picture? picture, Vector2 pixelSize, in UiFrame frame)
     {
-        var (texture, uv) = picture is null ? default : CellOf(picture, pixelSize);
+        var (texture, uv, page) = picture is null ? default : CellOf(picture, pixelSize);
         while (vertices is [var a, var b, var c, ..])
         {
             var isQuad = vertices.Length >= 6 && vertices[3] == c && vertices[5] == a;
-            _batch.Add(texture, frame, Mapped(a), Mapped(b), Mapped(c), Mapped(isQuad ? vertices[4] : c));
+            _batch.Add(texture, page, frame, Mapped(a), Mapped(b), Mapped(c), Mapped(isQuad ? vertices[4] : c));
             vertices = vertices[(isQuad ? 6 : 3)..];
         }
 
@@ -65,7 +65,7 @@ sealed class UiPainter(Gpu gpu, WorldRenderer world) : IUiPainter
         var spread = MathF.Round(style.Spread / unitsPerTexel * 4) / 4;
         foreach (var glyph in glyphs)
         {
-            if (GlyphOf(new GlyphKey(glyph.Character, style.Face, rasterSize, spread)) is not var ((texture, uv), area))
+            if (GlyphOf(new GlyphKey(glyph.Character, style.Face, rasterSize, spread)) is not var ((texture, uv, page), area))
                 continue;
             var pen = OnPixelRow(glyph.Position + style.Offset, frame);
             var (low, high) = (area.Min * unitsPerTexel, area.Max * unitsPerTexel);
@@ -74,6 +74,7 @@ sealed class UiPainter(Gpu gpu, WorldRenderer world) : IUiPainter
             var top = Color.Lerp(color * style.BottomTint, color, high.Y / (style.Size * CapitalHeight));
             _batch.Add(
                 texture,
+                page,
                 frame,
                 new UiVertex(pen + low, uv.Min, bottom),
                 new UiVertex(pen + new Vector2(low.X, high.Y), uv.PointAt(Vector2.UnitY), top),

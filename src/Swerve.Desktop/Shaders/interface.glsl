@@ -1,12 +1,12 @@
 // The UI. Colours and pictures come multiplied by their alpha.
 noperspective PASSED vec4 color;
 #ifdef TEXTURED
-noperspective PASSED vec2 uv;
+noperspective PASSED vec3 uv;  // the third is the page
 #endif
 
 #ifdef VERTEX
 layout(location = 0) in vec2 inPosition;
-layout(location = 1) in vec2 inUv;
+layout(location = 1) in vec3 inUv;
 layout(location = 2) in vec4 inColor;
 
 uniform vec2 screenSize;
@@ -21,7 +21,7 @@ void main() {
 #endif
 
 #ifdef FRAGMENT
-uniform sampler2D picture;
+uniform sampler2DArray picture;
 out vec4 pixel;
 
 void main() {

@@ -69,7 +69,7 @@ sealed class WorldRenderer
     {
         try
         {
-            Collect(shown.Mesh.Value, shown.Material, shown.Node.WorldMatrix, shown.DrawDistance, view);
+            Collect(shown.Mesh.Value, shown.Material, shown.Node.WorldMatrix, shown.DrawDistance, view, shown.Far);
         }
         catch (Exception exception)
         {
@@ -78,12 +78,14 @@ sealed class WorldRenderer
         }
     }
 
-    void Collect(Mesh mesh, Material material, in Matrix4x4 placement, float drawDistance, in View view)
+    void Collect(Mesh mesh, Material material, in Matrix4x4 placement, float drawDistance, in View view, FarMesh? far = null)
     {
         var (center, extent) = view.Bounds(mesh, placement, material.Bends);
         var gap = Vector3.Max(Vector3.Abs(center) - extent, Vector3.Zero).Length();
         if (gap > drawDistance || !view.Sees(center, extent, material.TakesFog ? view.FogEnd : View.Endless))
             return;
+        for (var plainer = far; plainer is not null && gap > plainer.From; plainer = plainer.Further)
+            mesh = plainer.Mesh.Value;
 
         // A big mesh counts as far off, so that a car is drawn before the road under it and hides those pixels.
         var depth = Vector3.Dot(center, view.Forward) + Vector3.Dot(extent, Vector3.Abs(view.Forward));

@@ -13,4 +13,7 @@ public sealed class MeshView(Lazy<Mesh> mesh, Material material) : Drawable
 
     /// <summary>Beyond this distance from the camera to its bounds it is not drawn.</summary>
     public float DrawDistance { get; init; } = float.MaxValue;
+
+    /// <summary>A plainer mesh that takes the place of <see cref="Mesh"/> far away, where the difference is too small to see.</summary>
+    public FarMesh? Far { get; init; }
 }

@@ -6,6 +6,9 @@ public class VehicleModelTests
 {
     const float LaneWidth = 3.5f;
 
+    /// <summary>How far a far copy's bounds may shrink: a little more than its coarsest grid.</summary>
+    const float FarShrink = 0.5f;
+
     [Fact]
     public void Every_racer_is_detailed_within_its_budget_and_fits_a_lane()
     {
@@ -15,28 +18,44 @@ public class VehicleModelTests
 
         Assert.All(racers, model =>
         {
-            AssertSound(model, mostTriangles: 4000);
+            AssertSound(model, fewestTriangles: 2000, mostTriangles: 4000);
             Assert.NotEmpty(model.Exhausts);
             Assert.Equal(model.Realm == VehicleRealm.Road ? 4 : 0, model.Wheels.Count);
         });
     }
 
-    [Fact]
-    public void Every_kind_of_traffic_is_one_small_mesh_that_fits_a_lane() =>
-        Assert.All(Enum.GetValues<CarType>().Where(type => type != CarType.Boss).Select(TrafficModels.Of), model =>
+    [Theory]
+    [InlineData(VehicleRealm.Road, 300)]
+    [InlineData(VehicleRealm.Sea, 300)]
+    [InlineData(VehicleRealm.Air, 200)]
+    public void Every_kind_of_traffic_is_one_small_mesh_that_fits_a_lane(VehicleRealm realm, int fewestTriangles)
+    {
+        var traffic = Enum.GetValues<CarType>().Where(type => type != CarType.Boss).Select(TrafficModels.Of).Where(model => model.Realm == realm);
+
+        Assert.All(traffic, model =>
         {
-            AssertSound(model, mostTriangles: 800);
+            AssertSound(model, fewestTriangles, mostTriangles: 800);
             Assert.Single(model.Pieces);
         });
+    }
 
-    static void AssertSound(VehicleModel model, int mostTriangles)
+    static void AssertSound(VehicleModel model, int fewestTriangles, int mostTriangles)
     {
-        Assert.InRange(model.Pieces.Sum(piece => piece.Mesh.Value.TriangleCount), 1, mostTriangles);
+        Assert.InRange(model.Pieces.Sum(piece => piece.Mesh.Value.TriangleCount), fewestTriangles, mostTriangles);
         Assert.DoesNotContain(model.Body.Value.Vertices, vertex => !(MathF.Abs(vertex.Normal.Length() - 1) < 0.01f));
 
         // Hit boxes and shadows are made from the stated size, without the mesh.
         var extent = model.Body.Value.Max - model.Body.Value.Min;
         Assert.InRange(extent.X, 0, LaneWidth);
         Assert.Equal(model.Size.Z, extent.Z, tolerance: 0.4f);
+
+        // Far off, plainer copies take over: each lighter than the last, and of the same size.
+        using var game = Playtest.Empty();
+        var body = model.Build().AllBelow<MeshView>().First();
+        for (var (nearer, far) = (body.Mesh.Value, body.Far); far is not null; (nearer, far) = (far.Mesh.Value, far.Further))
+        {
+            Assert.InRange(far.Mesh.Value.TriangleCount, 1, nearer.TriangleCount - 1);
+            Assert.InRange((far.Mesh.Value.Max - far.Mesh.Value.Min - extent).Length(), 0, FarShrink);
+        }
     }
 }

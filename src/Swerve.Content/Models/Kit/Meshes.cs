@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 
 namespace Swerve.Content.Models;
 
@@ -9,6 +10,7 @@ public static class Meshes
     internal static readonly ParallelOptions Builders = new() { MaxDegreeOfParallelism = 2 };
 
     static readonly ConcurrentDictionary<string, Lazy<Mesh>> Known = new();
+    static readonly ConditionalWeakTable<Lazy<Mesh>, ConcurrentDictionary<float, Lazy<Mesh>>> Coarse = [];
     static readonly ConcurrentQueue<Lazy<Mesh>> Unwarmed = new();
 
     /// <summary>A soft dark patch, 1 by 1 on the ground, to scale to its caster and draw with <see cref="Materials.Shadow"/>.</summary>
@@ -16,6 +18,10 @@ public static class Meshes
 
     /// <summary>The mesh of a key; equal keys must come with equal recipes.</summary>
     public static Lazy<Mesh> Of(string key, Action<MeshBuilder> recipe) => Known.GetOrAdd(key, static (_, recipe) => Describe(recipe), recipe);
+
+    /// <summary>A mesh with its corners gathered on a grid of a cell's size, made once and warmed like any other; see <see cref="Mesh.Coarsened"/>.</summary>
+    public static Lazy<Mesh> Coarsened(Lazy<Mesh> mesh, float cell) => Coarse.GetOrCreateValue(mesh)
+        .GetOrAdd(cell, static (cell, mesh) => Describe(() => mesh.Value.Coarsened(cell)), mesh);
 
     /// <summary>Builds meshes off the frame thread, so that their first drawing does not stall.</summary>
     public static void Warm(IEnumerable<Lazy<Mesh>> meshes)
@@ -51,14 +57,16 @@ public static class Meshes
         static Vector3[] Ring(Vector2 size, float cut) => [.. Outline.Chamfered(size, cut).Select(point => new Vector3(point.X, 0, -point.Y))];
     }
 
-    static Lazy<Mesh> Describe(Action<MeshBuilder> recipe)
+    static Lazy<Mesh> Describe(Action<MeshBuilder> recipe) => Describe(() =>
     {
-        var mesh = new Lazy<Mesh>(() =>
-        {
-            var builder = new MeshBuilder();
-            recipe(builder);
-            return builder.Build();
-        });
+        var builder = new MeshBuilder();
+        recipe(builder);
+        return builder.Build();
+    });
+
+    static Lazy<Mesh> Describe(Func<Mesh> make)
+    {
+        var mesh = new Lazy<Mesh>(make);
         Unwarmed.Enqueue(mesh);
         return mesh;
     }

@@ -10,6 +10,7 @@ static class SeaTraffic
     static readonly Paint OffWhite = Satin(0xE6E8EA);
     static readonly Paint Planks = Matte(0xC2A070);
     static readonly Paint Antifouling = Matte(0x6E3A3A);
+    static readonly float[] StrakeStations = [0.02f, 0.3f, 0.55f, 0.75f, 0.9f, 1];
 
     public static readonly CraftDesign Fisher = Boat(2.7f, Satin(0x4A8A78), Satin(0xD9793A), (mesh, boat) =>
     {
@@ -87,6 +88,15 @@ static class SeaTraffic
                 sides: 12, paint: (ring, _) => ring == 1 ? Trim.Rubber : ring is 5 or 3 ? buoy.Accent : buoy.Body);
             mesh.Paint(Glow(0xFFD24A)).Cylinder(new(0, 2.05f, 0), new(0, 2.48f, 0), 0.22f, sides: 8).Paint(buoy.Body)
                 .Cone(new(0, 2.48f, 0), new(0, 2.8f, 0), 0.36f, sides: 8);
+
+            // Lugs to lift it by, and a cage that guards the lamp.
+            for (var i = 0; i < 4; i++)
+            {
+                var (sine, cosine) = MathF.SinCos(MathF.PI / 2 * i + MathF.PI / 4);
+                using (mesh.At(0, 0, 0, yaw: 90 * i + 45))
+                    mesh.Paint(Trim.Steel).Box(new(0, 0.62f, 0.76f), new(0.12f, 0.22f, 0.2f));
+                mesh.Cylinder(new(0.42f * sine, 2.02f, 0.42f * cosine), new(0.3f * sine, 2.5f, 0.3f * cosine), 0.03f, sides: 4);
+            }
         },
     };
 
@@ -109,9 +119,15 @@ static class SeaTraffic
     static CraftDesign Boat(float height, Paint body, Paint accent, Action<MeshBuilder, CraftDesign> build) =>
         new(VehicleRealm.Sea, new(2.1f, height, 4.8f), body, accent) { Build = build, Exhausts = [new(0.4f, 0.3f, -2.4f)] };
 
-    static Livery Launch(MeshBuilder mesh, CraftDesign boat, Paint deck, float bow = 0.95f) =>
-        new Hull(-2.35f, 2.45f, 1.05f, 0.78f, bow) { IsPlain = true, Camber = 0.08f }.Painted(mesh, boat.Body, deck, Antifouling, boat.Accent)
+    /// <summary>A plain hull with a rubbing strake of rubber along its sides.</summary>
+    static Livery Launch(MeshBuilder mesh, CraftDesign boat, Paint deck, float bow = 0.95f)
+    {
+        var hull = new Hull(-2.35f, 2.45f, 1.05f, 0.78f, bow) { IsPlain = true, Camber = 0.08f };
+        var strake = StrakeStations.Select(along => hull.Edge(along, drop: 0.1f) + new Vector3(0.03f, 0, 0)).ToArray();
+        mesh.Paint(Trim.Rubber).Mirrored(() => mesh.Tube(strake, 0.06f, sides: 4));
+        return hull.Painted(mesh, boat.Body, deck, Antifouling, boat.Accent)
             .Rear(Trim.Rubber, Band(0.36f, 0.66f, 0.86f)).Rear(Trim.TailLamp, Rect(0.42f, 0.41f, 0.82f, 0.61f));
+    }
 
     static Livery Deckhouse(MeshBuilder mesh, Paint paint) => mesh.Crate(paint, new(0, 1.38f, -0.5f), new(1.65f, 1.3f, 2.7f), bevel: 0.14f)
         .Front(Window, Band(1.4f, 1.85f, 0.66f)).Side(Window, Rect(-0.1f, 1.4f, 0.68f, 1.85f));

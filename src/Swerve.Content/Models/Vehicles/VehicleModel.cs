@@ -12,6 +12,9 @@ public sealed record VehicleModel(VehicleRealm Realm, Vector3 Size, Lazy<Mesh> B
 {
     const float ShadowHeight = 0.05f;
 
+    /// <summary>From how far off, and on how coarse a grid, a vehicle's corners gather: about two pixels each time.</summary>
+    static readonly (float From, float Cell)[] FarSteps = [(40, 0.12f), (120, 0.35f)];
+
     /// <summary>Front left, front right, rear left and rear right; none on boats, aircraft and traffic.</summary>
     public IReadOnlyList<TurningPart> Wheels { get; init; } = [];
 
@@ -36,7 +39,7 @@ public sealed record VehicleModel(VehicleRealm Realm, Vector3 Size, Lazy<Mesh> B
     /// <summary>The object "Model" with "Body", the wheels, the propellers (which turn by themselves) and "Shadow" below it.</summary>
     public Node Build(bool withShadow = true)
     {
-        var model = new Node("Model", new Node("Body").With(new MeshView(Body, IsGhost ? Materials.Translucent : Materials.Lit)));
+        var model = new Node("Model", new Node("Body").With(new MeshView(Body, IsGhost ? Materials.Translucent : Materials.Lit) { Far = Plainer(Body) }));
         foreach (var wheel in Wheels)
             model.With(Build(wheel));
         foreach (var propeller in Propellers)
@@ -63,5 +66,8 @@ public sealed record VehicleModel(VehicleRealm Realm, Vector3 Size, Lazy<Mesh> B
         [.. points.SelectMany(point => point.X == 0 ? [point] : new[] { point with { X = -point.X }, point })];
 
     static Node Build(TurningPart part) =>
-        new Node(part.Name) { LocalPosition = part.Position }.With(new MeshView(part.Mesh, Materials.Lit));
+        new Node(part.Name) { LocalPosition = part.Position }.With(new MeshView(part.Mesh, Materials.Lit) { Far = Plainer(part.Mesh) });
+
+    static FarMesh? Plainer(Lazy<Mesh> mesh) =>
+        FarSteps.Reverse().Aggregate((FarMesh?)null, (further, step) => new FarMesh(Meshes.Coarsened(mesh, step.Cell), step.From, further));
 }

@@ -21,18 +21,19 @@ sealed class GroundLight
 
     const float ShelterDarkness = 0.3f;
 
-    static readonly Layer[] Casters = [Layer.Solid, Layer.Detail, Layer.Facades, Layer.Signs];
+    /// <summary>The layers whose meshes cast shadows.</summary>
+    public static readonly Layer[] Casters = [Layer.Solid, Layer.Detail, Layer.Facades, Layer.Signs];
 
     readonly Look _look;
     readonly float[] _shadow;
     readonly float[] _shelter;
     readonly Vector3[] _lamplight = new Vector3[Columns * Rows];
 
-    public GroundLight(Look look, Dictionary<Layer, Mesh> meshes, IEnumerable<LightPool> pools)
+    public GroundLight(Look look, IReadOnlyList<Mesh> casters, IEnumerable<LightPool> pools)
     {
         _look = look;
-        _shadow = Cast(meshes, look.SunDirection, blur: 1);
-        _shelter = Cast(meshes, Vector3.UnitY, blur: 5);
+        _shadow = Cast(casters, look.SunDirection, blur: 1);
+        _shelter = Cast(casters, Vector3.UnitY, blur: 5);
         foreach (var pool in pools)
             Shine(pool);
     }
@@ -59,10 +60,10 @@ sealed class GroundLight
     /// <summary>What leaves the piece at one end comes back at the other, as if from a neighbour, so rows of things join up.</summary>
     static int Wrapped(int row) => row & (Rows - 1);
 
-    static float[] Cast(Dictionary<Layer, Mesh> meshes, Vector3 toLight, int blur)
+    static float[] Cast(IReadOnlyList<Mesh> casters, Vector3 toLight, int blur)
     {
         var cover = new float[Columns * Rows];
-        foreach (var mesh in Casters.Select(layer => meshes[layer]))
+        foreach (var mesh in casters)
         {
             for (var i = 0; i < mesh.Indices.Length; i += 3)
             {

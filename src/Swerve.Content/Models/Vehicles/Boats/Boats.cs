@@ -32,7 +32,10 @@ static class Boats
                 .Paint(boat.Accent).Cone(side[0], side[0] - new Vector3(0, 0, 0.42f), 0.28f, sides: 12)
                 .Paint(Trim.Chrome).Tube([new(0.8f, 0.7f, -1.05f), new(0.68f, 1.6f, -1.35f), new(0.55f, 1.72f, -1.4f), new(0, 1.72f, -1.4f)], 0.045f)
                 .Cylinder(new(0.8f, 0.7f, -1.65f), new(0.68f, 1.6f, -1.36f), 0.04f, sides: 6)
-                .Paint(Trim.TailLamp).BevelledBox(new(0.35f, 1.78f, -1.4f), new(0.26f, 0.13f, 0.14f), 0.03f));
+                .Paint(Trim.TailLamp).BevelledBox(new(0.35f, 1.78f, -1.4f), new(0.26f, 0.13f, 0.14f), 0.03f)
+                .GrabLine(side[1..7], Satin(0x262A36), Trim.Carbon));
+            mesh.Paint(Trim.Chrome).Cylinder(new(0, 1.72f, -1.4f), new(0, 1.95f, -1.4f), 0.03f, sides: 6).Paint(Trim.HeadLamp)
+                .Sphere(new(0, 2, -1.4f), 0.07f, sides: 8);
         },
     };
 
@@ -66,6 +69,7 @@ static class Boats
                 .Cylinder(new(0.56f, 0.88f, 1.55f), new(0.56f, 1.04f, 1.55f), 0.02f, sides: 5));
             mesh.Paint(Trim.Chrome).Cylinder(new(0, 0.86f, 2.25f), new(0, 1.05f, 2.25f), 0.02f, sides: 5).Paint(Trim.HeadLamp)
                 .Sphere(new(0, 1.1f, 2.25f), 0.07f, sides: 8);
+            mesh.SteeringWheel(new(-0.37f, 1.02f, 0.2f), cream).SwimLadder(new(-0.6f, 0.72f, -2.25f), Trim.Chrome);
         },
     };
 
@@ -161,6 +165,50 @@ static class Boats
             .Stripe(band, -0.07f, 0.07f).Rear(Trim.TailLamp, Band(0.24f, 0.4f, 0.13f));
         return mesh.Paint(Trim.Carbon).Wing([(0, 0.15f, 0.2f, 0.48f), (0, -0.65f, 0.05f, 0.35f)], 0.4f)
             .Box(new(0, -0.38f, -0.15f), new(0.36f, 0.03f, 0.45f));
+    }
+
+    /// <summary>A rope that hangs in loops along the outside of a collar whose middle runs through the points, with a clip at each.</summary>
+    static MeshBuilder GrabLine(this MeshBuilder mesh, ReadOnlySpan<Vector3> collar, Paint rope, Paint clip)
+    {
+        var (clipped, sagging) = (new Vector3(0.19f, 0.2f, 0), new Vector3(0.27f, 0.05f, 0));
+        var path = new List<Vector3>();
+        for (var i = 0; i < collar.Length; i++)
+        {
+            path.Add(collar[i] + clipped);
+            mesh.Paint(clip).Box(collar[i] + clipped, new(0.07f, 0.05f, 0.09f));
+            if (i + 1 < collar.Length)
+                path.Add((collar[i] + collar[i + 1]) / 2 + sagging);
+        }
+        return mesh.Paint(rope).Tube([.. path], 0.022f, sides: 4);
+    }
+
+    /// <summary>A wheel with three spokes on a column, raked toward a driver behind it.</summary>
+    static MeshBuilder SteeringWheel(this MeshBuilder mesh, Vector3 hub, Paint rim)
+    {
+        const float Radius = 0.16f;
+        using (mesh.At(hub, pitch: -62))
+        {
+            mesh.Paint(rim).Torus(default, Radius, 0.024f, segments: 14, sides: 4).Paint(Trim.Chrome);
+            foreach (var angle in new[] { 90f, 210f, 330f })
+            {
+                var (sine, cosine) = MathF.SinCos(angle * Maths.Radians);
+                mesh.Cylinder(default, new Vector3(cosine, 0, sine) * Radius, 0.014f, sides: 4);
+            }
+        }
+        return mesh.Paint(Trim.Carbon).Cylinder(hub, hub + new Vector3(0, -0.2f, 0.28f), 0.025f, sides: 5);
+    }
+
+    /// <summary>Two rails over the transom and down into the water, with steps between them.</summary>
+    static MeshBuilder SwimLadder(this MeshBuilder mesh, Vector3 deck, Paint metal)
+    {
+        const float Gap = 0.13f;
+        mesh.Paint(metal);
+        Vector3[] rail = [new(0, 0, 0.12f), new(0, 0.1f, -0.05f), new(0, -0.2f, -0.12f), new(0, -0.62f, -0.12f)];
+        foreach (var x in new[] { -Gap, Gap })
+            mesh.Tube([.. rail.Select(point => deck + point + new Vector3(x, 0, 0))], 0.018f, sides: 4);
+        foreach (var y in new[] { -0.3f, -0.5f })
+            mesh.Box(deck + new Vector3(0, y, -0.12f), new(2 * Gap, 0.025f, 0.07f));
+        return mesh;
     }
 
     static void Pipes(this MeshBuilder mesh, CraftDesign boat) =>

@@ -27,6 +27,9 @@ sealed record Hull(float Stern, float Bow, float HalfBeam, float SternHeight, fl
             .Loft([.. stations.Select(Section)], crease: IsPlain ? 36 : 58, (_, side) => strakes[Math.Min(side, 2 * strakes.Length - 1 - side)]);
     }
 
+    /// <summary>A point on the right edge of the deck, lowered by <paramref name="drop"/>.</summary>
+    public Vector3 Edge(float along, float drop = 0) => Section(along)[IsPlain ? 3 : 5] - new Vector3(0, drop, 0);
+
     Vector3[] Section(float along)
     {
         const float Keel = -0.12f;
