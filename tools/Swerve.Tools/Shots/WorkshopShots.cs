@@ -8,13 +8,13 @@ sealed class WorkshopShots : IShotSet
     public IEnumerable<Shot> Shots =>
     [
         .. Screen("select", () => Collector(1, 3), game => game.OpenSelection(3)),
-        .. Screen("select-weak", () => Saves.InTheGarage(4, 1, gold: 900, energy: 4), game => game.OpenSelection(1)),
+        .. Screen("select-weak", () => Saves.InTheGarage(4, 4, gold: 900, energy: 4), game => game.OpenSelection(4)),
         .. Screen("select-no-fuel", () => Saves.InTheGarage(1, 2, energy: 0), game => game.OpenSelection(2)),
         .. Screen("select-starting", () => Collector(1, 3), game => game.OpenSelection(3).Tap("ButtonPart/ButtonStart").Wait(0.5f)),
         .. Screen("select-lent-boat", () => Saves.InTheGarage(2, 2), game => game.OpenSelection(2)),
         .. Screen("select-plane", () => Saves.InTheGarage(3, 3, vehicles: [26, 21, 22, 23, 24, 25]), game => game.OpenSelection(3)),
         .. Screen("select-endless", () => Collector(), game => game.OpenEndlessSelection()),
-        .. Screen("select-prompt", () => Saves.InTheGarage(4, 1), game => game.OpenSelection(1).Tap("ButtonStartWarn").Tap("ButtonNoTip").Wait(0.5f)),
+        .. Screen("select-prompt", () => Saves.InTheGarage(4, 4), game => game.OpenSelection(4).Tap("ButtonStartWarn").Tap("ButtonNoTip").Wait(0.5f)),
         .. Screen("info", () => Collector(), game => game.OpenVehicle(4)),
         .. Screen("info-limits", () => Collector(), game => game.OpenVehicle(4).Hover("ButtonViewMax")),
         .. Screen("info-star-ready", () => Collector(), game => game.OpenVehicle(2)),
