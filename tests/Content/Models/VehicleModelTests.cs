@@ -27,7 +27,7 @@ public class VehicleModelTests
     [Theory]
     [InlineData(VehicleRealm.Road, 300)]
     [InlineData(VehicleRealm.Sea, 300)]
-    [InlineData(VehicleRealm.Air, 200)]
+    [InlineData(VehicleRealm.Air, 300)]
     public void Every_kind_of_traffic_is_one_small_mesh_that_fits_a_lane(VehicleRealm realm, int fewestTriangles)
     {
         var traffic = Enum.GetValues<CarType>().Where(type => type != CarType.Boss).Select(TrafficModels.Of).Where(model => model.Realm == realm);

@@ -45,6 +45,9 @@ static class AirTraffic
         mesh.Wings([(0, -0.28f, 0.9f, 1.3f), (1.58f, -0.15f, -0.05f, 0.5f)], plane.Body, isPlain: true)
             .Wings([(0, 1.15f, -1.85f, 0.55f), (0.8f, 1.17f, -2.15f, 0.3f)], plane.Accent, isPlain: true)
             .Wing([(0, 0.25f, -1.2f, 1), (0, 1.15f, -1.85f, 0.52f)], isPlain: true).Engines(new(0.62f, 0.25f, -1.8f), 0.22f, OffWhite);
+        // Anti-collision beacons on the fin and the belly, as every airliner carries.
+        mesh.Paint(Glow(0xFF3A30)).Cone(new(0, 1.15f, -1.9f), new(0, 1.3f, -1.9f), 0.07f, sides: 6)
+            .Cone(new(0, -0.4f, 0.2f), new(0, -0.52f, 0.2f), 0.07f, sides: 6);
     });
 
     /// <summary>A chaser with forward-swept wings, canted fins and one big exhaust.</summary>
@@ -150,7 +153,7 @@ static class AirTraffic
                     new(0.25f, -0.25f), new(0.62f, 0.15f), new(1, 0.65f), new(1.15f, 1.15f), new(1.05f, 1.62f), new(0.72f, 1.98f), new(0.3f, 2.16f),
                     new(0, 2.2f),
                 ],
-                sides: 14, paint: (_, gore) => (gore % 2 == 0 ? balloon.Body : balloon.Accent) with { Finish = new Finish(NightGlow: 0.6f) });
+                sides: 18, paint: (_, gore) => (gore % 2 == 0 ? balloon.Body : balloon.Accent) with { Finish = new Finish(NightGlow: 0.6f) });
             mesh.Paint(0x9A6A3A).TaperedBox(new(0, -1.15f, 0), new(0.5f, 0.5f), new(0.62f, 0.62f), 0.42f).Paint(Glow(0xFFB030))
                 .Cone(new(0, -0.58f, 0), new(0, -0.2f, 0), 0.12f, sides: 5);
             mesh.Paint(Trim.Rubber)
