@@ -1,4 +1,3 @@
-global using Box = Swerve.Engine.UI.Box;
 global using Swerve.Content.Effects;
 global using Swerve.Content.Models;
 global using Swerve.Content.Panels;
@@ -6,9 +5,3 @@ global using Swerve.Content.Places;
 global using Swerve.Content.Race;
 global using Swerve.Content.Scenes;
 global using Swerve.Content.Sound;
-global using Swerve.Game.Core;
-global using Swerve.Game.Presentation;
-global using Swerve.Game.Race;
-global using Swerve.Game.Screens;
-global using Swerve.Game.Services;
-global using Swerve.Game.UI;

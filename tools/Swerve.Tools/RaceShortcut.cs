@@ -1,5 +1,3 @@
-using Swerve.Content;
-
 namespace Swerve.Tools;
 
 /// <summary>Takes a launch from its first scene straight into a race, as if the player had got that far and chosen it.</summary>

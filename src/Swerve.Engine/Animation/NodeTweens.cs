@@ -23,10 +23,6 @@ public static class NodeTweens
     public static Tween TurnLocalTo(this Node node, Vector3 angles, float seconds) =>
         Tween.Between(() => node.LocalRotation, Maths.Rotation(angles), seconds, value => node.LocalRotation = value, Quaternion.Slerp).On(node);
 
-    /// <summary>Grows or shrinks to an even scale.</summary>
-    public static Tween ScaleTo(this Node node, float scale, float seconds) =>
-        Tween.Value(() => node.LocalScale, new Vector3(scale), seconds, value => node.LocalScale = value).On(node);
-
     /// <summary>Wobbles about the present rotation by up to some degrees, fading out.</summary>
     public static Tween ShakeRotation(this Node node, Vector3 degrees, float seconds, float swingsPerSecond = 10)
     {

@@ -10,7 +10,6 @@ public sealed class Tween
     readonly Action<float>? _apply;
     readonly int _firstFrame = Time.Frame;
     Action? _onStart;
-    Action? _onStep;
     Action? _onComplete;
     Ease _ease = Ease.QuadOut;
     float _elapsed;
@@ -82,9 +81,6 @@ public sealed class Tween
     /// <summary>Plays it several times, by default for ever; back and forth, every second play is reversed.</summary>
     public Tween Looped(int times = int.MaxValue, bool backAndForth = false) => Set(ref _loops, times).Set(ref _isBackAndForth, backAndForth);
 
-    /// <summary>Calls back after every step.</summary>
-    public Tween OnStep(Action action) => Set(ref _onStep, _onStep + action);
-
     /// <summary>Calls back after the last step.</summary>
     public Tween OnComplete(Action? action) => Set(ref _onComplete, _onComplete + action);
 
@@ -108,7 +104,6 @@ public sealed class Tween
         var play = isOver ? _loops - 1 : (int)plays;
         var progress = isOver ? 1 : plays - play;
         _apply?.Invoke(_ease.At(_isBackAndForth && play % 2 == 1 ? 1 - progress : progress));
-        _onStep?.Invoke();
         if (isOver && IsRunning)
         {
             IsRunning = false;

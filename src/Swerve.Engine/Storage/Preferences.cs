@@ -40,13 +40,6 @@ public static class Preferences
     public static void Delete(string key) =>
         Current.HasChanged |= Current.Values.Ints.Remove(key) | Current.Values.Floats.Remove(key) | Current.Values.Strings.Remove(key);
 
-    /// <summary>Forgets every key.</summary>
-    public static void DeleteAll()
-    {
-        Current.Values.CopyFrom(new PreferenceSet());
-        Current.HasChanged = true;
-    }
-
     static void Set<T>(Dictionary<string, T> values, string key, T value) where T : IEquatable<T>
     {
         if (values.TryGetValue(key, out var old) && old.Equals(value))

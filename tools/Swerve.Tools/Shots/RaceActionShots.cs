@@ -1,5 +1,3 @@
-using Swerve.Game.Presentation;
-
 namespace Swerve.Tools.Shots;
 
 /// <summary>The race's camera sequences, its effects and the boss fights.</summary>

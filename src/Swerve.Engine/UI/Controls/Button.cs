@@ -30,9 +30,6 @@ public class Button : UiModifier, IPressHandler, IClickHandler, IHoverHandler
 
     float Depth => Maths.Lerp(_dipFrom, State switch { ButtonState.Pressed => 1, ButtonState.Hovered => -0.3f, _ => 0 }, (Time.RealNow - _changedAt) / DipSeconds);
 
-    /// <summary>Drops every listener.</summary>
-    public void ClearListeners() => Clicked = null;
-
     public void OnPress(PointerEvent pointer) => Change(ref _isPressed, true);
 
     public void OnRelease(PointerEvent pointer) => Change(ref _isPressed, false);
