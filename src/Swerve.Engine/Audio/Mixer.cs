@@ -33,8 +33,10 @@ public sealed class Mixer
     /// <summary>Has a worker thread compute short clips ahead of their first use, if a device is listening.</summary>
     public void Preload(IEnumerable<SoundClip> clips)
     {
-        if (Output == MixerOutput.Device)
-            Task.Run(() => clips.ToList().ForEach(clip => clip.Render()));
+        if (Output != MixerOutput.Device)
+            return;
+        var log = _app.Options.Log;
+        Task.Run(() => clips.ToList().ForEach(clip => clip.Claim().FinishOrReport(log)));
     }
 
     /// <summary>Fills a buffer with the next stretch of the mix. In the background it fades to silence and all sounds hold their place.</summary>

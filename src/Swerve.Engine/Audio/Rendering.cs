@@ -3,16 +3,18 @@ namespace Swerve.Engine.Audio;
 /// <summary>The samples of a clip, which fill from the start while they are computed, so that a long clip is heard long before it is done.</summary>
 sealed class Rendering
 {
+    readonly string _name;
     readonly Lazy<short[]> _done;
     short[]? _samples;
     int _framesReady;
     int _isStarted;
 
+    /// <param name="name">What the log calls the clip.</param>
     /// <param name="frames">The length of the clip.</param>
     /// <param name="render">Fills the samples from the start, telling now and then how many frames are done.</param>
-    public Rendering(int frames, Action<short[], Action<int>> render)
+    public Rendering(string name, int frames, Action<short[], Action<int>> render)
     {
-        Frames = frames;
+        (_name, Frames) = (name, frames);
         _done = new Lazy<short[]>(() =>
         {
             Volatile.Write(ref _isStarted, 1);
@@ -36,7 +38,25 @@ sealed class Rendering
     /// <summary>Has a thread of its own compute it, so that it waits in no queue behind other work. One that has begun goes on where it is.</summary>
     public void Start()
     {
-        if (Interlocked.Exchange(ref _isStarted, 1) == 0)
-            Task.Factory.StartNew(Finish, TaskCreationOptions.LongRunning);
+        if (Interlocked.Exchange(ref _isStarted, 1) != 0)
+            return;
+        var log = App.Current.Options.Log;
+        Task.Factory.StartNew(() => FinishOrReport(log), TaskCreationOptions.LongRunning);
+    }
+
+    /// <summary>
+    /// Computes all of it, off the game's thread. A failure ends only this clip, which is heard as far as it got,
+    /// and goes to the game's log as an error, since nobody waits on the thread to see it.
+    /// </summary>
+    public void FinishOrReport(Action<LogLevel, string> log)
+    {
+        try
+        {
+            Finish();
+        }
+        catch (Exception exception)
+        {
+            log(LogLevel.Error, $"The sound {_name} could not be computed. {exception}");
+        }
     }
 }

@@ -49,7 +49,7 @@ public sealed class SoundClip
             if (_kept is not null)
                 return _kept;
             if (!_inUse.TryGetTarget(out var rendering))
-                _inUse.SetTarget(rendering = new Rendering((int)Math.Round((double)_seconds * Mixer.SampleRate), _render));
+                _inUse.SetTarget(rendering = new Rendering(_name, (int)Math.Round((double)_seconds * Mixer.SampleRate), _render));
             if (_seconds <= LongestKeptSeconds)
                 _kept = rendering;
             return rendering;

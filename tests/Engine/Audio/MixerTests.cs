@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Swerve.Tests.Engine;
 
 public sealed class MixerTests : IDisposable
@@ -5,9 +7,13 @@ public sealed class MixerTests : IDisposable
     const float Frame = 0.02f;
     const float Half = 0.5f;
     const float Quarter = 0.25f;
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
-    readonly App _app = new(new AppOptions());
+    readonly App _app;
     readonly List<float> _heard = [];
+    readonly ConcurrentQueue<string> _errors = new();
+
+    public MixerTests() => _app = new(new AppOptions { Log = (level, message) => _errors.Enqueue($"{level} {message}") });
 
     public void Dispose() => _app.Dispose();
 
@@ -87,6 +93,23 @@ public sealed class MixerTests : IDisposable
         _heard.Clear();
         Listen(1);
         Assert.All(_heard, sample => Assert.Equal(Loop, sample, 0.01f));
+    }
+
+    [Fact]
+    public void A_piece_that_fails_to_compute_is_logged_as_an_error_and_the_rest_plays_on()
+    {
+        Mixer.Current.Output = MixerOutput.Device;
+        var steady = Steady();
+        Play(new SoundClip("Broken", 1, (_, done) =>
+        {
+            done(Mixer.SampleRate / 4);
+            throw new InvalidDataException("A note out of range.");
+        }));
+        Play(steady);
+        Assert.True(SpinWait.SpinUntil(() => !_errors.IsEmpty, Patience));
+        Assert.Matches("^Error The sound Broken could not be computed.*A note out of range", Assert.Single(_errors));
+        steady.Render();
+        Assert.Equal(Half, Listen(0.2f), 0.01f);
     }
 
     [Fact]

@@ -24,6 +24,44 @@ public sealed class JourneyTests
     }
 
     [Theory]
+    [InlineData("", 0)]
+    [InlineData("Level Loaded", 1)]
+    [InlineData("start time:", 1)]
+    [InlineData("load time:", 1)]
+    [InlineData("Almost loaded!", 1)]
+    [InlineData("play bg music:Garage", 1)]
+    public void Leaving_the_game_twice_during_the_launch_neither_holds_up_the_menu_nor_resumes_the_music_twice(string moment, int resumes)
+    {
+        var (plainFrames, _) = LaunchToTheMenu(moment: null);
+        var (frames, log) = LaunchToTheMenu(moment);
+        Assert.Equal(plainFrames, frames);
+        Assert.Equal(resumes, log.Count(line => line == "continue unpause"));
+    }
+
+    /// <summary>
+    /// The game's own frames from launch until the menu takes input, and the log a few seconds on. The game is left twice
+    /// once a line that begins with <paramref name="moment"/> is logged, or before its first frame if that is empty.
+    /// </summary>
+    static (int Frames, string[] Log) LaunchToTheMenu(string? moment)
+    {
+        using var game = Playtest.Launch(Saves.InTheGarage());
+        if (moment is not null)
+        {
+            if (moment != "")
+                game.Until(() => game.LogLines.Any(line => line.StartsWith(moment, StringComparison.Ordinal)));
+            for (var change = 0; change < 2; change++)
+            {
+                game.App.IsInBackground = true;
+                game.Step();
+                game.App.IsInBackground = false;
+            }
+        }
+        game.Until(() => MainDialog.Instance.IsVisble && !Loading.IsShowing);
+        var frames = Time.Frame;
+        return (frames, [.. game.Wait(3).LogLines]);
+    }
+
+    [Theory]
     [InlineData("vehicles.json", "\"CompoundDebrisNum\"", "\"Price\"", "Price")]
     [InlineData("vehicles.json", "\"carId\": 9,", "\"carId\": 8,", "carConfigs[8]")]
     [InlineData("tuning/race.json", "\"Airlanes\"", "\"lanes\"", "lanes")]

@@ -5,6 +5,7 @@ namespace Swerve.Tests.Game;
 public sealed class AudioHostTests : IDisposable
 {
     readonly App _app;
+    readonly List<string> _log = [];
 
     public AudioHostTests()
     {
@@ -12,7 +13,7 @@ public sealed class AudioHostTests : IDisposable
         SoundContent.Register(catalog);
         catalog.AddScene("Garage", () => { });
         catalog.AddScene("Road", () => { });
-        _app = new App(new AppOptions { Catalog = catalog, Log = (level, message) => Assert.False(level == LogLevel.Error, message) });
+        _app = new App(new AppOptions { Catalog = catalog, Log = Record });
         Asset.Spawn("AudioManager");
     }
 
@@ -91,6 +92,27 @@ public sealed class AudioHostTests : IDisposable
         Assert.Equal((false, false), (first.IsAlive(), Host.bgmSource.IsPlaying));
         enableMusic = true;
         Assert.Equal((Music.Garage, true), (Host.bgmSource.Clip, Host.bgmSource.IsPlaying));
+    }
+
+    [Fact]
+    public void A_quick_run_of_focus_changes_resumes_the_music_once_a_second_after_the_last_return()
+    {
+        PlayMusic(Music.Garage);
+        Pause();
+        for (var change = 0; change < 2; change++)
+        {
+            (_app.IsInBackground, _app.IsInBackground) = (true, false);
+            Run(0.6f);
+        }
+        Assert.True(Host.bgmSource.IsMuted);
+        Run(0.5f);
+        Assert.Equal((false, 1), (Host.bgmSource.IsMuted, _log.Count(line => line == "continue unpause")));
+    }
+
+    void Record(LogLevel level, string message)
+    {
+        Assert.False(level == LogLevel.Error, message);
+        _log.Add(message);
     }
 
     void Run(float seconds)

@@ -59,10 +59,14 @@ public sealed partial class Playtest : IDisposable
         FrameBegins?.Invoke();
         App.Step(seconds);
         FrameEnded?.Invoke();
-        if (_errors.Count == 0)
-            return this;
-        var errors = string.Join("\n", _errors);
-        _errors.Clear();
+        string errors;
+        lock (_errors)
+        {
+            if (_errors.Count == 0)
+                return this;
+            errors = string.Join("\n", _errors);
+            _errors.Clear();
+        }
         throw new PlaytestException($"The game logged an error:\n{errors}");
     }
 
@@ -117,12 +121,16 @@ public sealed partial class Playtest : IDisposable
         Log = Record,
     }));
 
+    // A sound computed on a thread of its own reports its failure from there.
     void Record(LogLevel level, string message)
     {
-        if (level == LogLevel.Error)
-            _errors.Add(message);
-        _log.Enqueue(message);
-        if (_log.Count > RememberedLines)
-            _log.Dequeue();
+        lock (_errors)
+        {
+            if (level == LogLevel.Error)
+                _errors.Add(message);
+            _log.Enqueue(message);
+            if (_log.Count > RememberedLines)
+                _log.Dequeue();
+        }
     }
 }

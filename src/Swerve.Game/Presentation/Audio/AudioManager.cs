@@ -55,14 +55,17 @@ public sealed class AudioManager : Component
             AudioUtility.StartMusic(this, audioConfig.bgmGarage);
     }
 
+    // Only the last return counts: a quick run of focus changes resumes the music once, a second after the game settles.
     void OnBackgroundChanged(bool isInBackground)
     {
-        if (isInBackground)
-            return;
-        After(UnPauseDelay, () =>
-        {
-            Log.Info("continue unpause");
-            AudioUtility.UnPause();
-        });
+        StopRoutines(nameof(ContinueUnPause));
+        if (!isInBackground)
+            After(UnPauseDelay, ContinueUnPause, nameof(ContinueUnPause));
+    }
+
+    void ContinueUnPause()
+    {
+        Log.Info("continue unpause");
+        AudioUtility.UnPause();
     }
 }
