@@ -9,6 +9,26 @@ static class Plants
     public static void Bush(Site site, uint leaves) =>
         site.Detail.Paint(leaves).Blob(new(0, 0.3f, 0), new(1, 0.8f, 1), 6, 0.2f, site.AnySeed());
 
+    /// <summary>A bed's shrub: plain leaves, or leaves dotted with pink or yellow blooms, so that it reads as a plant from the road.</summary>
+    public static void Flowering(Site site)
+    {
+        const uint Leaves = 0x2A8440;
+        const int Blooms = 4;
+        var blooms = site.Dice.Pick(0xFF6090u, 0xFFD040u, Leaves);
+        Bush(site, Leaves);
+        if (blooms == Leaves)
+            return;
+        site.Detail.Paint(blooms);
+        for (var i = 0; i < Blooms; i++)
+        {
+            // Three round the shoulder of the bush and one near its crown, each sunk halfway into the leaves.
+            var (reach, angle) = (i == 0 ? 0.15f : 0.6f, MathF.Tau * (i + site.Any(-0.2f, 0.2f)) / (Blooms - 1));
+            var (sin, cos) = MathF.SinCos(angle);
+            var height = 0.3f + 0.8f * MathF.Sqrt(1 - reach * reach);
+            site.Detail.Blob(new(reach * cos, height, reach * sin), new(0.34f, 0.26f, 0.34f), 4, 0.15f, site.AnySeed());
+        }
+    }
+
     public static void Pine(Site site)
     {
         var needles = Paint.Matte(site.Dice.Pick(0x1C7860u, 0x18665Cu, 0x2A8C64u));

@@ -27,11 +27,22 @@ sealed partial class City
             site.Solid.Paint(0x484058).Tube(line, 0.08f, 3).Mirrored(() => site.Solid.Rod(line[0], line[0] with { Y = 0 }, 0.25f));
             foreach (var (i, hook) in line[1..^1].Index())
             {
-                site.Solid.Paint(Paint.Lamp(i % 2 == 0 ? 0xFF4030u : 0xFFB028u, byDay: 0.3f)).Blob(hook - Vector3.UnitY, new(1.1f, 0.95f, 1.1f), 7);
+                Lantern(site, hook, i % 2 == 0 ? 0xFF4030u : 0xFFB028u);
                 site.Halo(hook - new Vector3(0, 1, 1.2f), 2.6f, Color.Hex(0xFF6030));
             }
             site.Pool(new(Course - Middle, 0, z), 14, 8, Color.Hex(0xC04018));
         }
+    }
+
+    /// <summary>A ribbed paper lantern whose open ends hide in gilt caps, with a tassel below, hung by its top from <paramref name="hook"/>.</summary>
+    static void Lantern(Site site, Vector3 hook, uint paper)
+    {
+        const float Drop = 1.95f;
+        using var _ = site.Solid.At(hook - Vector3.UnitY * Drop);
+        site.Solid.Paint(Paint.Lamp(paper, byDay: 0.3f))
+            .Lathe([new(0.55f, 0.1f), new(1.1f, 0.9f), new(0.55f, 1.75f)], 8, MeshBuilder.Faceted)
+            .Paint(0xD8A838).Cylinder(new(0, -0.1f, 0), new(0, 0.2f, 0), 0.6f, 6).Cylinder(new(0, 1.65f, 0), new(0, Drop, 0), 0.6f, 6)
+            .Paint(0xE83030).Cylinder(new(0, -0.9f, 0), new(0, -0.1f, 0), 0.08f, 3);
     }
 
     static void BuildingSite(Site site)

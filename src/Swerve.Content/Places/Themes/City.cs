@@ -79,7 +79,7 @@ sealed partial class City : Theme
         using (site.Beside(Left, 24, 100, keepFree: 12))
             Needle(site);
         site.Scatter(20, 9, 50, Plants.Tree, scale: 1.35f);
-        site.Scatter(14, 7, 14, park => Plants.Bush(park, park.Dice.Pick(0xFF6090u, 0xFFD040u, 0x38A048u)));
+        site.Scatter(14, 7, 14, Plants.Flowering);
         Skyline(site, 72);
         site.Zebra(97.5f);
     }
@@ -195,7 +195,7 @@ sealed partial class City : Theme
         foreach (var z in Every(18.75f))
         {
             using (site.At(Median, 0.9f, z, scale: 0.75f))
-                Plants.Bush(site, site.Dice.Pick(0xFF6090u, 0xFFD040u, 0x38A048u));
+                Plants.Flowering(site);
         }
     }
 
