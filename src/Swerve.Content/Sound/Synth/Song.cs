@@ -23,6 +23,9 @@ sealed record Song(string Name, float BeatsPerMinute, Section[] Sections)
     /// <summary>Short notes come round all the time and are kept; long ones are rare and large, and are computed afresh.</summary>
     const int LongestKeptNote = 1 << 15;
 
+    /// <summary>A kept note waits this long for its next playing; one that comes back later is computed again, so a piece holds only its current bars.</summary>
+    const int KeptSteps = 8 * Notation.StepsPerBar;
+
     /// <summary>The share of a step by which every second step comes late.</summary>
     public float Swing { get; init; }
 
@@ -37,7 +40,8 @@ sealed record Song(string Name, float BeatsPerMinute, Section[] Sections)
 
     public SoundClip ToClip() => new(Name, (float)(Steps + TailSteps) * StepFrames / Signal.Rate, Render) { LoopFrame = TailSteps * StepFrames };
 
-    ILookup<int, (Channel Channel, Note Note)> Arrange()
+    /// <summary>The notes in the order they are played, each with the step at which the same sound is heard again, if it is.</summary>
+    (int Step, Channel Channel, Note Note, int Again)[] Arrange()
     {
         var notes = new List<(int Step, Channel Channel, Note Note)>();
         var start = 0;
@@ -47,8 +51,19 @@ sealed record Song(string Name, float BeatsPerMinute, Section[] Sections)
             notes.AddRange(section.Lines.SelectMany(line => line.Notes(chords).Select(note => (start + note.Step, line.Channel, note))));
             start += chords.Length * Notation.StepsPerBar;
         }
-        return notes.ToLookup(entry => entry.Step, entry => (entry.Channel, entry.Note));
+
+        var score = notes.OrderBy(entry => entry.Step).Select(entry => (entry.Step, entry.Channel, entry.Note, Again: int.MaxValue)).ToArray();
+        var heardNext = new Dictionary<(Patch, int, int), int>();
+        for (var i = score.Length - 1; i >= 0; i--)
+        {
+            var sound = Sound(score[i].Channel, score[i].Note);
+            score[i].Again = heardNext.GetValueOrDefault(sound, int.MaxValue);
+            heardNext[sound] = score[i].Step;
+        }
+        return score;
     }
+
+    static (Patch, int Key, int Steps) Sound(Channel channel, Note note) => (channel.Patch, note.Key, note.Steps);
 
     /// <summary>Plays the piece from silence and on for its tails, telling after every step how far it has got.</summary>
     void Render(short[] samples, Action<int> done)
@@ -56,24 +71,26 @@ sealed record Song(string Name, float BeatsPerMinute, Section[] Sections)
         var (score, steps, stepFrames) = (Arrange(), Steps, StepFrames);
         var (end, tailFrames, gain) = (steps * stepFrames, TailSteps * stepFrames, Signal.Gain(Decibels));
         var ducking = Enumerable.Range(0, stepFrames * StepsPerBeat).Select(frame => Duck((float)frame / (stepFrames * StepsPerBeat))).ToArray();
-        var played = new Dictionary<(Patch, int Key, int Steps), Tape>();
+        var kept = new Dictionary<(Patch, int Key, int Steps), Tape>();
         var ring = new Vector4[RingFrames]; // Left, right, to the echo, to the hall.
         var (echo, hall) = (new Echo(stepFrames * EchoSteps), new Reverb(HallSeconds));
         // Echo and hall add up, so the tails over the opening sound as if the piece had gone on round without a break.
         using var opening = new Tape(tailFrames);
         var head = opening.Frames;
+        var next = 0;
 
         for (var step = 0; step < steps + TailSteps; step++)
         {
-            foreach (var (channel, note) in score[step])
+            for (; next < score.Length && score[next].Step == step; next++)
             {
-                var sound = (channel.Patch, note.Key, note.Steps);
-                if (!played.TryGetValue(sound, out var tape))
+                var (_, channel, note, again) = score[next];
+                var sound = Sound(channel, note);
+                if (!kept.Remove(sound, out var tape))
                     tape = Synthesiser.Note(channel.Patch, note.Key, note.Steps * HeldShare * stepFrames / Signal.Rate);
                 var start = step * stepFrames + (int)((step & 1) * Swing * stepFrames);
                 Add(tape.Frames, Signal.Pan(channel.Pan) * Signal.Gain(channel.Decibels) * note.Force, channel, ring, start, ducking);
-                if (tape.Frames.Length <= LongestKeptNote)
-                    played[sound] = tape;
+                if (tape.Frames.Length <= LongestKeptNote && again - step <= KeptSteps)
+                    kept[sound] = tape;
                 else
                     tape.Dispose();
             }
@@ -90,7 +107,7 @@ sealed record Song(string Name, float BeatsPerMinute, Section[] Sections)
             }
             done((step + 1) * stepFrames);
         }
-        foreach (var tape in played.Values)
+        foreach (var tape in kept.Values)
             tape.Dispose();
     }
 

@@ -2,23 +2,22 @@ using System.Buffers;
 
 namespace Swerve.Content.Sound;
 
-/// <summary>A borrowed stretch of silence to record on. Fresh arrays for every note would pile up faster than they are collected.</summary>
+/// <summary>
+/// A borrowed stretch of silence to record on. Fresh arrays for every note would pile up faster than they are collected, but only a
+/// few of each length are ever needed again at once.
+/// </summary>
 readonly struct Tape : IDisposable
 {
-    const int LongestPooled = 1 << 20, MostOfOneSize = 64;
+    static readonly Lender Shelf = new();
 
-    /// <summary>Only the tapes in use hold on to the pool, so it goes once nothing is being recorded.</summary>
-    static readonly WeakReference<ArrayPool<Vector2>?> SharedPool = new(null);
-
-    readonly ArrayPool<Vector2> _pool;
+    readonly ArrayPool<Vector2> _from;
     readonly Vector2[] _borrowed;
     readonly int _length;
 
     public Tape(int length)
     {
-        if (!SharedPool.TryGetTarget(out var pool))
-            SharedPool.SetTarget(pool = ArrayPool<Vector2>.Create(LongestPooled, MostOfOneSize));
-        (_pool, _borrowed, _length) = (pool, pool.Rent(length), length);
+        _from = Shelf.Open();
+        (_borrowed, _length) = (_from.Rent(length), length);
         Frames.Clear();
     }
 
@@ -32,5 +31,37 @@ readonly struct Tape : IDisposable
             frames[i] += other._borrowed[i] * gain;
     }
 
-    public void Dispose() => _pool.Return(_borrowed);
+    public void Dispose()
+    {
+        _from.Return(_borrowed);
+        Shelf.Close();
+    }
+
+    /// <summary>Makes the pool for the first tape and lets it go with the last, so that nothing is held once all is recorded.</summary>
+    sealed class Lender
+    {
+        const int LongestPooled = 1 << 20, MostOfOneSize = 8;
+
+        readonly Lock _lock = new();
+        ArrayPool<Vector2>? _pool;
+        int _out;
+
+        public ArrayPool<Vector2> Open()
+        {
+            lock (_lock)
+            {
+                _out++;
+                return _pool ??= ArrayPool<Vector2>.Create(LongestPooled, MostOfOneSize);
+            }
+        }
+
+        public void Close()
+        {
+            lock (_lock)
+            {
+                if (--_out == 0)
+                    _pool = null;
+            }
+        }
+    }
 }

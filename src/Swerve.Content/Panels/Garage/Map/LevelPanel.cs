@@ -61,7 +61,13 @@ static class LevelPanel
 
     static Node Background(int chapter, MapRoute route)
     {
-        var background = Group($"BackGround{chapter}").With(new Image(), new PictureWhenShown(() => ChapterArt.Map(chapter)), new WorldCover());
+        var map = new Image();
+        var background = Group($"BackGround{chapter}").With(map, new WorldCover());
+        // The chapter that the map opens on is drawn with the panel, behind the loading screen, so that it is read before it is shown.
+        if (chapter == GameManagerEX.Instance.CurLevelChapter)
+            map.Picture = ChapterArt.Map(chapter);
+        else
+            background.With(new PictureWhenShown(() => ChapterArt.Map(chapter)));
         var drift = new Clip("BackGround_Standby", DriftSeconds) { Loops = true };
         var (symbols, dice) = (MapBook.Current.Chapter(chapter).drifters, new Dice(chapter));
         for (var index = 0; symbols.Length > 0 && index < route.Height / DrifterGap - 1; index++)
