@@ -30,13 +30,13 @@ public sealed class Mixer
     /// <summary>The group of a name, made on first use.</summary>
     public MixGroup Group(string name) => _groups.GetValueOrDefault(name) ?? (_groups[name] = new MixGroup(name));
 
-    /// <summary>Has a worker thread compute short clips ahead of their first use, if a device is listening.</summary>
+    /// <summary>Has a worker thread compute short clips ahead of their first use, if a device is listening. Rare ones wait to be played.</summary>
     public void Preload(IEnumerable<SoundClip> clips)
     {
         if (Output != MixerOutput.Device)
             return;
         var log = _app.Options.Log;
-        Task.Run(() => clips.ToList().ForEach(clip => clip.Claim().FinishOrReport(log)));
+        Task.Run(() => clips.Where(static clip => !clip.IsRare).ToList().ForEach(clip => clip.Claim().FinishOrReport(log)));
     }
 
     /// <summary>Fills a buffer with the next stretch of the mix. In the background it fades to silence and all sounds hold their place.</summary>

@@ -37,6 +37,12 @@ public sealed class SoundClip
     /// <summary>Where a loop goes back to at its end. The frames before it are heard only the first time, so a piece can begin from silence.</summary>
     public int LoopFrame { get; init; }
 
+    /// <summary>
+    /// A clip that few sittings hear, such as a lesson's line, is computed only when it is first played and is let go once nothing
+    /// plays it, as music is, rather than held from the start.
+    /// </summary>
+    public bool IsRare { get; init; }
+
     /// <summary>The interleaved stereo samples, computed on the calling thread if need be.</summary>
     public short[] Render() => Claim().Finish();
 
@@ -50,7 +56,7 @@ public sealed class SoundClip
                 return _kept;
             if (!_inUse.TryGetTarget(out var rendering))
                 _inUse.SetTarget(rendering = new Rendering(_name, (int)Math.Round((double)_seconds * Mixer.SampleRate), _render));
-            if (_seconds <= LongestKeptSeconds)
+            if (_seconds <= LongestKeptSeconds && !IsRare)
                 _kept = rendering;
             return rendering;
         }

@@ -113,6 +113,28 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void A_rare_sound_is_not_computed_ahead_but_is_heard_once_played()
+    {
+        Mixer.Current.Output = MixerOutput.Device;
+        var computed = new ConcurrentQueue<string>();
+        SoundClip Counted(string name, bool isRare) => new(name, 1, samples =>
+        {
+            computed.Enqueue(name);
+            Array.Fill(samples, (short)(Half * short.MaxValue));
+        })
+        { IsRare = isRare };
+        var (rare, common) = (Counted("Rare", isRare: true), Counted("Common", isRare: false));
+
+        Mixer.Current.Preload([rare, common]);
+        Assert.True(SpinWait.SpinUntil(() => !computed.IsEmpty, Patience));
+        Assert.Equal(["Common"], computed);
+        Play(rare);
+        rare.Render();
+        Assert.Equal(Half, Listen(0.2f), 0.01f);
+        Assert.Equal(["Common", "Rare"], computed);
+    }
+
+    [Fact]
     public void A_pile_of_loud_sounds_stays_under_full_scale()
     {
         Mixer.Current.Output = MixerOutput.Recorder;

@@ -68,8 +68,9 @@ public static class Voices
 
     static SoundClip Whoop(string key) => Cue.Of(-21, 0.45f, [(SquareLead with { Slide = 12 }).Hit(0.26f, key)], $"Whoop {key}");
 
+    /// <summary>The guide speaks in the lessons and the picture guides, which most sittings never see, so its lines wait to be played.</summary>
     static SoundClip Guide(string tune, [CallerMemberName] string name = "") =>
-        Cue.Of(-17, 0.3f, [Marimba.Run(tune, 0.09f), Flute.Run(tune, 0.09f, decibels: -7)], name);
+        Cue.Of(-17, 0.3f, [Marimba.Run(tune, 0.09f), Flute.Run(tune, 0.09f, decibels: -7)], name, isRare: true);
 
     static SoundClip Fanfare(string tune, [CallerMemberName] string name = "") =>
         Cue.Of(-15, 0.45f, [Brass.Run(tune, 0.09f), Chime.Run(tune, 0.09f, decibels: -6), Tom.Hit(0.1f, "C2", decibels: -3)], name);

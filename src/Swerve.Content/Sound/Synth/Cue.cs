@@ -23,12 +23,12 @@ static class Cue
             patch, note.Key, at + note.Step * step, note.Steps * step, decibels + 20 * MathF.Log10(note.Force), index == 0 ? 0 : Spread * (index % 2 * 2 - 1))),
     ];
 
-    /// <summary>A clip whose loudest moment lies at so many decibels, with a share of hall.</summary>
-    public static SoundClip Of(float decibels, float hall, Hit[][] layers, [CallerMemberName] string name = "")
+    /// <summary>A clip whose loudest moment lies at so many decibels, with a share of hall; a rare one is computed only when played.</summary>
+    public static SoundClip Of(float decibels, float hall, Hit[][] layers, [CallerMemberName] string name = "", bool isRare = false)
     {
         Hit[] hits = [.. layers.SelectMany(layer => layer)];
         var seconds = hits.Max(hit => hit.At + hit.Held + hit.Patch.Release) + (hall > 0 ? HallTail : FadeSeconds);
-        return new SoundClip(name, seconds, samples => Render(hits, hall, decibels, samples));
+        return new SoundClip(name, seconds, samples => Render(hits, hall, decibels, samples)) { IsRare = isRare };
     }
 
     static void Render(Hit[] hits, float hall, float decibels, short[] samples)
