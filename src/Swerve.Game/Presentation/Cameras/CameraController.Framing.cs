@@ -93,9 +93,8 @@ public sealed partial class CameraController
         var settled = Maths.Smooth((Time.Now - _lastStateChangeTime) / LandingSettleSeconds);
         if (_carController.isSprint)
         {
+            // A sprint begun at its own top speed has nothing to blend over, and keeps the view it had.
             var span = SprintSpeedFactor * top - before;
-            if (span == 0)
-                Log.Warning($"change value is zero cur speed:{speed},before:{before}");
             BlendToward(cameraSettings.highSpeedCameraSetting, settled * Maths.Clamp01(Share(MathF.Abs(speed - before), span)));
             return;
         }
