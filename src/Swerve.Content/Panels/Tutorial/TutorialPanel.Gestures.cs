@@ -8,6 +8,9 @@ static partial class TutorialPanel
     const float SwipeLength = 440;
     const float KeySize = 84;
 
+    /// <summary>Above the middle, and below the combo cheer that an overtake brings up in the same lesson.</summary>
+    const float SideSwipeHeight = 300;
+
     /// <summary>Between the dialogs and the loading screen.</summary>
     const int TapHintOrder = 900;
 
@@ -52,7 +55,7 @@ static partial class TutorialPanel
                 .Pin(Anchor.Top, 0, -150, 900, 236),
             Group("Swipe",
                 Pic("Arrow", Skins.Art("tutorial/swipe"), SwipeLength + 80, 160).Turned(0, 0, DegreesOf(direction)),
-                new Node("Finger", Hand())).Sized(0, 0).CenterOn(Anchor.Center, direction.Y * 340, direction.Y > 0 ? 260 : 440))
+                new Node("Finger", Hand())).Sized(0, 0).CenterOn(Anchor.Center, direction.Y * 340, direction.Y > 0 ? 260 : SideSwipeHeight))
             .Inactive()
             .Plays(new Clip($"{name}_Hint", SwipeSeconds) { Loops = true }
                 .Shift("Swipe/Finger", direction * SwipeLength, stroke)
