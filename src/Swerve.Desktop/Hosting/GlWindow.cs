@@ -17,6 +17,8 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>Makes the window, still hidden.</summary>
     public GlWindow()
     {
+        // Before the driver makes its first texture.
+        Memory.KeepLargeBlocksApart();
         SDL_SetAppMetadata(Title, null, null);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);

@@ -5,8 +5,21 @@ namespace Swerve.Desktop.Hosting;
 /// <summary>Hands unused memory back to the system, which neither the collector nor the C library is quick to do by itself.</summary>
 static unsafe class Memory
 {
-    static readonly nint TrimNativeHeap = NativeLibrary.TryLoad("libc.so.6", out var library)
-        && NativeLibrary.TryGetExport(library, "malloc_trim", out var function) ? function : 0;
+    /// <summary>The C library's setting for the size from which a block gets pages of its own, and its usual value.</summary>
+    const int MmapThreshold = -3, OwnPagesFrom = 128 * 1024;
+
+    static readonly nint CLibrary = NativeLibrary.TryLoad("libc.so.6", out var library) ? library : 0;
+    static readonly nint TrimNativeHeap = Export("malloc_trim"), SetOption = Export("mallopt");
+
+    /// <summary>
+    /// Keeps large blocks, such as the driver's textures, out of the shared heap. Otherwise the C library, having freed one such
+    /// block, puts every later one of up to that size into the heap, whose freed room goes back to the system only when trimmed.
+    /// </summary>
+    public static void KeepLargeBlocksApart()
+    {
+        if (SetOption != 0)
+            ((delegate* unmanaged<int, int, int>)SetOption)(MmapThreshold, OwnPagesFrom);
+    }
 
     /// <summary>Takes a few frames' time, so it belongs behind a loading screen.</summary>
     public static void GiveBack()
@@ -15,4 +28,6 @@ static unsafe class Memory
         if (TrimNativeHeap != 0)
             ((delegate* unmanaged<nuint, int>)TrimNativeHeap)(0);
     }
+
+    static nint Export(string name) => CLibrary != 0 && NativeLibrary.TryGetExport(CLibrary, name, out var function) ? function : 0;
 }

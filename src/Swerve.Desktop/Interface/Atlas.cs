@@ -18,8 +18,6 @@ sealed class Atlas(Gpu gpu)
 
     const int ShelfStep = 8;
 
-    /// <summary>Pages are added this many at most at a time; each time, the pages so far are copied.</summary>
-    const int MostNewPages = 8;
     const long PlentyOfPixels = 4L * PageSide * PageSide, MostPixels = 40L * PageSide * PageSide;
 
     /// <summary>Room for the largest pictures of a race, so that one shown for the first time mid-race leaves no garbage.</summary>
@@ -121,7 +119,8 @@ sealed class Atlas(Gpu gpu)
         if (_pages is null)
             _textures.Add(_pages = new GpuPages(gpu, PageSide, PageSide));
         else if (_page == _pages.Count)
-            _pages.Grow(_pages.Count + Math.Min(_pages.Count, MostNewPages));
+            // One at a time, although the pages so far are copied each time: a page takes its 4 MiB whether it is used or not.
+            _pages.Grow(_pages.Count + 1);
     }
 
     GpuPages NewTexture(int width, int height)
