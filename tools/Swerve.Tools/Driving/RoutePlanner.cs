@@ -3,7 +3,7 @@ namespace Swerve.Tools;
 /// <summary>Weighs every way through the next two seconds of road, lane by lane and beat by beat, and names the first swipe of the best.</summary>
 sealed class RoutePlanner(Level level)
 {
-    const int Lanes = 4, Beats = 22, TurnBeats = 4, JumpBeats = 10;
+    const int Lanes = GameConstants.LaneCount, Beats = 22, TurnBeats = 4, JumpBeats = 10;
     const float BeatSeconds = 0.1f;
     const float OwnHalfLength = 2.3f, MarginSeconds = 0.07f;
 

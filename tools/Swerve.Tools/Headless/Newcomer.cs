@@ -60,7 +60,7 @@ public sealed class Newcomer(Playtest game)
         var car = game.Player;
         if (car.carState != CarState.Normal || GapIn(car.curLaneIndex, behind: 0) > Close)
             return;
-        var best = new[] { car.curLaneIndex - 1, car.curLaneIndex + 1 }.Where(lane => lane is >= 0 and < 4).MaxBy(lane => GapIn(lane, behind: 5));
+        var best = new[] { car.curLaneIndex - 1, car.curLaneIndex + 1 }.Where(lane => lane is >= 0 and < GameConstants.LaneCount).MaxBy(lane => GapIn(lane, behind: 5));
         game.Press(GapIn(best, behind: 5) < Clear ? Key.Up : best < car.curLaneIndex ? Key.Left : Key.Right);
 
         float GapIn(int lane, float behind) => SpawnManager.instance.activeCars.Where(other => other != car && other.curLaneIndex == lane)

@@ -6,7 +6,6 @@ static class RaceTimelines
     const float IntroSeconds = 8.5f;
     const float LastShotStart = 5.4f;
     const int PlayerLane = 1;
-    const int LaneCount = 4;
     const string LookAtRival = "LookTargetRandom";
     const string LookAtPlayer = "LookEndingTarget";
 
@@ -37,7 +36,7 @@ static class RaceTimelines
     /// <summary>A look at each rival and at the player, then the tail.</summary>
     public static Timeline RivalsIntro(CameraSetting chase)
     {
-        const float Visit = LastShotStart / LaneCount;
+        const float Visit = LastShotStart / GameConstants.LaneCount;
         (int Lane, float Side)[] visits = [(3, -1), (0, 1), (2, -1), (PlayerLane, -1)];
         return new(
         [
@@ -57,7 +56,7 @@ static class RaceTimelines
     public static Dictionary<string, Action> Receivers(CameraChangeTarget targets)
     {
         var receivers = new Dictionary<string, Action> { [LookAtRival] = targets.LookTargetRandom, [LookAtPlayer] = targets.LookEndingTarget };
-        foreach (var lane in Enumerable.Range(0, LaneCount))
+        foreach (var lane in Enumerable.Range(0, GameConstants.LaneCount))
             receivers[LookAtLane(lane)] = () => targets.LookTargetAtLane(lane);
         return receivers;
     }

@@ -2,7 +2,6 @@ namespace Swerve.Content.Race;
 
 sealed partial class LevelBuilder
 {
-    const int LaneCount = 4;
     const char EmptyCell = '.';
 
     /// <summary>The armoured car and the reward car, which vanish when they are more than 260 ahead.</summary>
@@ -34,7 +33,7 @@ sealed partial class LevelBuilder
         spawnDistance = RandomReach,
         laneInfos =
         [
-            .. Enumerable.Range(0, LaneCount)
+            .. Enumerable.Range(0, GameConstants.LaneCount)
                 .Select(lane => new LaneSpawnInfo { spawnDistance = lane % 2 * RunUp / 2, speed = sheet.Pace, maxSpeed = sheet.Pace, prob = flow.Chance }),
         ],
         carSpawnGroups = [.. flow.Mix.Select(share => new CarSpawnGroup { carTypes = Group(share.Key).carTypes, speed = sheet.Pace, prob = share.Value })],
@@ -49,7 +48,7 @@ sealed partial class LevelBuilder
             var segment = new FixedCarSpawnSegment
             {
                 offset = rule.fixedCarSpawnSegments.Count == 0 ? MathF.Max(convoy.Gap, RunUp) : convoy.Gap,
-                laneSpawnSpeeds = [.. Enumerable.Repeat(closing, LaneCount)],
+                laneSpawnSpeeds = [.. Enumerable.Repeat(closing, GameConstants.LaneCount)],
             };
             foreach (var (row, lane, letter) in Cells(name))
             {
@@ -64,7 +63,7 @@ sealed partial class LevelBuilder
 
     /// <summary>The vehicles of a diagram, nearest first: its last line is the row that the player meets first.</summary>
     IEnumerable<(int Row, int Lane, char Letter)> Cells(string pattern) => Enumerable.Reverse(shared.Patterns[pattern])
-        .Select(line => line.Replace(" ", "") is { Length: LaneCount } cells
+        .Select(line => line.Replace(" ", "") is { Length: GameConstants.LaneCount } cells
             ? cells
             : throw new FormatException($"\"{line}\" of {pattern} is not four lanes."))
         .SelectMany((cells, row) => cells.Select((letter, lane) => (row, lane, letter)))
@@ -89,7 +88,7 @@ sealed partial class LevelBuilder
             .. sheet.Ghosts.Select((z, i) => new CarSpawnPosition
             {
                 spawnDistance = z,
-                cars = [new CarPosition { position = (i * 3 % LaneCount, -25), templateKey = Fleet.Ghost.ToString(), maxSpeedPercent = 1.1f }],
+                cars = [new CarPosition { position = (i * 3 % GameConstants.LaneCount, -25), templateKey = Fleet.Ghost.ToString(), maxSpeedPercent = 1.1f }],
             }),
         ],
     };

@@ -12,7 +12,8 @@ static class VehicleLabels
 
     static readonly Color Ink = Color.Hex(0x120E26);
 
-    public static Node Speed(VehicleModel model) => Hanging("Speed", new Vector2(220, 90), model.Size.Y + Clearance).With(Lettering("", size: 62));
+    public static Node Speed(VehicleModel model) =>
+        Hanging("Speed", new Vector2(220, 90), model.Size.Y + Clearance).With(Lettering("", size: 62), new ClearOfTheBody(model));
 
     public static Node NitroBar(string name)
     {
@@ -42,10 +43,39 @@ static class VehicleLabels
 
     static Node Sized(string name, Vector2 size) => new(name) { Rect = { ExtraSize = size } };
 
+    static Vector3 ScreenUp => Camera.Main is { } camera ? Vector3.Transform(Vector3.UnitY, camera.Node.Rotation) : Vector3.UnitY;
+
+    /// <summary>
+    /// Keeps the label just above its vehicle as the camera sees it. At a fixed height it would land on the body whenever the
+    /// camera looks down more steeply, as in a jump, or a spin or a kick tilts the body up toward it.
+    /// </summary>
+    sealed class ClearOfTheBody(VehicleModel model) : Component
+    {
+        /// <summary>From the top of the vehicle's box, as seen, to the label's middle.</summary>
+        const float Gap = 0.3f;
+
+        Node _model = null!;
+
+        protected override void OnFirstFrame() => _model = Node.Parent!["Body/Model"];
+
+        protected override void OnAfterFrame()
+        {
+            var (up, rotation, half) = (ScreenUp, _model.Rotation, model.Size / 2);
+            var reach = Reach(Vector3.UnitX, half.X) + Reach(Vector3.UnitY, half.Y) + Reach(Vector3.UnitZ, half.Z);
+            Node.Position = _model.ToWorld(Vector3.UnitY * half.Y) + up * (reach + Gap);
+
+            float Reach(Vector3 axis, float halfSize) => MathF.Abs(Vector3.Dot(up, Vector3.Transform(axis, rotation))) * halfSize;
+        }
+    }
+
     sealed class AboveSpeedLabel : Component
     {
         const float Gap = 0.58f;
 
-        protected override void OnFirstFrame() => Node.LocalPosition = Node.Parent!["Speed"].LocalPosition + Vector3.UnitY * Gap;
+        Node _speed = null!;
+
+        protected override void OnFirstFrame() => _speed = Node.Parent!["Speed"];
+
+        protected override void OnAfterFrame() => Node.Position = _speed.Position + ScreenUp * Gap;
     }
 }

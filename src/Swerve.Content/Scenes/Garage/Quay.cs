@@ -6,7 +6,7 @@ namespace Swerve.Content.Scenes;
 /// </summary>
 static partial class Quay
 {
-    const uint Violet = 0xB45CFF, Cyan = 0x3CE0FF, Gold = 0xFFC838, Pink = 0xFF4CB0, Steel = 0x2C2650;
+    internal const uint Violet = 0xB45CFF, Cyan = 0x3CE0FF, Gold = 0xFFC838, Pink = 0xFF4CB0, Steel = 0x2C2650;
 
     static readonly Look Dusk = Look.Night with
     {

@@ -20,6 +20,9 @@ sealed record Stand(Vector3 Foot, float Hover, float Length, Vector3 Angles, flo
     /// <summary>Aircraft are modelled in flight, with most of their bulk toward the tail.</summary>
     static readonly Vector3 AircraftMiddle = new(0, 1.3f, -0.3f);
 
+    /// <summary>How bright the light column's reflection is.</summary>
+    const float ReflectedLight = 0.4f;
+
     public Vector3 Middle => Foot + Vector3.UnitY * Hover;
 
     /// <summary>A vehicle and its reflection, for a parent that stands at <paramref name="origin"/>.</summary>
@@ -34,7 +37,8 @@ sealed record Stand(Vector3 Foot, float Hover, float Length, Vector3 Angles, flo
         var isAloft = model.Realm == VehicleRealm.Air;
         var shown = Posed(withShadow: !isAloft, leader: null);
         var reflection = new Node("Reflection", Posed(withShadow: false, leader: shown)) { LocalScale = new Vector3(1, -1, 1) };
-        return new Node("Display", shown, reflection) { LocalPosition = Foot - origin };
+        var display = new Node("Display", shown, reflection) { LocalPosition = Foot - origin };
+        return isAloft ? display.With(Lift(model, scale)) : display;
 
         Node Posed(bool withShadow, Node? leader)
         {
@@ -46,6 +50,33 @@ sealed record Stand(Vector3 Foot, float Hover, float Length, Vector3 Angles, flo
                 : pose.With(new Afloat { Rise = isAloft ? 0.07f : 0.015f }, new Looming(this, scale, model.Body, leader));
         }
     }
+
+    /// <summary>What holds an aircraft up: a column of light from the pad to its middle, and its shadow on the pad below.</summary>
+    Node Lift(VehicleModel model, float scale)
+    {
+        var shadow = new Node("Ground", model.BuildShadow()) { LocalAngles = Vector3.UnitY * Angles.Y }.Scaled(scale);
+        // Light is added over the floor, which would otherwise dim the reflection as it dims all the others.
+        return new Node("Lift", shadow, Beam(1), new Node("Reflection", Beam(ReflectedLight)) { LocalScale = new Vector3(1, -1, 1) });
+
+        Node Beam(float strength) => new Node("Beam") { LocalScale = new Vector3(1, Hover, 1) }.With(new MeshView(LiftBeam(strength), Materials.Additive));
+    }
+
+    /// <summary>A column of light, one unit tall, that widens as it rises and fades out at the top, banded so that it reads as a column and not a sheet.</summary>
+    static Lazy<Mesh> LiftBeam(float strength) => Meshes.Of($"Lift beam {strength}", mesh =>
+    {
+        const float Foot = 1.05f, Top = 1.5f, Bands = 7;
+        const int Rows = 48;
+        var cyan = Color.Hex(Quay.Cyan);
+        var glow = new Gradient((0, cyan.WithAlpha(0.55f)), (0.3f, cyan.WithAlpha(0.28f)), (0.85f, cyan.WithAlpha(0.16f)), (1, cyan.WithAlpha(0)));
+        var profile = Enumerable.Range(0, Rows + 1).Select(row => row / (float)Rows).Select(share => new Vector2(Foot + (Top - Foot) * share * share, share));
+        mesh.Lathe([.. profile], sides: 32, crease: MeshBuilder.Smooth).Repaint((position, _, _) =>
+        {
+            var band = MathF.Pow(MathF.Abs(MathF.Cos(MathF.PI * position.Y * Bands)), 12);
+            var color = glow.At(position.Y);
+            return new Paint(color.WithAlpha(strength * color.A * (0.7f + 0.8f * band)));
+        });
+        mesh.Paint(cyan.WithAlpha(strength)).Torus(new(0, 0.01f, 0), Foot, 0.016f, 48, 4);
+    });
 
     /// <summary>
     /// The boat's and the plane's poses stand at very different distances, and no one size suits them all on a narrow screen.

@@ -7,7 +7,6 @@ public static partial class Sounds
 {
     public static readonly SoundClip Confirm = Cue.Of(-18, 0.1f, [Blip.Run("G5 D6", 0.045f), Click.Hit(0.01f, decibels: -14)]);
     public static readonly SoundClip Back = Cue.Of(-19, 0.1f, [Blip.Run("D5 G4", 0.05f), Click.Hit(0.01f, decibels: -14)]);
-    public static readonly SoundClip Denied = Cue.Of(-20, 0, [Buzz.Run("D3 - D3:2", 0.06f)]);
     public static readonly SoundClip PageTurn = Cue.Of(-21, 0.1f, [Swish.Hit(0.13f), Blip.Hit(0.04f, "A5", 0.08f, -3)]);
     public static readonly SoundClip Tick = Cue.Of(-24, 0, [Blip.Hit(0.02f, "E6")]);
     public static readonly SoundClip CountUp = Cue.Of(-21, 0.15f, [Blip.Run("C5 D5 E5 G5 A5 C6 D6 E6 G6 A6", 0.05f)]);

@@ -4,7 +4,6 @@ public sealed partial class CameraController
 {
     const float UsualXDamp = 0.3f;
     const float NoRelease = -1;
-    const int RightLane = 3;
 
     public bool lockY;
     public bool lockZ;
@@ -43,7 +42,7 @@ public sealed partial class CameraController
     float FollowX(float cameraX, float carX)
     {
         var lanes = Referee.Lanes;
-        var (left, right) = (lanes[0].position + Config.cameraBoundOffset, lanes[RightLane].position - Config.cameraBoundOffset);
+        var (left, right) = (lanes[0].position + Config.cameraBoundOffset, lanes[^1].position - Config.cameraBoundOffset);
         var target = carX < left ? left : carX > right ? right : carX;
         if (float.IsNaN(target))
             Log.Error("pos.x is NotN");

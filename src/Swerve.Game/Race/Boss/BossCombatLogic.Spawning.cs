@@ -7,7 +7,6 @@ public sealed partial class BossCombatLogic
 
     const float PickupLead = 140;
     const float ObstacleLead = 200;
-    const int WaveLanes = 4;
     const int LargestWave = 3;
 
     static readonly Vector3 DartStart = new(2, 0, 0);
@@ -62,7 +61,7 @@ public sealed partial class BossCombatLogic
     {
         if (icount != 0)
             return;
-        var freeLanes = lanes.Take(WaveLanes).ToList();
+        var freeLanes = lanes.Take(GameConstants.LaneCount).ToList();
         var size = Math.Min(Dice.Game.Range(1, LargestWave + 1), freeLanes.Count - 1);
         foreach (var obstacle in pooledObjectsBossAtk.Where(pooled => !pooled.IsActive).Take(size))
         {

@@ -4,14 +4,13 @@ public sealed partial class CarSpawner
 {
     internal const string AirLogMark = "------------------------";
 
-    const int LaneCount = 4;
     const int FirstNormalLane = 2;
     const float NormalCarSpacing = 40;
 
-    readonly bool[] _laneHasSpawned = new bool[LaneCount];
+    readonly bool[] _laneHasSpawned = new bool[GameConstants.LaneCount];
 
     /// <summary>For each lane, a z that moves along with the last car placed there.</summary>
-    readonly float[] _laneSpawnDistance = new float[LaneCount];
+    readonly float[] _laneSpawnDistance = new float[GameConstants.LaneCount];
 
     float _spawnTimer;
 

@@ -10,7 +10,7 @@ public sealed partial class CarSpawner
     bool[] _ghostCarHasSpawned = [];
     float _rushCarSpawnTimer;
 
-    static int RandomLane() => Dice.Game.Range(0, LaneCount);
+    static int RandomLane() => Dice.Game.Range(0, GameConstants.LaneCount);
 
     /// <summary>Places the next rush car ahead of the player, unless it is already on the road.</summary>
     void CheckForSpawnRushCar(RushCarSpawnRule rule)

@@ -48,7 +48,7 @@ public sealed class Loading : Component
 
     public static void Hide() => Live.Node.IsActive = false;
 
-    /// <summary>Opens the popup that explains the kind of race being loaded.</summary>
+    /// <summary>Opens the popup that explains one kind of race or one thing on the road, drawn at random rather than from the race being loaded.</summary>
     public static void TutorialPanel()
     {
         var box = Live.Node.Get<PromptDialogBox>("TutorialPanel");

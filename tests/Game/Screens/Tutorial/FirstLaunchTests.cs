@@ -88,6 +88,28 @@ public sealed class FirstLaunchTests
         Assert.DoesNotContain(Overlay.PanelTran["GuideItem"].Children, item => item.IsActive);
     }
 
+    [Theory]
+    [InlineData("garage", "SelectVehicleItem")]
+    [InlineData("line", "SelectGarage")]
+    [InlineData("line, garage", "SelectVehicleItem")]
+    public void A_tap_on_the_garage_that_the_last_line_speaks_of_opens_it_at_once(string taps, string finger)
+    {
+        using var game = Playtest.Launch();
+        new Newcomer(game) { SkipsIntro = true, Drive = FinishAtOnce }.PlayUntil(() =>
+            Overlay is { tutorialState: TutorialState.stageSynthesisVehicleSpeakThreeAfter, isCanClickDiscourse: true });
+
+        // The line covers most of the button; a tap meant for the button is on the strip of it below the line.
+        var (garage, line) = (Bounds("BottomPart/ButtonGarage"), Bounds("DialoguePart/BottomPart"));
+        var points = new Dictionary<string, Vector2> { ["line"] = line.Center, ["garage"] = new(garage.Center.X, (garage.Min.Y + line.Min.Y) / 2) };
+        foreach (var tap in taps.Split(", "))
+            game.TapAt(points[tap]).Wait(0.2f);
+        game.Wait(1);
+        Assert.Equal(finger, Newcomer.Finger?.Guide.Item);
+        Assert.Equal(finger == "SelectVehicleItem", MainDialog.Instance.CurrentPageIndex == MainDialog.GaragePage);
+
+        static Box Bounds(string path) => HitTest.ScreenBounds(Playtest.Elements(path).Single());
+    }
+
     [Fact]
     public void The_car_waits_on_an_empty_road_for_the_tap_and_then_answers_swipes_through_every_hint()
     {

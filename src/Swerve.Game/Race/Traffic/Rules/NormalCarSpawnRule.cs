@@ -7,7 +7,7 @@ public sealed class NormalCarSpawnRule
 
     public float spawnTime = 0.1f;
     public float spawnDistance;
-    public LaneSpawnInfo[] laneInfos = new LaneSpawnInfo[4];
+    public LaneSpawnInfo[] laneInfos = new LaneSpawnInfo[GameConstants.LaneCount];
     public List<CarSpawnGroup> carSpawnGroups = [];
     public float viewDistance = 100;
 
