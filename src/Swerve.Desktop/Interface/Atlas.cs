@@ -55,6 +55,8 @@ sealed class Atlas(Gpu gpu)
         return Add(pixels.Width, pixels.Height, padded);
     }
 
+    public Cell Add(Staged staged) => Add(staged.Width, staged.Height, staged.Padded);
+
     public void Clear()
     {
         _textures.ForEach(texture => texture.Dispose());

@@ -43,33 +43,55 @@ sealed class PictureRasters
     /// <summary>Reads the drawing. Safe on any thread, so that it can be done before the picture is needed.</summary>
     public void Read() => _ = _art?.Value;
 
+    /// <summary>Whether the picture is a model's, which only the game's thread can photograph.</summary>
+    public bool IsModel => _art is null;
+
     /// <summary>A raster that is sharp at a size in pixels, if one has been made.</summary>
     public Cell? Find(Vector2 size)
     {
-        var slack = _rasters.Count < ExactSizes || _art is null ? 1.05f : 2;
         foreach (var (made, cell) in _rasters)
         {
-            if (Vector2.GreaterThanOrEqualAll(made + Vector2.One, size) && Vector2.LessThanOrEqualAll(made, size * slack + Vector2.One))
+            if (Fits(made, size))
                 return cell;
         }
         return null;
     }
 
-    public Cell Make(Vector2 size, Atlas atlas)
+    /// <summary>Whether a raster made for one size in pixels is sharp enough at another.</summary>
+    public bool Fits(Vector2 made, Vector2 size)
+    {
+        var slack = _rasters.Count < ExactSizes || IsModel ? 1.05f : 2;
+        return Vector2.GreaterThanOrEqualAll(made + Vector2.One, size) && Vector2.LessThanOrEqualAll(made, size * slack + Vector2.One);
+    }
+
+    /// <summary>What a raster for a size in pixels is made at: the size it is kept for, and its pixels.</summary>
+    public (Vector2 Size, int Width, int Height) Plan(Vector2 size)
     {
         if (_rasters.Count >= ExactSizes)
-            size *= _art is null ? 1.04f : 1.4f;
-        var oversampling = MathF.Max(size.X, size.Y) <= (_art is null ? LargestOversampledModel : LargestOversampled) ? 2 : 1;
+            size *= IsModel ? 1.04f : 1.4f;
+        var oversampling = MathF.Max(size.X, size.Y) <= (IsModel ? LargestOversampledModel : LargestOversampled) ? 2 : 1;
         var pixels = Vector2.Clamp(Vector2.Round(size) * oversampling, Vector2.One, new Vector2(LargestSide));
-        var (width, height) = ((int)pixels.X, (int)pixels.Y);
+        return (size, (int)pixels.X, (int)pixels.Y);
+    }
+
+    public Cell Make(Vector2 size, Atlas atlas)
+    {
+        var (kept, width, height) = Plan(size);
         var cell = Art is { } art ? atlas.Add(width, height, canvas => art.Draw(canvas, width, height)) : atlas.Add(Photograph(width, height));
-        _rasters.Add((size, cell));
+        Keep(kept, cell);
         return cell;
     }
 
+    /// <summary>Draws rows of the drawing, read before, into memory of its own; safe on any thread.</summary>
+    public void Draw(Staged staged, int top, int rows) =>
+        staged.Draw(top, rows, canvas => _art!.Value.Draw(canvas, staged.Width, staged.Height));
+
+    /// <summary>Keeps a raster that was made for a size, as <see cref="Plan"/> gave it.</summary>
+    public void Keep(Vector2 size, Cell cell) => _rasters.Add((size, cell));
+
     public void Forget() => _rasters.Clear();
 
-    Pixels Photograph(int width, int height)
+    public Pixels Photograph(int width, int height)
     {
         var pixels = new Pixels(1, 1, [0]);
         Log.Guard(() => pixels = _world.Photograph(((ModelPicture)_picture).Describe(), width, height));

@@ -1,14 +1,21 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 
 namespace Swerve.Desktop.Interface;
 
-/// <summary>Draws the UI from glyphs and pictures that are rasterised on first use, at the size they have on screen.</summary>
+/// <summary>
+/// Draws the UI from glyphs and pictures that are rasterised on first use, at the size they have on screen. A frame that finds
+/// rasters missing, such as the first of a screen, makes them all at once on every core and is then collected again.
+/// </summary>
 sealed class UiPainter(Gpu gpu, WorldRenderer world) : IUiPainter
 {
     /// <summary>Text up to this many pixels high is rasterised twice as fine, so that it can sit between pixels without blurring.</summary>
     const float LargestOversampledText = 56;
 
     const float CapitalHeight = 0.72f;
+
+    /// <summary>A large picture is drawn in bands of about this many pixels, side by side.</summary>
+    const int BandPixels = 64 * 1024;
 
     readonly UiBatch _batch = new(gpu);
     readonly Atlas _atlas = new(gpu);
@@ -18,6 +25,10 @@ sealed class UiPainter(Gpu gpu, WorldRenderer world) : IUiPainter
     // Spares hashing a whole document for every image in every frame.
     readonly ConditionalWeakTable<Picture, PictureRasters> _picturesByIdentity = [];
 
+    readonly HashSet<GlyphKey> _missingGlyphs = [];
+    readonly List<(PictureRasters Rasters, Vector2 Size, int Width, int Height)> _missingPictures = [];
+    bool _notesMissing;
+
     public void Draw(Viewport screen)
     {
         Prepare();
@@ -26,11 +37,22 @@ sealed class UiPainter(Gpu gpu, WorldRenderer world) : IUiPainter
         _batch.Screen = screen;
         try
         {
-            UiDrawing.Draw(this);
+            Collect(notesMissing: true);
+            if (_missingGlyphs.Count + _missingPictures.Count > 0)
+            {
+                MakeMissing();
+                _batch.Discard();
+                Collect(notesMissing: false);
+            }
         }
         catch (Exception exception) when (exception is not PlatformException)
         {
             Log.Error(exception);
+        }
+        finally
+        {
+            _missingGlyphs.Clear();
+            _missingPictures.Clear();
         }
         _batch.End();
     }
@@ -107,16 +129,71 @@ sealed class UiPainter(Gpu gpu, WorldRenderer world) : IUiPainter
         var rasters = RastersOf(picture);
         if (rasters.Find(size) is { } cell)
             return cell;
-        _batch.End();
-        return rasters.Make(size, _atlas);
+        if (!_notesMissing)
+            return rasters.Make(size, _atlas);
+        if (!_missingPictures.Exists(missing => missing.Rasters == rasters && rasters.Fits(missing.Size, size)))
+        {
+            var (kept, width, height) = rasters.Plan(size);
+            _missingPictures.Add((rasters, kept, width, height));
+        }
+        return default;
     }
 
     (Cell Cell, Box Area)? GlyphOf(GlyphKey key)
     {
         if (_glyphs.TryGetValue(key, out var known))
             return known;
-        _batch.End();
-        return _glyphs[key] = Typefaces.Shared.Rasterise(key.Character, key.Face, key.Size, key.Spread, _atlas.Add);
+        if (!_notesMissing)
+            return _glyphs[key] = Typefaces.Shared.Rasterise(key.Character, key.Face, key.Size, key.Spread, _atlas.Add);
+        _missingGlyphs.Add(key);
+        return null;
+    }
+
+    /// <summary>Collects the whole UI; on the look-out for missing rasters, notes them instead of making them one by one.</summary>
+    void Collect(bool notesMissing)
+    {
+        _notesMissing = notesMissing;
+        try
+        {
+            UiDrawing.Draw(this);
+        }
+        finally
+        {
+            _notesMissing = false;
+        }
+    }
+
+    // Drawings and glyphs are drawn on other cores, large drawings in bands and those first, while this thread photographs the
+    // models; then all are packed here, where the textures live.
+    void MakeMissing()
+    {
+        var drawings = _missingPictures.Where(missing => !missing.Rasters.IsModel).Select(missing => (missing, new Staged(missing.Width, missing.Height))).ToArray();
+        var glyphs = _missingGlyphs.ToArray();
+        var shapes = new (Staged Raster, Box Area)?[glyphs.Length];
+        List<Action> work = [];
+        foreach (var ((rasters, _, width, height), staged) in drawings)
+        {
+            var rows = Math.Max(1, BandPixels / width);
+            for (var top = 0; top < height; top += rows)
+            {
+                var band = (Top: top, Rows: Math.Min(rows, height - top));
+                work.Add(() => rasters.Draw(staged, band.Top, band.Rows));
+            }
+        }
+        for (var i = 0; i < glyphs.Length; i++)
+        {
+            var (index, key) = (i, glyphs[i]);
+            work.Add(() => shapes[index] = Typefaces.Shared.Rasterise(key.Character, key.Face, key.Size, key.Spread, Staged.Drawn));
+        }
+        var drawing = Task.Run(() => Parallel.ForEach(Partitioner.Create(work, EnumerablePartitionerOptions.NoBuffering), job => job()));
+
+        foreach (var (rasters, size, width, height) in _missingPictures.Where(missing => missing.Rasters.IsModel))
+            rasters.Keep(size, _atlas.Add(rasters.Photograph(width, height)));
+        drawing.Wait();
+        foreach (var ((rasters, size, _, _), staged) in drawings)
+            rasters.Keep(size, _atlas.Add(staged));
+        for (var i = 0; i < glyphs.Length; i++)
+            _glyphs[glyphs[i]] = shapes[i] is var (raster, area) ? (_atlas.Add(raster), area) : null;
     }
 
     // Panels are built long before they are shown, so their pictures can be read on other threads in the meantime.
