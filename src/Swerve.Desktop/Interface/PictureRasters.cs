@@ -77,7 +77,7 @@ sealed class PictureRasters
     public Cell Make(Vector2 size, Atlas atlas)
     {
         var (kept, width, height) = Plan(size);
-        var cell = Art is { } art ? atlas.Add(width, height, canvas => art.Draw(canvas, width, height)) : atlas.Add(Photograph(width, height));
+        var cell = Art is { } art ? atlas.Add(width, height, canvas => art.Draw(canvas, width, height)) : atlas.Add(Photograph(_world, [(this, width, height)])[0]);
         Keep(kept, cell);
         return cell;
     }
@@ -91,10 +91,11 @@ sealed class PictureRasters
 
     public void Forget() => _rasters.Clear();
 
-    public Pixels Photograph(int width, int height)
+    /// <summary>Photographs models at sizes in pixels, all in one go; if that fails, they stay clear.</summary>
+    public static Pixels[] Photograph(WorldRenderer world, IReadOnlyList<(PictureRasters Model, int Width, int Height)> models)
     {
-        var pixels = new Pixels(1, 1, [0]);
-        Log.Guard(() => pixels = _world.Photograph(((ModelPicture)_picture).Describe(), width, height));
-        return pixels;
+        Pixels[] photographs = [.. models.Select(_ => new Pixels(1, 1, [0]))];
+        Log.Guard(() => photographs = world.Photograph([.. models.Select(model => (((ModelPicture)model.Model._picture).Describe(), model.Width, model.Height))]));
+        return photographs;
     }
 }

@@ -187,8 +187,10 @@ sealed class UiPainter(Gpu gpu, WorldRenderer world) : IUiPainter
         }
         var drawing = Task.Run(() => Parallel.ForEach(Partitioner.Create(work, EnumerablePartitionerOptions.NoBuffering), job => job()));
 
-        foreach (var (rasters, size, width, height) in _missingPictures.Where(missing => missing.Rasters.IsModel))
-            rasters.Keep(size, _atlas.Add(rasters.Photograph(width, height)));
+        var models = _missingPictures.Where(missing => missing.Rasters.IsModel).ToArray();
+        var photographs = PictureRasters.Photograph(world, [.. models.Select(model => (model.Rasters, model.Width, model.Height))]);
+        for (var i = 0; i < models.Length; i++)
+            models[i].Rasters.Keep(models[i].Size, _atlas.Add(photographs[i]));
         drawing.Wait();
         foreach (var ((rasters, size, _, _), staged) in drawings)
             rasters.Keep(size, _atlas.Add(staged));
