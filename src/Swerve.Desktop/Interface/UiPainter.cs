@@ -27,6 +27,7 @@ sealed class UiPainter(Gpu gpu, WorldRenderer world) : IUiPainter
 
     readonly HashSet<GlyphKey> _missingGlyphs = [];
     readonly List<(PictureRasters Rasters, Vector2 Size, int Width, int Height)> _missingPictures = [];
+    readonly HashSet<PictureRasters> _unread = [];
     bool _notesMissing;
 
     public void Draw(Viewport screen)
@@ -38,11 +39,14 @@ sealed class UiPainter(Gpu gpu, WorldRenderer world) : IUiPainter
         try
         {
             Collect(notesMissing: true);
-            if (_missingGlyphs.Count + _missingPictures.Count > 0)
+            while (_missingGlyphs.Count + _missingPictures.Count + _unread.Count > 0)
             {
+                // Drawings that were still unread are read along with the rest, and then looked at again, since their sizes
+                // decide at which sizes they are needed.
+                var hasRead = _unread.Count > 0;
                 MakeMissing();
                 _batch.Discard();
-                Collect(notesMissing: false);
+                Collect(notesMissing: hasRead);
             }
         }
         catch (Exception exception) when (exception is not PlatformException)
@@ -51,8 +55,7 @@ sealed class UiPainter(Gpu gpu, WorldRenderer world) : IUiPainter
         }
         finally
         {
-            _missingGlyphs.Clear();
-            _missingPictures.Clear();
+            ClearMissing();
         }
         _batch.End();
     }
@@ -64,7 +67,16 @@ sealed class UiPainter(Gpu gpu, WorldRenderer world) : IUiPainter
             ForgetRasters();
     }
 
-    public Vector2 SizeOf(Picture picture) => RastersOf(picture).NaturalSize;
+    public Vector2 SizeOf(Picture picture)
+    {
+        var rasters = RastersOf(picture);
+        if (_notesMissing && rasters.IsUnread)
+        {
+            _unread.Add(rasters);
+            return default;
+        }
+        return rasters.NaturalSize;
+    }
 
     public void DrawTriangles(ReadOnlySpan<UiVertex> vertices, Picture? picture, Vector2 pixelSize, in UiFrame frame)
     {
@@ -131,7 +143,7 @@ sealed class UiPainter(Gpu gpu, WorldRenderer world) : IUiPainter
             return cell;
         if (!_notesMissing)
             return rasters.Make(size, _atlas);
-        if (!_missingPictures.Exists(missing => missing.Rasters == rasters && rasters.Fits(missing.Size, size)))
+        if (!_unread.Contains(rasters) && !_missingPictures.Exists(missing => missing.Rasters == rasters && rasters.Fits(missing.Size, size)))
         {
             var (kept, width, height) = rasters.Plan(size);
             _missingPictures.Add((rasters, kept, width, height));
@@ -163,39 +175,63 @@ sealed class UiPainter(Gpu gpu, WorldRenderer world) : IUiPainter
         }
     }
 
-    // Drawings and glyphs are drawn on other cores, large drawings in bands and those first, while this thread photographs the
-    // models; then all are packed here, where the textures live.
+    // Drawings are read and drawn, large ones in bands, and glyphs drawn on other cores, the longest work first. Meanwhile this
+    // thread photographs the models and then packs each raster as it comes in, here where the textures live, so that a page
+    // added to the atlas on the way costs no time of its own.
     void MakeMissing()
     {
-        var drawings = _missingPictures.Where(missing => !missing.Rasters.IsModel).Select(missing => (missing, new Staged(missing.Width, missing.Height))).ToArray();
-        var glyphs = _missingGlyphs.ToArray();
-        var shapes = new (Staged Raster, Box Area)?[glyphs.Length];
-        List<Action> work = [];
-        foreach (var ((rasters, _, width, height), staged) in drawings)
+        using var drawn = new BlockingCollection<Action>();
+        List<Action> work = [.. _unread.Select(rasters => (Action)rasters.Read)];
+        foreach (var (rasters, size, width, height) in _missingPictures.Where(missing => !missing.Rasters.IsModel))
         {
-            var rows = Math.Max(1, BandPixels / width);
+            var (staged, rows) = (new Staged(width, height), Math.Max(1, BandPixels / width));
+            var bandsLeft = (height + rows - 1) / rows;
             for (var top = 0; top < height; top += rows)
             {
                 var band = (Top: top, Rows: Math.Min(rows, height - top));
-                work.Add(() => rasters.Draw(staged, band.Top, band.Rows));
+                work.Add(() =>
+                {
+                    rasters.Draw(staged, band.Top, band.Rows);
+                    if (Interlocked.Decrement(ref bandsLeft) == 0)
+                        drawn.Add(() => rasters.Keep(size, _atlas.Add(staged)));
+                });
             }
         }
-        for (var i = 0; i < glyphs.Length; i++)
+        foreach (var key in _missingGlyphs)
         {
-            var (index, key) = (i, glyphs[i]);
-            work.Add(() => shapes[index] = Typefaces.Shared.Rasterise(key.Character, key.Face, key.Size, key.Spread, Staged.Drawn));
+            work.Add(() =>
+            {
+                var shape = Typefaces.Shared.Rasterise(key.Character, key.Face, key.Size, key.Spread, Staged.Drawn);
+                drawn.Add(() => _glyphs[key] = shape is var (raster, area) ? (_atlas.Add(raster), area) : null);
+            });
         }
-        var drawing = Task.Run(() => Parallel.ForEach(Partitioner.Create(work, EnumerablePartitionerOptions.NoBuffering), job => job()));
+        var drawing = Task.Run(() =>
+        {
+            try
+            {
+                Parallel.ForEach(Partitioner.Create(work, EnumerablePartitionerOptions.NoBuffering), job => job());
+            }
+            finally
+            {
+                drawn.CompleteAdding();
+            }
+        });
 
         var models = _missingPictures.Where(missing => missing.Rasters.IsModel).ToArray();
         var photographs = PictureRasters.Photograph(world, [.. models.Select(model => (model.Rasters, model.Width, model.Height))]);
         for (var i = 0; i < models.Length; i++)
             models[i].Rasters.Keep(models[i].Size, _atlas.Add(photographs[i]));
+        foreach (var pack in drawn.GetConsumingEnumerable())
+            pack();
         drawing.Wait();
-        foreach (var ((rasters, size, _, _), staged) in drawings)
-            rasters.Keep(size, _atlas.Add(staged));
-        for (var i = 0; i < glyphs.Length; i++)
-            _glyphs[glyphs[i]] = shapes[i] is var (raster, area) ? (_atlas.Add(raster), area) : null;
+        ClearMissing();
+    }
+
+    void ClearMissing()
+    {
+        _missingGlyphs.Clear();
+        _missingPictures.Clear();
+        _unread.Clear();
     }
 
     // Panels are built long before they are shown, so their pictures can be read on other threads in the meantime.
