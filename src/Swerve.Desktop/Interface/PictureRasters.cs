@@ -82,9 +82,16 @@ sealed class PictureRasters
         return cell;
     }
 
-    /// <summary>Draws rows of the drawing, read before, into memory of its own; safe on any thread.</summary>
-    public void Draw(Staged staged, int top, int rows) =>
-        staged.Draw(top, rows, canvas => _art!.Value.Draw(canvas, staged.Width, staged.Height));
+    /// <summary>
+    /// Draws rows of the drawing, from <paramref name="top"/> of <paramref name="height"/>, into a block framed for
+    /// <see cref="Atlas.Write"/>. Safe on any thread once the drawing is read.
+    /// </summary>
+    public void Draw(Span<uint> block, int width, int height, int top, int rows) =>
+        Raster.Draw(block[(width + 3)..], width + 2, width, rows, canvas =>
+        {
+            canvas.Translate(0, -top);
+            _art!.Value.Draw(canvas, width, height);
+        });
 
     /// <summary>Keeps a raster that was made for a size, as <see cref="Plan"/> gave it.</summary>
     public void Keep(Vector2 size, Cell cell) => _rasters.Add((size, cell));

@@ -1,11 +1,12 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
+using SkiaSharp;
 
 namespace Swerve.Desktop.Interface;
 
 /// <summary>
 /// Draws the UI from glyphs and pictures that are rasterised on first use, at the size they have on screen. A frame that finds
-/// rasters missing, such as the first of a screen, makes them all at once on every core and is then collected again.
+/// rasters missing, such as the first of a screen, makes them all at once on other cores and is then collected again.
 /// </summary>
 sealed class UiPainter(Gpu gpu, WorldRenderer world) : IUiPainter
 {
@@ -14,8 +15,11 @@ sealed class UiPainter(Gpu gpu, WorldRenderer world) : IUiPainter
 
     const float CapitalHeight = 0.72f;
 
-    /// <summary>A large picture is drawn in bands of about this many pixels, side by side.</summary>
-    const int BandPixels = 64 * 1024;
+    /// <summary>New pictures are drawn on other cores in bands of up to this many pixels, side by side.</summary>
+    const int BlockPixels = 32 * 1024;
+
+    /// <summary>How many cores draw new pictures: all but this one, which sends them on, up to a point.</summary>
+    static readonly int Painters = Math.Clamp(Environment.ProcessorCount - 1, 1, 8);
 
     readonly UiBatch _batch = new(gpu);
     readonly Atlas _atlas = new(gpu);
@@ -25,6 +29,7 @@ sealed class UiPainter(Gpu gpu, WorldRenderer world) : IUiPainter
     // Spares hashing a whole document for every image in every frame.
     readonly ConditionalWeakTable<Picture, PictureRasters> _picturesByIdentity = [];
 
+    readonly Blocks _blocks = new(2 * Painters, BlockPixels);
     readonly HashSet<GlyphKey> _missingGlyphs = [];
     readonly List<(PictureRasters Rasters, Vector2 Size, int Width, int Height)> _missingPictures = [];
     readonly HashSet<PictureRasters> _unread = [];
@@ -175,41 +180,49 @@ sealed class UiPainter(Gpu gpu, WorldRenderer world) : IUiPainter
         }
     }
 
-    // Drawings are read and drawn, large ones in bands, and glyphs drawn on other cores, the longest work first. Meanwhile this
-    // thread photographs the models and then packs each raster as it comes in, here where the textures live, so that a page
-    // added to the atlas on the way costs no time of its own.
+    // Drawings are read, drawings drawn in bands and glyphs drawn, on other cores and the longest work first. Meanwhile this
+    // thread photographs the models, and then sends each band or glyph to the atlas as it comes in, since the textures live
+    // here; a page added on the way costs no time of its own.
     void MakeMissing()
     {
         using var drawn = new BlockingCollection<Action>();
         List<Action> work = [.. _unread.Select(rasters => (Action)rasters.Read)];
         foreach (var (rasters, size, width, height) in _missingPictures.Where(missing => !missing.Rasters.IsModel))
         {
-            var (staged, rows) = (new Staged(width, height), Math.Max(1, BandPixels / width));
-            var bandsLeft = (height + rows - 1) / rows;
+            Atlas.Place? reserved = null;
+            var rows = Math.Max(1, _blocks.Length / (width + 2) - 2);
             for (var top = 0; top < height; top += rows)
             {
                 var band = (Top: top, Rows: Math.Min(rows, height - top));
-                work.Add(() =>
+                work.Add(() => Lent(block =>
                 {
-                    rasters.Draw(staged, band.Top, band.Rows);
-                    if (Interlocked.Decrement(ref bandsLeft) == 0)
-                        drawn.Add(() => rasters.Keep(size, _atlas.Add(staged)));
-                });
+                    rasters.Draw(block, width, height, band.Top, band.Rows);
+                    drawn.Add(() => Lent(block, () =>
+                    {
+                        if (reserved is not { } place)
+                        {
+                            reserved = place = _atlas.Reserve(width, height);
+                            rasters.Keep(size, place.Cell);
+                        }
+                        Atlas.Write(place, band.Top, band.Rows, block);
+                    }));
+                }));
             }
         }
         foreach (var key in _missingGlyphs)
         {
             work.Add(() =>
             {
-                var shape = Typefaces.Shared.Rasterise(key.Character, key.Face, key.Size, key.Spread, Staged.Drawn);
-                drawn.Add(() => _glyphs[key] = shape is var (raster, area) ? (_atlas.Add(raster), area) : null);
+                var shape = Typefaces.Shared.Rasterise(key.Character, key.Face, key.Size, key.Spread, DrawGlyph);
+                drawn.Add(() => _glyphs[key] = shape is var ((block, width, height), area) ? (Pack(block, width, height), area) : null);
             });
         }
         var drawing = Task.Run(() =>
         {
             try
             {
-                Parallel.ForEach(Partitioner.Create(work, EnumerablePartitionerOptions.NoBuffering), job => job());
+                var jobs = Partitioner.Create(work, EnumerablePartitionerOptions.NoBuffering);
+                Parallel.ForEach(jobs, new ParallelOptions { MaxDegreeOfParallelism = Painters }, job => job());
             }
             finally
             {
@@ -221,10 +234,52 @@ sealed class UiPainter(Gpu gpu, WorldRenderer world) : IUiPainter
         var photographs = PictureRasters.Photograph(world, [.. models.Select(model => (model.Rasters, model.Width, model.Height))]);
         for (var i = 0; i < models.Length; i++)
             models[i].Rasters.Keep(models[i].Size, _atlas.Add(photographs[i]));
-        foreach (var pack in drawn.GetConsumingEnumerable())
-            pack();
+        foreach (var send in drawn.GetConsumingEnumerable())
+            Log.Guard(send);
         drawing.Wait();
         ClearMissing();
+
+        // The rasteriser's scratch memory on those cores would otherwise stay with each of them.
+        Task.Run(Memory.GiveBackNative);
+    }
+
+    // A glyph is drawn whole, in a block if it fits.
+    (uint[] Block, int Width, int Height) DrawGlyph(int width, int height, Action<SKCanvas> draw)
+    {
+        var length = (width + 2) * (height + 2);
+        var block = length <= _blocks.Length ? _blocks.Lend() : new uint[length];
+        Lent(block, () => Raster.Draw(block.AsSpan(width + 3), width + 2, width, height, draw), givesBack: false);
+        return (block, width, height);
+    }
+
+    Cell Pack(uint[] block, int width, int height)
+    {
+        var place = _atlas.Reserve(width, height);
+        Lent(block, () => Atlas.Write(place, 0, height, block));
+        return place.Cell;
+    }
+
+    void Lent(Action<uint[]> use)
+    {
+        var block = _blocks.Lend();
+        Lent(block, () => use(block), givesBack: false);
+    }
+
+    // A block goes back once its pixels have been sent on, and as soon as the work on it fails, lest all end up lent out.
+    void Lent(uint[] block, Action use, bool givesBack = true)
+    {
+        var isOwn = block.Length == _blocks.Length;
+        try
+        {
+            use();
+        }
+        catch when (isOwn)
+        {
+            _blocks.GiveBack(block);
+            throw;
+        }
+        if (givesBack && isOwn)
+            _blocks.GiveBack(block);
     }
 
     void ClearMissing()
