@@ -25,6 +25,15 @@ static unsafe class Memory
     public static void GiveBack()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GiveBackNative();
+    }
+
+    /// <summary>
+    /// Hands back what the C library keeps for threads that drew pictures. It takes a few milliseconds, and can be done on any
+    /// thread while the game goes on.
+    /// </summary>
+    public static void GiveBackNative()
+    {
         if (TrimNativeHeap != 0)
             ((delegate* unmanaged<nuint, int>)TrimNativeHeap)(0);
     }

@@ -53,6 +53,28 @@ sealed class Atlas(Gpu gpu)
         return Add(pixels.Width, pixels.Height, padded);
     }
 
+    /// <summary>Keeps room for a picture of a size in pixels, whose rows are then written band by band.</summary>
+    public Place Reserve(int width, int height)
+    {
+        var (paddedWidth, paddedHeight) = (width + 2, height + 2);
+        var isLarge = paddedWidth > PageSide || paddedHeight > TallestShelf;
+        var (x, y) = isLarge ? (0, 0) : Shelve(paddedWidth, paddedHeight);
+        var (texture, page) = isLarge ? (NewTexture(paddedWidth, paddedHeight), 0) : (_pages!, _page);
+        return new Place(texture, page, x, y, width, height);
+    }
+
+    /// <summary>
+    /// Writes rows of a reserved picture from <paramref name="top"/> on. They are drawn in a block of their own with the frame of
+    /// <see cref="Padded"/>, one row above them and one below.
+    /// </summary>
+    public static void Write(Place place, int top, int rows, Span<uint> block)
+    {
+        RepeatEdge(block, place.Width, rows);
+        var stride = place.Width + 2;
+        var (first, last) = (top == 0 ? 0 : 1, top + rows == place.Height ? rows + 1 : rows);
+        place.Texture.Write(place.Page, place.X, place.Y + top + first, stride, last - first + 1, block[(first * stride)..]);
+    }
+
     public void Clear()
     {
         _textures.ForEach(texture => texture.Dispose());
@@ -70,14 +92,9 @@ sealed class Atlas(Gpu gpu)
 
     Cell Add(int width, int height, Span<uint> padded)
     {
-        RepeatEdge(padded, width, height);
-        var (paddedWidth, paddedHeight) = (width + 2, height + 2);
-        var isLarge = paddedWidth > PageSide || paddedHeight > TallestShelf;
-        var (x, y) = isLarge ? (0, 0) : Reserve(paddedWidth, paddedHeight);
-        var (texture, page) = isLarge ? (NewTexture(paddedWidth, paddedHeight), 0) : (_pages!, _page);
-        var side = new Vector2(texture.Width, texture.Height);
-        texture.Write(page, x, y, paddedWidth, paddedHeight, padded);
-        return new Cell(texture, new Box(new Vector2(x + 1, y + 1 + height) / side, new Vector2(x + 1 + width, y + 1) / side), page);
+        var place = Reserve(width, height);
+        Write(place, 0, height, padded);
+        return place.Cell;
     }
 
     static void RepeatEdge(Span<uint> padded, int width, int height)
@@ -92,7 +109,7 @@ sealed class Atlas(Gpu gpu)
         padded.Slice(height * stride, stride).CopyTo(padded[((height + 1) * stride)..]);
     }
 
-    (int X, int Y) Reserve(int width, int height)
+    (int X, int Y) Shelve(int width, int height)
     {
         height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
         var index = _page < 0 ? -1 : _shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height < height * 1.5f && shelf.Used + width <= PageSide);
@@ -121,6 +138,19 @@ sealed class Atlas(Gpu gpu)
         else if (_page == _pages.Count)
             // One at a time, although the pages so far are copied each time: a page takes its 4 MiB whether it is used or not.
             _pages.Grow(_pages.Count + 1);
+    }
+
+    /// <summary>Where a picture lies on a page, inside its frame.</summary>
+    public readonly record struct Place(GpuPages Texture, int Page, int X, int Y, int Width, int Height)
+    {
+        public Cell Cell
+        {
+            get
+            {
+                var side = new Vector2(Texture.Width, Texture.Height);
+                return new Cell(Texture, new Box(new Vector2(X + 1, Y + 1 + Height) / side, new Vector2(X + 1 + Width, Y + 1) / side), Page);
+            }
+        }
     }
 
     GpuPages NewTexture(int width, int height)

@@ -43,36 +43,66 @@ sealed class PictureRasters
     /// <summary>Reads the drawing. Safe on any thread, so that it can be done before the picture is needed.</summary>
     public void Read() => _ = _art?.Value;
 
+    /// <summary>Whether the picture is a model's, which only the game's thread can photograph.</summary>
+    public bool IsModel => _art is null;
+
     /// <summary>A raster that is sharp at a size in pixels, if one has been made.</summary>
     public Cell? Find(Vector2 size)
     {
-        var slack = _rasters.Count < ExactSizes || _art is null ? 1.05f : 2;
         foreach (var (made, cell) in _rasters)
         {
-            if (Vector2.GreaterThanOrEqualAll(made + Vector2.One, size) && Vector2.LessThanOrEqualAll(made, size * slack + Vector2.One))
+            if (Fits(made, size))
                 return cell;
         }
         return null;
     }
 
-    public Cell Make(Vector2 size, Atlas atlas)
+    /// <summary>Whether a raster made for one size in pixels is sharp enough at another.</summary>
+    public bool Fits(Vector2 made, Vector2 size)
+    {
+        var slack = _rasters.Count < ExactSizes || IsModel ? 1.05f : 2;
+        return Vector2.GreaterThanOrEqualAll(made + Vector2.One, size) && Vector2.LessThanOrEqualAll(made, size * slack + Vector2.One);
+    }
+
+    /// <summary>What a raster for a size in pixels is made at: the size it is kept for, and its pixels.</summary>
+    public (Vector2 Size, int Width, int Height) Plan(Vector2 size)
     {
         if (_rasters.Count >= ExactSizes)
-            size *= _art is null ? 1.04f : 1.4f;
-        var oversampling = MathF.Max(size.X, size.Y) <= (_art is null ? LargestOversampledModel : LargestOversampled) ? 2 : 1;
+            size *= IsModel ? 1.04f : 1.4f;
+        var oversampling = MathF.Max(size.X, size.Y) <= (IsModel ? LargestOversampledModel : LargestOversampled) ? 2 : 1;
         var pixels = Vector2.Clamp(Vector2.Round(size) * oversampling, Vector2.One, new Vector2(LargestSide));
-        var (width, height) = ((int)pixels.X, (int)pixels.Y);
-        var cell = Art is { } art ? atlas.Add(width, height, canvas => art.Draw(canvas, width, height)) : atlas.Add(Photograph(width, height));
-        _rasters.Add((size, cell));
+        return (size, (int)pixels.X, (int)pixels.Y);
+    }
+
+    public Cell Make(Vector2 size, Atlas atlas)
+    {
+        var (kept, width, height) = Plan(size);
+        var cell = Art is { } art ? atlas.Add(width, height, canvas => art.Draw(canvas, width, height)) : atlas.Add(Photograph(_world, [(this, width, height)])[0]);
+        Keep(kept, cell);
         return cell;
     }
 
+    /// <summary>
+    /// Draws rows of the drawing, from <paramref name="top"/> of <paramref name="height"/>, into a block framed for
+    /// <see cref="Atlas.Write"/>. Safe on any thread once the drawing is read.
+    /// </summary>
+    public void Draw(Span<uint> block, int width, int height, int top, int rows) =>
+        Raster.Draw(block[(width + 3)..], width + 2, width, rows, canvas =>
+        {
+            canvas.Translate(0, -top);
+            _art!.Value.Draw(canvas, width, height);
+        });
+
+    /// <summary>Keeps a raster that was made for a size, as <see cref="Plan"/> gave it.</summary>
+    public void Keep(Vector2 size, Cell cell) => _rasters.Add((size, cell));
+
     public void Forget() => _rasters.Clear();
 
-    Pixels Photograph(int width, int height)
+    /// <summary>Photographs models at sizes in pixels, all in one go; if that fails, they stay clear.</summary>
+    public static Pixels[] Photograph(WorldRenderer world, IReadOnlyList<(PictureRasters Model, int Width, int Height)> models)
     {
-        var pixels = new Pixels(1, 1, [0]);
-        Log.Guard(() => pixels = _world.Photograph(((ModelPicture)_picture).Describe(), width, height));
-        return pixels;
+        Pixels[] photographs = [.. models.Select(_ => new Pixels(1, 1, [0]))];
+        Log.Guard(() => photographs = world.Photograph([.. models.Select(model => (((ModelPicture)model.Model._picture).Describe(), model.Width, model.Height))]));
+        return photographs;
     }
 }

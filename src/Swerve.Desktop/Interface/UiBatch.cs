@@ -2,12 +2,16 @@ using System.Runtime.InteropServices;
 
 namespace Swerve.Desktop.Interface;
 
-/// <summary>Joins the UI's quads into one draw for as long as texture, clip and greyness stay the same.</summary>
+/// <summary>
+/// Collects the UI's quads for a frame and draws them at the end, joined into one draw for as long as texture, clip and greyness
+/// stay the same. Until then nothing reaches the graphics card, so a frame's UI can be collected again from the start.
+/// </summary>
 sealed class UiBatch(Gpu gpu)
 {
     readonly QuadBatch<Corner> _quads = new(gpu, [new(2), new(3), VertexField.Bytes]);
     readonly ShaderProgram?[] _shaders = new ShaderProgram?[4];
-    (GpuPages? Texture, Box Clip, bool IsGrey)? _state;
+    readonly List<Corner> _corners = [];
+    readonly List<(State State, int Quads)> _runs = [];
 
     /// <summary>The switches of interface.glsl.</summary>
     [Flags]
@@ -19,41 +23,57 @@ sealed class UiBatch(Gpu gpu)
     /// <summary>Adds a quad that shows a page of a texture, or just its colours.</summary>
     public void Add(GpuPages? texture, int page, in UiFrame frame, in UiVertex a, in UiVertex b, in UiVertex c, in UiVertex d)
     {
-        if (_state != (texture, frame.Clip, frame.IsGrey))
-            Begin(texture, frame.Clip, frame.IsGrey);
-        _quads.Add(Place(a, page, frame), Place(b, page, frame), Place(c, page, frame), Place(d, page, frame));
+        var state = new State(texture, frame.Clip, frame.IsGrey);
+        if (_runs is [.., var (last, quads)] && last == state)
+            _runs[^1] = (last, quads + 1);
+        else
+            _runs.Add((state, 1));
+        _corners.AddRange(Place(a, page, frame), Place(b, page, frame), Place(c, page, frame), Place(d, page, frame));
+    }
+
+    /// <summary>Forgets what has been collected since the last <see cref="End"/>.</summary>
+    public void Discard()
+    {
+        _corners.Clear();
+        _runs.Clear();
     }
 
     /// <summary>Draws what has been collected and leaves the graphics card free for other work.</summary>
     public void End()
     {
-        _quads.Flush();
-        _state = null;
+        if (_runs is [])
+            return;
+        Screen.Bind(gpu);
+        gpu.Switch(EnableCap.Blend, true);
+        gpu.Switch(EnableCap.ScissorTest, true);
+        var corners = CollectionsMarshal.AsSpan(_corners);
+        foreach (var (state, quads) in _runs)
+        {
+            Begin(state);
+            for (var corner = 0; corner < quads * 4; corner += 4)
+                _quads.Add(corners[corner], corners[corner + 1], corners[corner + 2], corners[corner + 3]);
+            _quads.Flush();
+            corners = corners[(quads * 4)..];
+        }
         gpu.Switch(EnableCap.ScissorTest, false);
+        Discard();
     }
 
     static Corner Place(in UiVertex vertex, int page, in UiFrame frame) =>
         new(Vector2.Transform(vertex.Position, frame.ToScreen), new(vertex.Uv, page), SpriteVertex.Pack(vertex.Color * frame.Tint, Blend.Alpha));
 
-    void Begin(GpuPages? texture, Box clip, bool isGrey)
+    void Begin(State state)
     {
-        _quads.Flush();
-        if (_state is null)
-        {
-            Screen.Bind(gpu);
-            gpu.Switch(EnableCap.Blend, true);
-            gpu.Switch(EnableCap.ScissorTest, true);
-        }
-        _state = (texture, clip, isGrey);
-
-        var features = (texture is null ? 0 : Features.Textured) | (isGrey ? Features.Grey : 0);
+        var features = (state.Texture is null ? 0 : Features.Textured) | (state.IsGrey ? Features.Grey : 0);
         var shader = _shaders[(int)features] ??= ShaderProgram.BuiltIn(gpu, "interface.glsl", ShaderProgram.Defines(features));
         shader.Use();
         shader.Set("screenSize", Screen.Size);
-        texture?.Bind();
-        var (low, high) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
+        state.Texture?.Bind();
+        var (low, high) = (Vector2.Round(state.Clip.Min), Vector2.Round(state.Clip.Max));
         gpu.Gl.Scissor(Screen.X + (int)low.X, Screen.Y + (int)low.Y, (uint)(high.X - low.X), (uint)(high.Y - low.Y));
     }
+
+    readonly record struct State(GpuPages? Texture, Box Clip, bool IsGrey);
 
     [StructLayout(LayoutKind.Sequential)]
     readonly record struct Corner(Vector2 Position, Vector3 Uv, uint Color);

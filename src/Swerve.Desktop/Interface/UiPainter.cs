@@ -1,14 +1,25 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
+using SkiaSharp;
 
 namespace Swerve.Desktop.Interface;
 
-/// <summary>Draws the UI from glyphs and pictures that are rasterised on first use, at the size they have on screen.</summary>
+/// <summary>
+/// Draws the UI from glyphs and pictures that are rasterised on first use, at the size they have on screen. A frame that finds
+/// rasters missing, such as the first of a screen, makes them all at once on other cores and is then collected again.
+/// </summary>
 sealed class UiPainter(Gpu gpu, WorldRenderer world) : IUiPainter
 {
     /// <summary>Text up to this many pixels high is rasterised twice as fine, so that it can sit between pixels without blurring.</summary>
     const float LargestOversampledText = 56;
 
     const float CapitalHeight = 0.72f;
+
+    /// <summary>New pictures are drawn on other cores in bands of up to this many pixels, side by side.</summary>
+    const int BlockPixels = 32 * 1024;
+
+    /// <summary>How many cores draw new pictures: all but this one, which sends them on, up to a point.</summary>
+    static readonly int Painters = Math.Clamp(Environment.ProcessorCount - 1, 1, 8);
 
     readonly UiBatch _batch = new(gpu);
     readonly Atlas _atlas = new(gpu);
@@ -18,6 +29,12 @@ sealed class UiPainter(Gpu gpu, WorldRenderer world) : IUiPainter
     // Spares hashing a whole document for every image in every frame.
     readonly ConditionalWeakTable<Picture, PictureRasters> _picturesByIdentity = [];
 
+    readonly Blocks _blocks = new(2 * Painters, BlockPixels);
+    readonly HashSet<GlyphKey> _missingGlyphs = [];
+    readonly List<(PictureRasters Rasters, Vector2 Size, int Width, int Height)> _missingPictures = [];
+    readonly HashSet<PictureRasters> _unread = [];
+    bool _notesMissing;
+
     public void Draw(Viewport screen)
     {
         Prepare();
@@ -26,11 +43,24 @@ sealed class UiPainter(Gpu gpu, WorldRenderer world) : IUiPainter
         _batch.Screen = screen;
         try
         {
-            UiDrawing.Draw(this);
+            Collect(notesMissing: true);
+            while (_missingGlyphs.Count + _missingPictures.Count + _unread.Count > 0)
+            {
+                // Drawings that were still unread are read along with the rest, and then looked at again, since their sizes
+                // decide at which sizes they are needed.
+                var hasRead = _unread.Count > 0;
+                MakeMissing();
+                _batch.Discard();
+                Collect(notesMissing: hasRead);
+            }
         }
         catch (Exception exception) when (exception is not PlatformException)
         {
             Log.Error(exception);
+        }
+        finally
+        {
+            ClearMissing();
         }
         _batch.End();
     }
@@ -42,7 +72,16 @@ sealed class UiPainter(Gpu gpu, WorldRenderer world) : IUiPainter
             ForgetRasters();
     }
 
-    public Vector2 SizeOf(Picture picture) => RastersOf(picture).NaturalSize;
+    public Vector2 SizeOf(Picture picture)
+    {
+        var rasters = RastersOf(picture);
+        if (_notesMissing && rasters.IsUnread)
+        {
+            _unread.Add(rasters);
+            return default;
+        }
+        return rasters.NaturalSize;
+    }
 
     public void DrawTriangles(ReadOnlySpan<UiVertex> vertices, Picture? picture, Vector2 pixelSize, in UiFrame frame)
     {
@@ -107,16 +146,147 @@ sealed class UiPainter(Gpu gpu, WorldRenderer world) : IUiPainter
         var rasters = RastersOf(picture);
         if (rasters.Find(size) is { } cell)
             return cell;
-        _batch.End();
-        return rasters.Make(size, _atlas);
+        if (!_notesMissing)
+            return rasters.Make(size, _atlas);
+        if (!_unread.Contains(rasters) && !_missingPictures.Exists(missing => missing.Rasters == rasters && rasters.Fits(missing.Size, size)))
+        {
+            var (kept, width, height) = rasters.Plan(size);
+            _missingPictures.Add((rasters, kept, width, height));
+        }
+        return default;
     }
 
     (Cell Cell, Box Area)? GlyphOf(GlyphKey key)
     {
         if (_glyphs.TryGetValue(key, out var known))
             return known;
-        _batch.End();
-        return _glyphs[key] = Typefaces.Shared.Rasterise(key.Character, key.Face, key.Size, key.Spread, _atlas.Add);
+        if (!_notesMissing)
+            return _glyphs[key] = Typefaces.Shared.Rasterise(key.Character, key.Face, key.Size, key.Spread, _atlas.Add);
+        _missingGlyphs.Add(key);
+        return null;
+    }
+
+    /// <summary>Collects the whole UI; on the look-out for missing rasters, notes them instead of making them one by one.</summary>
+    void Collect(bool notesMissing)
+    {
+        _notesMissing = notesMissing;
+        try
+        {
+            UiDrawing.Draw(this);
+        }
+        finally
+        {
+            _notesMissing = false;
+        }
+    }
+
+    // Drawings are read, drawings drawn in bands and glyphs drawn, on other cores and the longest work first. Meanwhile this
+    // thread photographs the models, and then sends each band or glyph to the atlas as it comes in, since the textures live
+    // here; a page added on the way costs no time of its own.
+    void MakeMissing()
+    {
+        using var drawn = new BlockingCollection<Action>();
+        List<Action> work = [.. _unread.Select(rasters => (Action)rasters.Read)];
+        foreach (var (rasters, size, width, height) in _missingPictures.Where(missing => !missing.Rasters.IsModel))
+        {
+            Atlas.Place? reserved = null;
+            var rows = Math.Max(1, _blocks.Length / (width + 2) - 2);
+            for (var top = 0; top < height; top += rows)
+            {
+                var band = (Top: top, Rows: Math.Min(rows, height - top));
+                work.Add(() => Lent(block =>
+                {
+                    rasters.Draw(block, width, height, band.Top, band.Rows);
+                    drawn.Add(() => Lent(block, () =>
+                    {
+                        if (reserved is not { } place)
+                        {
+                            reserved = place = _atlas.Reserve(width, height);
+                            rasters.Keep(size, place.Cell);
+                        }
+                        Atlas.Write(place, band.Top, band.Rows, block);
+                    }));
+                }));
+            }
+        }
+        foreach (var key in _missingGlyphs)
+        {
+            work.Add(() =>
+            {
+                var shape = Typefaces.Shared.Rasterise(key.Character, key.Face, key.Size, key.Spread, DrawGlyph);
+                drawn.Add(() => _glyphs[key] = shape is var ((block, width, height), area) ? (Pack(block, width, height), area) : null);
+            });
+        }
+        var drawing = Task.Run(() =>
+        {
+            try
+            {
+                var jobs = Partitioner.Create(work, EnumerablePartitionerOptions.NoBuffering);
+                Parallel.ForEach(jobs, new ParallelOptions { MaxDegreeOfParallelism = Painters }, job => job());
+            }
+            finally
+            {
+                drawn.CompleteAdding();
+            }
+        });
+
+        var models = _missingPictures.Where(missing => missing.Rasters.IsModel).ToArray();
+        var photographs = PictureRasters.Photograph(world, [.. models.Select(model => (model.Rasters, model.Width, model.Height))]);
+        for (var i = 0; i < models.Length; i++)
+            models[i].Rasters.Keep(models[i].Size, _atlas.Add(photographs[i]));
+        foreach (var send in drawn.GetConsumingEnumerable())
+            Log.Guard(send);
+        drawing.Wait();
+        ClearMissing();
+
+        // The rasteriser's scratch memory on those cores would otherwise stay with each of them.
+        Task.Run(Memory.GiveBackNative);
+    }
+
+    // A glyph is drawn whole, in a block if it fits.
+    (uint[] Block, int Width, int Height) DrawGlyph(int width, int height, Action<SKCanvas> draw)
+    {
+        var length = (width + 2) * (height + 2);
+        var block = length <= _blocks.Length ? _blocks.Lend() : new uint[length];
+        Lent(block, () => Raster.Draw(block.AsSpan(width + 3), width + 2, width, height, draw), givesBack: false);
+        return (block, width, height);
+    }
+
+    Cell Pack(uint[] block, int width, int height)
+    {
+        var place = _atlas.Reserve(width, height);
+        Lent(block, () => Atlas.Write(place, 0, height, block));
+        return place.Cell;
+    }
+
+    void Lent(Action<uint[]> use)
+    {
+        var block = _blocks.Lend();
+        Lent(block, () => use(block), givesBack: false);
+    }
+
+    // A block goes back once its pixels have been sent on, and as soon as the work on it fails, lest all end up lent out.
+    void Lent(uint[] block, Action use, bool givesBack = true)
+    {
+        var isOwn = block.Length == _blocks.Length;
+        try
+        {
+            use();
+        }
+        catch when (isOwn)
+        {
+            _blocks.GiveBack(block);
+            throw;
+        }
+        if (givesBack && isOwn)
+            _blocks.GiveBack(block);
+    }
+
+    void ClearMissing()
+    {
+        _missingGlyphs.Clear();
+        _missingPictures.Clear();
+        _unread.Clear();
     }
 
     // Panels are built long before they are shown, so their pictures can be read on other threads in the meantime.

@@ -8,6 +8,9 @@ sealed class WorldRenderer
     /// <summary>From this much fog on, surface.glsl lets the sky show through, so that nothing pops into view.</summary>
     const float FadingFog = 0.7f;
 
+    /// <summary>Photographs taken together are laid in rows of at most this many pixels, well within what any graphics card takes.</summary>
+    const int WidestPhotograph = 4096;
+
     readonly Gpu _gpu;
     readonly FrameUniforms _frame;
     readonly MeshPainter _meshes;
@@ -48,21 +51,42 @@ sealed class WorldRenderer
     /// <summary>Frees what the scenes so far have needed; it is uploaded again if it is drawn again.</summary>
     public void Release() => _meshes.Release();
 
-    /// <summary>Renders a model on a clear background.</summary>
-    public Pixels Photograph(ModelShot shot, int width, int height)
+    /// <summary>
+    /// Renders models on a clear background, each at its size in pixels. They share one target, side by side, so that the wait
+    /// for the graphics card to finish comes once however many there are.
+    /// </summary>
+    public Pixels[] Photograph(IReadOnlyList<(ModelShot Shot, int Width, int Height)> shots)
     {
-        var distance = Vector3.Distance(shot.Eye, shot.LookAt);
-        var facing = Maths.Facing(shot.LookAt - shot.Eye);
-        var view = new View(shot.Eye, facing, shot.FieldOfView, (float)width / height, distance / 20, distance * 50, shot.Atmosphere);
-        foreach (var (mesh, material, placement) in shot.Parts)
-            Collect(mesh, material, placement, View.Endless, view);
+        if (shots.Count == 0)
+            return [];
+        var places = new Viewport[shots.Count];
+        var (x, y, rowHeight, width) = (0, 0, 0, 1);
+        for (var i = 0; i < shots.Count; i++)
+        {
+            var (_, shotWidth, shotHeight) = shots[i];
+            if (x > 0 && x + shotWidth > WidestPhotograph)
+                (x, y, rowHeight) = (0, y + rowHeight, 0);
+            places[i] = new Viewport(x, y, shotWidth, shotHeight);
+            (x, rowHeight, width) = (x + shotWidth, Math.Max(rowHeight, shotHeight), Math.Max(width, x + shotWidth));
+        }
 
-        using var target = new RenderTarget(_gpu, width, height, isMultisampled: true);
+        using var target = new RenderTarget(_gpu, width, Math.Max(1, y + rowHeight), isMultisampled: true);
         target.Area.ClearFramebuffer(_gpu, Color.Clear);
-        DrawOpaque(view, seconds: 0);
-        DrawTranslucent(view);
+        for (var i = 0; i < shots.Count; i++)
+        {
+            var (shot, shotWidth, shotHeight) = shots[i];
+            var distance = Vector3.Distance(shot.Eye, shot.LookAt);
+            var facing = Maths.Facing(shot.LookAt - shot.Eye);
+            var view = new View(shot.Eye, facing, shot.FieldOfView, (float)shotWidth / shotHeight, distance / 20, distance * 50, shot.Atmosphere);
+            foreach (var (mesh, material, placement) in shot.Parts)
+                Collect(mesh, material, placement, View.Endless, view);
+            (places[i] with { Framebuffer = target.Area.Framebuffer }).Bind(_gpu);
+            DrawOpaque(view, seconds: 0);
+            DrawTranslucent(view);
+        }
         _gpu.Switch(EnableCap.DepthTest, false);
-        return target.Resolve().Read(_gpu);
+        var resolved = target.Resolve();
+        return [.. places.Select(place => (place with { Framebuffer = resolved.Framebuffer }).Read(_gpu))];
     }
 
     void Collect(MeshView shown, in View view)
