@@ -148,12 +148,23 @@ sealed class UiPainter(Gpu gpu, WorldRenderer world) : IUiPainter
             return cell;
         if (!_notesMissing)
             return rasters.Make(size, _atlas);
-        if (!_unread.Contains(rasters) && !_missingPictures.Exists(missing => missing.Rasters == rasters && rasters.Fits(missing.Size, size)))
+        if (!_unread.Contains(rasters) && !IsNotedMissing(rasters, size))
         {
             var (kept, width, height) = rasters.Plan(size);
             _missingPictures.Add((rasters, kept, width, height));
         }
         return default;
+    }
+
+    // A loop rather than a lambda, whose captures would cost every picture of every frame an allocation.
+    bool IsNotedMissing(PictureRasters rasters, Vector2 size)
+    {
+        foreach (var missing in _missingPictures)
+        {
+            if (missing.Rasters == rasters && rasters.Fits(missing.Size, size))
+                return true;
+        }
+        return false;
     }
 
     (Cell Cell, Box Area)? GlyphOf(GlyphKey key)
