@@ -9,7 +9,13 @@ sealed class WorldRenderer
     const float FadingFog = 0.7f;
 
     /// <summary>Photographs taken together are laid in rows of at most this many pixels, well within what any graphics card takes.</summary>
-    const int WidestPhotograph = 4096;
+    const int WidestPhotograph = 2048;
+
+    /// <summary>
+    /// At most this many pixels of photographs are taken together: a target with several samples to a pixel takes 36 bytes for
+    /// each, all of it at once.
+    /// </summary>
+    const long MostPhotographPixels = 1 << 19;
 
     readonly Gpu _gpu;
     readonly FrameUniforms _frame;
@@ -52,10 +58,26 @@ sealed class WorldRenderer
     public void Release() => _meshes.Release();
 
     /// <summary>
-    /// Renders models on a clear background, each at its size in pixels. They share one target, side by side, so that the wait
-    /// for the graphics card to finish comes once however many there are.
+    /// Renders models on a clear background, each at its size in pixels. A few at a time share one target, side by side, so that
+    /// the wait for the graphics card to finish comes once for each few.
     /// </summary>
     public Pixels[] Photograph(IReadOnlyList<(ModelShot Shot, int Width, int Height)> shots)
+    {
+        var photographs = new List<Pixels>(shots.Count);
+        for (var (first, pixels, i) = (0, 0L, 0); i <= shots.Count; i++)
+        {
+            var shotPixels = i < shots.Count ? (long)shots[i].Width * shots[i].Height : 0;
+            if (i == shots.Count || (i > first && pixels + shotPixels > MostPhotographPixels))
+            {
+                photographs.AddRange(PhotographTogether([.. shots.Skip(first).Take(i - first)]));
+                (first, pixels) = (i, 0);
+            }
+            pixels += shotPixels;
+        }
+        return [.. photographs];
+    }
+
+    Pixels[] PhotographTogether(IReadOnlyList<(ModelShot Shot, int Width, int Height)> shots)
     {
         if (shots.Count == 0)
             return [];
