@@ -18,7 +18,7 @@ sealed class Atlas(Gpu gpu)
 
     const int ShelfStep = 8;
 
-    const long PlentyOfPixels = 4L * PageSide * PageSide, MostPixels = 40L * PageSide * PageSide;
+    const long PlentyOfPixels = 4L * PageSide * PageSide, ManyPixels = 6L * PageSide * PageSide, MostPixels = 40L * PageSide * PageSide;
 
     /// <summary>Room for the largest pictures of a race, so that one shown for the first time mid-race leaves no garbage.</summary>
     const int ScratchPixels = 512 * 512;
@@ -35,6 +35,9 @@ sealed class Atlas(Gpu gpu)
 
     /// <summary>Whether enough has piled up to start afresh at a moment when that goes unnoticed.</summary>
     public bool IsWorthClearing => _pixels > PlentyOfPixels;
+
+    /// <summary>Whether so much has piled up that a new screen, whose pictures are being made anyway, had better start afresh.</summary>
+    public bool IsCrowded => _pixels > ManyPixels;
 
     /// <summary>Packs a picture of a size in pixels that is drawn straight into the memory it is sent from.</summary>
     public Cell Add(int width, int height, Action<SKCanvas> draw)

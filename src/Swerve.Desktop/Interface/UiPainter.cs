@@ -44,6 +44,15 @@ sealed class UiPainter(Gpu gpu, WorldRenderer world) : IUiPainter
         try
         {
             Collect(notesMissing: true);
+            if (_missingPictures.Count > 0 && _atlas.IsCrowded)
+            {
+                // A screen that shows new pictures is mostly being made anyway; making the rest with it costs little more, and
+                // lets the pictures of screens that are gone go.
+                ClearMissing();
+                _batch.Discard();
+                ForgetRasters();
+                Collect(notesMissing: true);
+            }
             while (_missingGlyphs.Count + _missingPictures.Count + _unread.Count > 0)
             {
                 // Drawings that were still unread are read along with the rest, and then looked at again, since their sizes
