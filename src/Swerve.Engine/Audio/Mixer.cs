@@ -1,7 +1,7 @@
 namespace Swerve.Engine.Audio;
 
 /// <summary>Sums a run's sounds into one stereo stream. <see cref="Read"/> may be called from any thread, the rest from the game's.</summary>
-public sealed class Mixer
+public sealed class Mixer : IDisposable
 {
     /// <summary>Frames a second, of the mix and of every clip.</summary>
     public const int SampleRate = 44100;
@@ -30,13 +30,13 @@ public sealed class Mixer
     /// <summary>The group of a name, made on first use.</summary>
     public MixGroup Group(string name) => _groups.GetValueOrDefault(name) ?? (_groups[name] = new MixGroup(name));
 
-    /// <summary>Has a worker thread compute short clips ahead of their first use, if a device is listening. Rare ones wait to be played.</summary>
+    /// <summary>Has a worker thread compute clips ahead of their first use, if a device is listening. Rare and live ones wait to be played.</summary>
     public void Preload(IEnumerable<SoundClip> clips)
     {
         if (Output != MixerOutput.Device)
             return;
         var log = _app.Options.Log;
-        Task.Run(() => clips.Where(static clip => !clip.IsRare).ToList().ForEach(clip => clip.Claim().FinishOrReport(log)));
+        Task.Run(() => clips.Where(static clip => !clip.IsRare && !clip.IsLive).ToList().ForEach(clip => clip.Claim().FinishOrReport(log)));
     }
 
     /// <summary>Fills a buffer with the next stretch of the mix. In the background it fades to silence and all sounds hold their place.</summary>
@@ -49,8 +49,10 @@ public sealed class Mixer
             var isHeld = _app.IsInBackground && _master == 0;
             for (var i = _voices.Count - 1; i >= 0 && !isHeld; i--)
             {
-                if (!_voices[i].AddTo(mix))
-                    _voices.RemoveAt(i);
+                if (_voices[i].AddTo(mix))
+                    continue;
+                _voices[i].Close();
+                _voices.RemoveAt(i);
             }
         }
         for (var i = 0; i < mix.Length; i += Channels)
@@ -68,13 +70,7 @@ public sealed class Mixer
         if (Output == MixerOutput.None)
             return null;
 
-        var samples = clip.Claim();
-        if (Output == MixerOutput.Recorder)
-            samples.Finish();
-        else
-            samples.Start();
-
-        var voice = new Voice(samples, clip.LoopFrame);
+        var voice = new Voice(clip.Play(isRecorded: Output == MixerOutput.Recorder));
         source.Steer(voice);
         lock (_voices)
         {
@@ -83,5 +79,15 @@ public sealed class Mixer
             _voices.Add(voice);
         }
         return voice;
+    }
+
+    /// <summary>Ends every voice with the run, so that no live sound goes on computing for nobody.</summary>
+    public void Dispose()
+    {
+        lock (_voices)
+        {
+            _voices.ForEach(static voice => voice.Close());
+            _voices.Clear();
+        }
     }
 }

@@ -1,36 +1,42 @@
 namespace Swerve.Engine.Audio;
 
-/// <summary>The samples of a clip, which fill from the start while they are computed, so that a long clip is heard long before it is done.</summary>
-sealed class Rendering
+/// <summary>All the samples of a clip, computed at once and shared by every voice that plays it.</summary>
+sealed class Rendering : Track
 {
     readonly string _name;
+    readonly int _loopFrame;
     readonly Lazy<short[]> _done;
-    short[]? _samples;
-    int _framesReady;
     int _isStarted;
+    short[]? _samples;
 
     /// <param name="name">What the log calls the clip.</param>
     /// <param name="frames">The length of the clip.</param>
-    /// <param name="render">Fills the samples from the start, telling now and then how many frames are done.</param>
-    public Rendering(string name, int frames, Action<short[], Action<int>> render)
+    /// <param name="loopFrame">Where a loop goes back to.</param>
+    /// <param name="render">Fills the samples.</param>
+    public Rendering(string name, int frames, int loopFrame, Action<short[]> render)
+        : base(frames)
     {
-        (_name, Frames) = (name, frames);
+        (_name, _loopFrame) = (name, loopFrame);
         _done = new Lazy<short[]>(() =>
         {
             Volatile.Write(ref _isStarted, 1);
-            var samples = _samples = new short[frames * Mixer.Channels];
-            render(samples, done => Volatile.Write(ref _framesReady, Math.Min(done, frames)));
-            Volatile.Write(ref _framesReady, frames);
+            var samples = new short[frames * Mixer.Channels];
+            render(samples);
+            Volatile.Write(ref _samples, samples);
             return samples;
         });
     }
 
-    public int Frames { get; }
+    public override bool CanLoop => _loopFrame < Frames;
 
-    /// <summary>How many frames from the start may be played; the samples exist once there are any.</summary>
-    public int FramesReady => Volatile.Read(ref _framesReady);
+    /// <summary>Nothing until it is all computed, then everything.</summary>
+    public override long Ready => Volatile.Read(ref _samples) is null ? 0 : long.MaxValue;
 
-    public short[] Samples => _samples!;
+    public override short[] Samples => _samples!;
+
+    /// <summary>Past the end a loop goes round again; a clip that cannot loop holds its last frame.</summary>
+    public override int IndexOf(long frame) =>
+        (int)(frame < Frames ? frame : CanLoop ? _loopFrame + (frame - Frames) % (Frames - _loopFrame) : Frames - 1) * Mixer.Channels;
 
     /// <summary>All of it, computed on the calling thread, or awaited if a worker is at it already.</summary>
     public short[] Finish() => _done.Value;
@@ -45,7 +51,7 @@ sealed class Rendering
     }
 
     /// <summary>
-    /// Computes all of it, off the game's thread. A failure ends only this clip, which is heard as far as it got,
+    /// Computes all of it, off the game's thread. A failure ends only this clip, which stays silent,
     /// and goes to the game's log as an error, since nobody waits on the thread to see it.
     /// </summary>
     public void FinishOrReport(Action<LogLevel, string> log)

@@ -1,32 +1,32 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Swerve.Engine.Audio;
 
-/// <summary>A sound whose length is known at once and whose samples are computed when first needed. It can be shared between runs.</summary>
+/// <summary>
+/// A sound whose length is known at once. Its samples are computed when first needed and can be shared between runs; a live clip,
+/// such as music, is instead computed afresh for each playing as it is heard.
+/// </summary>
 public sealed class SoundClip
 {
-    /// <summary>Anything longer is music, which stays in memory only for as long as something plays it.</summary>
+    /// <summary>Anything longer stays in memory only for as long as something plays it.</summary>
     const float LongestKeptSeconds = 10;
 
     readonly string _name;
     readonly float _seconds;
-    readonly Action<short[], Action<int>> _render;
+    readonly Action<short[]>? _render;
+    readonly Func<ILiveSound>? _perform;
     readonly WeakReference<Rendering?> _inUse = new(null);
     Rendering? _kept;
 
     /// <param name="name">What the log calls it.</param>
     /// <param name="seconds">Its length at pitch 1.</param>
     /// <param name="render">Fills a buffer of that length with interleaved stereo samples.</param>
-    public SoundClip(string name, float seconds, Action<short[]> render)
-        : this(name, seconds, (samples, _) => render(samples))
-    {
-    }
+    public SoundClip(string name, float seconds, Action<short[]> render) => (_name, _seconds, _render) = (name, seconds, render);
 
     /// <param name="name">What the log calls it.</param>
-    /// <param name="seconds">Its length at pitch 1.</param>
-    /// <param name="render">
-    /// Fills a buffer of that length with interleaved stereo samples from the start, and tells as it goes how many frames are done.
-    /// Those can be heard at once, so a long piece starts playing while the rest of it is still being computed.
-    /// </param>
-    public SoundClip(string name, float seconds, Action<short[], Action<int>> render) => (_name, _seconds, _render) = (name, seconds, render);
+    /// <param name="seconds">Its length at pitch 1, up to the end of its first time round.</param>
+    /// <param name="perform">Makes a fresh playing, which is asked for its samples a stretch at a time.</param>
+    public SoundClip(string name, float seconds, Func<ILiveSound> perform) => (_name, _seconds, _perform) = (name, seconds, perform);
 
     /// <summary>What the log calls it.</summary>
     public string Name => _name;
@@ -39,15 +39,43 @@ public sealed class SoundClip
 
     /// <summary>
     /// A clip that few sittings hear, such as a lesson's line, is computed only when it is first played and is let go once nothing
-    /// plays it, as music is, rather than held from the start.
+    /// plays it, rather than held from the start.
     /// </summary>
     public bool IsRare { get; init; }
 
-    /// <summary>The interleaved stereo samples, computed on the calling thread if need be.</summary>
-    public short[] Render() => Claim().Finish();
+    /// <summary>Whether each playing is computed as it is heard.</summary>
+    [MemberNotNullWhen(true, nameof(_perform))]
+    internal bool IsLive => _perform is not null;
+
+    int Frames => (int)Math.Round((double)_seconds * Mixer.SampleRate);
+
+    /// <summary>The interleaved stereo samples up to its end, computed on the calling thread if need be.</summary>
+    public short[] Render()
+    {
+        if (!IsLive)
+            return Claim().Finish();
+        var samples = new short[Frames * Mixer.Channels];
+        using var playing = _perform();
+        playing.Play(samples);
+        return samples;
+    }
 
     public override string ToString() => _name;
 
+    /// <summary>The samples for a new voice: a playing of its own if it is live, else the shared ones, computed at once for a recorder.</summary>
+    internal Track Play(bool isRecorded)
+    {
+        if (IsLive)
+            return new Performance(_name, Frames, _perform, isRecorded);
+        var rendering = Claim();
+        if (isRecorded)
+            rendering.Finish();
+        else
+            rendering.Start();
+        return rendering;
+    }
+
+    /// <summary>The shared samples, for a clip that is not live.</summary>
     internal Rendering Claim()
     {
         lock (_inUse)
@@ -55,7 +83,7 @@ public sealed class SoundClip
             if (_kept is not null)
                 return _kept;
             if (!_inUse.TryGetTarget(out var rendering))
-                _inUse.SetTarget(rendering = new Rendering(_name, (int)Math.Round((double)_seconds * Mixer.SampleRate), _render));
+                _inUse.SetTarget(rendering = new Rendering(_name, Frames, LoopFrame, _render!));
             if (_seconds <= LongestKeptSeconds && !IsRare)
                 _kept = rendering;
             return rendering;

@@ -1,9 +1,8 @@
 namespace Swerve.Engine.Audio;
 
 /// <summary>One playing of a clip. The frame thread writes its targets; the reader of the mix glides toward them, so nothing clicks.</summary>
-/// <param name="clip">Its samples, which may still be filling.</param>
-/// <param name="loopFrame">Where a loop goes back to.</param>
-sealed class Voice(Rendering clip, int loopFrame)
+/// <param name="track">Its samples, which may still be filling.</param>
+sealed class Voice(Track track)
 {
     const float StartGlide = 1 / (0.0005f * Mixer.SampleRate);
 
@@ -28,32 +27,28 @@ sealed class Voice(Rendering clip, int loopFrame)
     /// <summary>Adds the next stretch to a mix and says whether there is more to come.</summary>
     public bool AddTo(Span<float> mix)
     {
-        var (ready, frames) = (clip.FramesReady, clip.Frames);
+        var (ready, frames) = (track.Ready, track.Frames);
         if (ready == 0)
             return frames > 0 && !IsStopped;
 
-        var samples = clip.Samples;
+        var samples = track.Samples;
         var (gain, pitch) = (IsStopped ? 0 : Volume * (Group?.Volume ?? 1), MathF.Max(0, Pitch));
+        var ends = !Loops || !track.CanLoop;
         if (_opening == 0)
             (_gain, _pitch, _glide) = (gain, pitch, Loops || _position > 0 ? ResumeGlide : StartGlide);
 
         for (var i = 0; i < mix.Length; i += Mixer.Channels)
         {
-            if (_position >= frames)
-            {
-                if (!Loops || frames <= loopFrame)
-                    return false;
-                _position = loopFrame + (_position - frames) % (frames - loopFrame);
-            }
-            var frame = (int)_position;
-            var after = frame + 1 < frames ? frame + 1 : loopFrame;
-            if (after >= ready && ready < frames)
+            if (ends && _position >= frames)
+                return false;
+            var frame = (long)_position;
+            if (frame + 1 >= ready)
             {
                 // The computing has fallen behind: wait for it, and come back in softly.
                 _opening = 0;
                 break;
             }
-            var (here, next) = (frame * Mixer.Channels, after * Mixer.Channels);
+            var (here, next) = (track.IndexOf(frame), track.IndexOf(frame + 1));
             var between = (float)(_position - frame);
             _opening += (1 - _opening) * _glide;
             _gain += (gain - _gain) * GainGlide;
@@ -63,9 +58,13 @@ sealed class Voice(Rendering clip, int loopFrame)
             mix[i + 1] += float.Lerp(samples[here + 1], samples[next + 1], between) * scale;
             _position += _pitch;
         }
+        track.Heard((long)_position);
 
         if (_gain < Inaudible)
             _gain = 0;
         return !IsStopped || _gain > 0;
     }
+
+    /// <summary>Lets go of its samples once the mix is done with it.</summary>
+    public void Close() => track.Close();
 }

@@ -30,11 +30,13 @@ public sealed class MixerTests : IDisposable
         Assert.False(source.IsPlaying);
     }
 
-    [Fact]
-    public void Pitch_shortens_a_sound_and_a_loop_goes_on()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Pitch_shortens_a_sound_and_a_loop_goes_on(bool isLive)
     {
         Mixer.Current.Output = MixerOutput.Recorder;
-        var source = Play(Steady(), pitch: 2);
+        var source = Play(isLive ? LiveSteady() : Steady(), pitch: 2);
         Assert.Equal(Half, Listen(0.44f), 0.01f);
         Assert.Equal(0, Listen(0.12f));
 
@@ -63,53 +65,43 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void A_long_sound_is_heard_while_it_is_computed_and_loops_back_to_its_loop_frame()
+    public void A_live_sound_is_computed_only_a_little_ahead_of_its_voice_and_is_let_go_with_it()
     {
-        const float Loop = 0.75f;
         Mixer.Current.Output = MixerOutput.Device;
-        using var halfway = new ManualResetEventSlim();
-        using var goOn = new ManualResetEventSlim();
-        var clip = new SoundClip("Growing", 1, (samples, done) =>
-        {
-            var (half, loop) = (Mixer.SampleRate / 2, (int)(Loop * Mixer.SampleRate));
-            samples.AsSpan(0, half * Mixer.Channels).Fill((short)(Quarter * short.MaxValue));
-            done(half);
-            halfway.Set();
-            goOn.Wait();
-            samples.AsSpan(half * Mixer.Channels, (loop - half) * Mixer.Channels).Fill((short)(Half * short.MaxValue));
-            samples.AsSpan(loop * Mixer.Channels).Fill((short)(Loop * short.MaxValue));
-        })
-        { LoopFrame = (int)(Loop * Mixer.SampleRate) };
-        var source = Play(clip);
+        var live = new Live(_ => Half);
+        var source = Play(new SoundClip("Live", 1, () => live));
         source.Loops = true;
-
-        halfway.Wait();
-        Assert.Equal(Quarter, Listen(0.4f), 0.01f);
-        Assert.Equal(0, Listen(0.3f));
-        goOn.Set();
-        clip.Render();
-        Assert.Equal(Half, Listen(0.2f), 0.01f);
+        Assert.True(SpinWait.SpinUntil(() => live.Frames > 0, Patience));
         Listen(0.1f);
-        _heard.Clear();
-        Listen(1);
-        Assert.All(_heard, sample => Assert.Equal(Loop, sample, 0.01f));
+
+        // A second and a half ahead of the ear, and on past the first time round.
+        Listen(3);
+        Assert.Equal(Half, _heard[^1], 0.01f);
+        Assert.True(SpinWait.SpinUntil(() => live.Frames > 4.5 * Mixer.SampleRate, Patience));
+        Assert.InRange(live.Frames, 4.5 * Mixer.SampleRate, 4.7 * Mixer.SampleRate);
+
+        source.Stop();
+        Assert.Equal(0, Listen(0.1f));
+        Assert.True(SpinWait.SpinUntil(() => live.IsDisposed, Patience));
     }
 
-    [Fact]
-    public void A_piece_that_fails_to_compute_is_logged_as_an_error_and_the_rest_plays_on()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sound_that_fails_to_compute_is_logged_as_an_error_and_the_rest_plays_on(bool isLive)
     {
         Mixer.Current.Output = MixerOutput.Device;
         var steady = Steady();
-        Play(new SoundClip("Broken", 1, (_, done) =>
-        {
-            done(Mixer.SampleRate / 4);
-            throw new InvalidDataException("A note out of range.");
-        }));
+        var broken = isLive
+            ? new SoundClip("Broken", 1, () => new Live(frame => frame < Mixer.SampleRate / 4 ? Half : throw new InvalidDataException("A note out of range.")))
+            : new SoundClip("Broken", 1, _ => throw new InvalidDataException("A note out of range."));
+        Play(broken).Loops = true;
         Play(steady);
         Assert.True(SpinWait.SpinUntil(() => !_errors.IsEmpty, Patience));
         Assert.Matches("^Error The sound Broken could not be computed.*A note out of range", Assert.Single(_errors));
         steady.Render();
-        Assert.Equal(Half, Listen(0.2f), 0.01f);
+        Listen(0.5f);
+        Assert.Equal(Half, _heard[^1], 0.01f);
     }
 
     [Fact]
@@ -156,6 +148,8 @@ public sealed class MixerTests : IDisposable
         Assert.True(source.IsPlaying);
     }
 
+    static SoundClip LiveSteady() => new("Live steady", 1, () => new Live(_ => Half));
+
     static SoundClip Steady() => new("Steady", 1, samples => Array.Fill(samples, (short)(Half * short.MaxValue)));
 
     static SoundSource Play(SoundClip clip, float pitch = 1) => new Node("Sound").Add(new SoundSource { Clip = clip, Pitch = pitch, PlaysOnEnable = true });
@@ -171,5 +165,27 @@ public sealed class MixerTests : IDisposable
             _heard.AddRange(mix);
         }
         return mix[^1];
+    }
+
+    /// <summary>A live sound that plays a level for each frame and counts how far it has been asked for.</summary>
+    sealed class Live(Func<long, float> level) : ILiveSound
+    {
+        long _frames;
+        int _isDisposed;
+
+        public long Frames => Interlocked.Read(ref _frames);
+
+        public bool IsDisposed => Volatile.Read(ref _isDisposed) != 0;
+
+        public void Play(Span<short> samples)
+        {
+            for (var i = 0; i < samples.Length; i += Mixer.Channels)
+            {
+                samples[i] = samples[i + 1] = (short)(level(Frames) * short.MaxValue);
+                Interlocked.Increment(ref _frames);
+            }
+        }
+
+        public void Dispose() => Volatile.Write(ref _isDisposed, 1);
     }
 }

@@ -45,7 +45,7 @@ static class Signal
             Store(frames[i] * gain, samples, i);
     }
 
-    public static void Store(Vector2 frame, short[] samples, int index)
+    public static void Store(Vector2 frame, Span<short> samples, int index)
     {
         frame = Vector2.Clamp(frame, -Vector2.One, Vector2.One) * short.MaxValue;
         (samples[index * Mixer.Channels], samples[index * Mixer.Channels + 1]) = ((short)frame.X, (short)frame.Y);

@@ -38,7 +38,9 @@ sealed record Song(string Name, float BeatsPerMinute, Section[] Sections)
 
     int Steps => Sections.Sum(section => Notation.Words(section.Chords).Length) * Notation.StepsPerBar;
 
-    public SoundClip ToClip() => new(Name, (float)(Steps + TailSteps) * StepFrames / Signal.Rate, Render) { LoopFrame = TailSteps * StepFrames };
+    /// <summary>A clip that plays the piece as it is heard, its first time round ending once the tails have rung into the opening.</summary>
+    public SoundClip ToClip() =>
+        new(Name, (float)(Steps + TailSteps) * StepFrames / Signal.Rate, () => new Performer(this)) { LoopFrame = TailSteps * StepFrames };
 
     /// <summary>The notes in the order they are played, each with the step at which the same sound is heard again, if it is.</summary>
     (int Step, Channel Channel, Note Note, int Again)[] Arrange()
@@ -65,65 +67,85 @@ sealed record Song(string Name, float BeatsPerMinute, Section[] Sections)
 
     static (Patch, int Key, int Steps) Sound(Channel channel, Note note) => (channel.Patch, note.Key, note.Steps);
 
-    /// <summary>Plays the piece from silence and on for its tails, telling after every step how far it has got.</summary>
-    void Render(short[] samples, Action<int> done)
-    {
-        var (score, steps, stepFrames) = (Arrange(), Steps, StepFrames);
-        var (end, tailFrames, gain) = (steps * stepFrames, TailSteps * stepFrames, Signal.Gain(Decibels));
-        var ducking = Enumerable.Range(0, stepFrames * StepsPerBeat).Select(frame => Duck((float)frame / (stepFrames * StepsPerBeat))).ToArray();
-        var kept = new Dictionary<(Patch, int Key, int Steps), Tape>();
-        var ring = new Vector4[RingFrames]; // Left, right, to the echo, to the hall.
-        var (echo, hall) = (new Echo(stepFrames * EchoSteps), new Reverb(HallSeconds));
-        // Echo and hall add up, so the tails over the opening sound as if the piece had gone on round without a break.
-        using var opening = new Tape(tailFrames);
-        var head = opening.Frames;
-        var next = 0;
+    /// <summary>The shape of the pump across a beat: down at once, back by the off-beat.</summary>
+    static float Duck(float beat) => beat < 0.02f ? beat / 0.02f : beat < 0.6f ? (1 + MathF.Cos(MathF.PI * (beat - 0.02f) / 0.58f)) / 2 : 0;
 
-        for (var step = 0; step < steps + TailSteps; step++)
+    /// <summary>
+    /// One playing of the piece, round and round: from silence the first time, and after that with the last bars' tails, echo and hall
+    /// ringing on into the first, as a band that goes on without a break would sound.
+    /// </summary>
+    sealed class Performer : ILiveSound
+    {
+        readonly (int Step, Channel Channel, Note Note, int Again)[] _score;
+        readonly (int Steps, int StepFrames, float Swing, float Gain) _piece;
+        readonly float[] _ducking;
+        readonly Dictionary<(Patch, int Key, int Steps), Tape> _kept = [];
+        readonly Vector4[] _ring = new Vector4[RingFrames]; // Left, right, to the echo, to the hall.
+        readonly Echo _echo;
+        readonly Reverb _hall;
+        long _frame;
+        int _next;
+
+        public Performer(Song song)
         {
-            for (; next < score.Length && score[next].Step == step; next++)
+            var stepFrames = song.StepFrames;
+            (_score, _piece) = (song.Arrange(), (song.Steps, stepFrames, song.Swing, Signal.Gain(song.Decibels)));
+            _ducking = [.. Enumerable.Range(0, stepFrames * StepsPerBeat).Select(frame => Duck((float)frame / (stepFrames * StepsPerBeat)))];
+            (_echo, _hall) = (new Echo(stepFrames * EchoSteps), new Reverb(song.HallSeconds));
+        }
+
+        public void Play(Span<short> samples)
+        {
+            for (var i = 0; i < samples.Length / Mixer.Channels; i++, _frame++)
             {
-                var (_, channel, note, again) = score[next];
+                if (_frame % _piece.StepFrames == 0)
+                    Strike((int)(_frame / _piece.StepFrames % _piece.Steps));
+                ref var bus = ref _ring[_frame & (RingFrames - 1)];
+                var mix = bus.AsVector2() + _echo.Apply(bus.Z) + _hall.Apply(bus.W);
+                bus = default;
+                Signal.Store(Signal.Saturate(mix * Headroom * 2) / 2 * _piece.Gain, samples, i);
+            }
+        }
+
+        public void Dispose()
+        {
+            foreach (var tape in _kept.Values)
+                tape.Dispose();
+            _kept.Clear();
+        }
+
+        /// <summary>Lays the notes of a step into the ring, from where they are heard.</summary>
+        void Strike(int step)
+        {
+            var (_, stepFrames, swing, _) = _piece;
+            if (step == 0)
+                _next = 0;
+            for (; _next < _score.Length && _score[_next].Step == step; _next++)
+            {
+                var (_, channel, note, again) = _score[_next];
                 var sound = Sound(channel, note);
-                if (!kept.Remove(sound, out var tape))
+                if (!_kept.Remove(sound, out var tape))
                     tape = Synthesiser.Note(channel.Patch, note.Key, note.Steps * HeldShare * stepFrames / Signal.Rate);
-                var start = step * stepFrames + (int)((step & 1) * Swing * stepFrames);
-                Add(tape.Frames, Signal.Pan(channel.Pan) * Signal.Gain(channel.Decibels) * note.Force, channel, ring, start, ducking);
+                var start = _frame + (int)((step & 1) * swing * stepFrames);
+                Add(tape.Frames, Signal.Pan(channel.Pan) * Signal.Gain(channel.Decibels) * note.Force, channel, start);
                 if (tape.Frames.Length <= LongestKeptNote && again - step <= KeptSteps)
-                    kept[sound] = tape;
+                    _kept[sound] = tape;
                 else
                     tape.Dispose();
             }
-            for (var frame = step * stepFrames; frame < (step + 1) * stepFrames; frame++)
-            {
-                ref var bus = ref ring[frame & (RingFrames - 1)];
-                var mix = bus.AsVector2() + echo.Apply(bus.Z) + hall.Apply(bus.W);
-                bus = default;
-                if (frame < tailFrames)
-                    head[frame] = mix;
-                else if (frame >= end)
-                    mix += head[frame - end];
-                Signal.Store(Signal.Saturate(mix * Headroom * 2) / 2 * gain, samples, frame);
-            }
-            done((step + 1) * stepFrames);
         }
-        foreach (var tape in kept.Values)
-            tape.Dispose();
-    }
 
-    static void Add(ReadOnlySpan<Vector2> frames, Vector2 ears, Channel channel, Vector4[] ring, int start, float[] ducking)
-    {
-        var inBeat = start % ducking.Length;
-        for (var i = 0; i < frames.Length; i++)
+        void Add(ReadOnlySpan<Vector2> frames, Vector2 ears, Channel channel, long start)
         {
-            var frame = frames[i] * ears * (1 - channel.Pump * ducking[inBeat]);
-            var middle = (frame.X + frame.Y) / 2;
-            ring[(start + i) & (RingFrames - 1)] += new Vector4(frame, middle * channel.Echo, middle * channel.Reverb);
-            if (++inBeat == ducking.Length)
-                inBeat = 0;
+            var inBeat = (int)(start % _ducking.Length);
+            for (var i = 0; i < frames.Length; i++)
+            {
+                var frame = frames[i] * ears * (1 - channel.Pump * _ducking[inBeat]);
+                var middle = (frame.X + frame.Y) / 2;
+                _ring[(start + i) & (RingFrames - 1)] += new Vector4(frame, middle * channel.Echo, middle * channel.Reverb);
+                if (++inBeat == _ducking.Length)
+                    inBeat = 0;
+            }
         }
     }
-
-    /// <summary>The shape of the pump across a beat: down at once, back by the off-beat.</summary>
-    static float Duck(float beat) => beat < 0.02f ? beat / 0.02f : beat < 0.6f ? (1 + MathF.Cos(MathF.PI * (beat - 0.02f) / 0.58f)) / 2 : 0;
 }
