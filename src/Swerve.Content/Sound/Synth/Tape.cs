@@ -37,7 +37,7 @@ readonly struct Tape : IDisposable
         Shelf.Close();
     }
 
-    /// <summary>Makes the pool for the first tape and lets it go with the last, so that nothing is held once all is recorded.</summary>
+    /// <summary>Makes the pool for the first tape and lets it go with the last, so that nothing is held once no piece is playing.</summary>
     sealed class Lender
     {
         const int LongestPooled = 1 << 20, MostOfOneSize = 8;
