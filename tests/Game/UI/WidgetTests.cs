@@ -18,6 +18,32 @@ public class WidgetTests
         Assert.Equal(Color.White, UIEffectData.Instance.GrayMat.Color);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Two_colour_graphics_from_one_template_never_recolour_each_other(bool isText)
+    {
+        using var game = Playtest.Empty();
+        var (shared, red) = (new UiMaterial(UiShading.Plain), Color.Hex(0xFF0000));
+        var canvas = new Node("Canvas").With(new Canvas());
+        var template = new Template(() => new Node("Tint").With(isText ? new UIColorText { Material = shared } : new UIColorImage { Material = shared }));
+        var (first, second) = (template.Spawn(canvas).Get<Graphic>(), template.Spawn(canvas).Get<Graphic>());
+
+        Paint(first, red);
+        game.Step();
+
+        Assert.Equal((red, Color.White, Color.White), (first.Material?.Color, second.Material?.Color, shared.Color));
+        Assert.NotSame(first.Material, second.Material);
+
+        static void Paint(Graphic graphic, Color color)
+        {
+            if (graphic is UIColorText text)
+                text.color = color;
+            else
+                ((UIColorImage)graphic).color = color;
+        }
+    }
+
     [Fact]
     public void A_drag_that_loses_its_element_is_reported_as_cut_off_once()
     {
