@@ -112,6 +112,26 @@ public class DialogTests
         Assert.Equal(page / 2f, pager.Node.Get<ScrollView>().Progress.X, 0.01f);
     }
 
+    [Theory]
+    [InlineData(2, 0.05f, 2)]
+    [InlineData(2, 0.3f, 1, 1)]
+    [InlineData(2, -0.3f, 2)]
+    [InlineData(1, 0.3f, 2)]
+    public void A_pager_of_fewer_than_three_pages_keeps_its_page_when_a_drag_cannot_turn(int count, float pull, int page, params int[] changes)
+    {
+        using var game = WithLayers();
+        var pages = Group("Content", [.. Enumerable.Range(0, count).Select(index => Group($"Page{index}"))]).Pin(Anchor.Right);
+        var pager = Scroll("Pager", pages, isVertical: false).Add<UIDragpageView>();
+        List<int> changed = [];
+        pager.OnPageChanged += changed.Add;
+        UIManager.Instance.CanvasMid.Node.With(pager.Node);
+
+        game.Step().Drag(new Vector2(0.4f, 0.5f), new Vector2(0.4f + pull, 0.5f)).Wait(1);
+
+        Assert.Equal(page, pager.currentPageIndex);
+        Assert.Equal(changes, changed);
+    }
+
     static Playtest WithLayers()
     {
         var game = Playtest.Empty();

@@ -78,5 +78,31 @@ public class WidgetTests
         Assert.Equal((page, up > 0), (pager.currentPageIndex, rows.Rect.Position.Y > 100));
     }
 
+    [Theory]
+    [InlineData(0.06f, 0, 0.06f, 0.2f, 2)]
+    [InlineData(0, 0.2f, 0.15f, 0.23f, 1)]
+    public void A_bent_drag_in_a_page_gives_each_step_to_the_list_or_the_pager_by_its_own_slope(float bendX, float bendY, float endX, float endY, int page)
+    {
+        using var game = Playtest.Empty();
+        var rows = Group("Rows").Across(Anchor.Top, 0, 5000);
+        var list = Scroll("List", rows, isVertical: true).With(new UIChildScrollView());
+        var pager = Scroll("Pager", Group("Content", Group("A"), Group("B"), list).Pin(Anchor.Right), isVertical: false).Add<UIDragpageView>();
+        OnCanvas(pager.Node);
+        var (start, bend, end) = (new Vector2(0.4f, 0.4f), new Vector2(0.4f + bendX, 0.4f + bendY), new Vector2(0.4f + endX, 0.4f + endY));
+        var steepRise = (bendX == 0 ? bend.Y - start.Y : end.Y - bend.Y) * game.App.ScreenSize.Y / pager.Node.FindAbove<Canvas>()!.PixelScale;
+
+        var steps = Enumerable.Range(1, 5).Select(step => step / 5f);
+        game.Step().App.Input.Press(start * game.App.ScreenSize);
+        foreach (var point in steps.Select(t => Vector2.Lerp(start, bend, t)).Concat(steps.Select(t => Vector2.Lerp(bend, end, t))))
+            game.Step().App.Input.Move(point * game.App.ScreenSize);
+        game.Step();
+        var rise = rows.Rect.Position.Y;
+        game.App.Input.Release(end * game.App.ScreenSize);
+        game.Step().Wait(1);
+
+        Assert.Equal(steepRise, rise, tolerance: 1);
+        Assert.Equal(page, pager.currentPageIndex);
+    }
+
     static void OnCanvas(Node child) => new Node("Canvas", child).With(new Canvas());
 }

@@ -51,7 +51,9 @@ public sealed class UIDragpageView : Component, IDragHandler
     {
         Log.Info($"JudgeDrag{threshold}");
         var moved = _dragTime == 0 ? 0 : Horizontal - _startDragHorizontal;
-        pageTo(Math.Clamp(currentPageIndex + (MathF.Abs(moved) > threshold ? MathF.Sign(moved) : 0), 0, Math.Max(0, _posList.Count - 1)));
+        var candidate = MathF.Abs(moved) > threshold ? currentPageIndex + MathF.Sign(moved) : currentPageIndex;
+        // A page that does not exist, as the opening one with fewer than three pages, leaves the view where it is.
+        pageTo(candidate >= 0 && candidate < _posList.Count ? candidate : currentPageIndex);
     }
 
     public void OnBeginDrag(PointerEvent pointer)
