@@ -68,6 +68,37 @@ public sealed class JourneyTests
     [InlineData("tables/ChestTreasure.tsv", "\n3\t", "\nthree\t", "row 4")]
     public void A_broken_data_file_ends_the_launch_and_says_where(string file, string good, string bad, string entry)
     {
+        var content = ContentWith(file, good, bad);
+        using var game = Playtest.Launch(configure: options => options with { ContentFolder = content });
+        var error = game.ExpectError(() => game.Wait(1));
+        Directory.Delete(content, recursive: true);
+
+        Assert.Contains(file, error);
+        Assert.Contains(entry, error);
+        Assert.Equal(FirstIn.BrokenDataExitCode, game.App.ExitCode);
+    }
+
+    [Theory]
+    [InlineData("LevelCarDebris", "\n3\t", "\n2\t", "row 5 (id 2): An item with the same key has already been added. Key: 2", 0)]
+    [InlineData("ChestTreasure", "\n3\t", "\n2\t", "row 4 (id 2): An item with the same key has already been added. Key: 2", 1)]
+    [InlineData("CarProperty", "\n3\t", "\nthree\t", "row 4 (id three): The input string 'three' was not in a correct format.", 2)]
+    public void A_broken_table_is_named_with_its_row_and_cause_and_the_tables_before_it_stay(string table, string good, string bad, string cause, int tablesRead)
+    {
+        var content = ContentWith($"tables/{table}.tsv", good, bad);
+        using var game = Playtest.Launch(configure: options => options with { ContentFolder = content });
+        var error = game.ExpectError(() => game.Wait(1));
+        Directory.Delete(content, recursive: true);
+
+        Assert.EndsWith($"The game cannot start. tables/{table}.tsv: {cause}", error.TrimEnd());
+        var tables = ContentManager.Instance;
+        Assert.Equal(tablesRead, new[] { tables.DicCarDbrisContents.Count, tables.DicChestTreasureContents.Count, tables.DicCarPropertyContents.Count }.Count(rows => rows > 0));
+        var missing = Assert.Throws<KeyNotFoundException>(() => ContentHelp.FindCarPropertyContent(1));
+        Assert.Equal("CarPropertyContent不存在id:1的数据条目！", missing.Message);
+    }
+
+    /// <summary>A copy of the game's content with one text of one file replaced.</summary>
+    static string ContentWith(string file, string good, string bad)
+    {
         var content = Directory.CreateTempSubdirectory("swerve-content-").FullName;
         var source = new AppOptions().ContentFolder;
         foreach (var path in Directory.GetFiles(source, "*", SearchOption.AllDirectories).Select(path => Path.GetRelativePath(source, path)))
@@ -76,14 +107,7 @@ public sealed class JourneyTests
             File.Copy(Path.Combine(source, path), Path.Combine(content, path));
         }
         File.WriteAllText(Path.Combine(content, file), File.ReadAllText(Path.Combine(source, file)).Replace(good, bad));
-
-        using var game = Playtest.Launch(configure: options => options with { ContentFolder = content });
-        var error = game.ExpectError(() => game.Wait(1));
-        Directory.Delete(content, recursive: true);
-
-        Assert.Contains(file, error);
-        Assert.Contains(entry, error);
-        Assert.Equal(FirstIn.BrokenDataExitCode, game.App.ExitCode);
+        return content;
     }
 
     [Fact]

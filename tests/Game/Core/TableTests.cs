@@ -39,6 +39,18 @@ public sealed class TableTests : IDisposable
     }
 
     [Theory]
+    [InlineData("3|5~7|2", "3×5 7×2")]
+    [InlineData("3|5", "3×5")]
+    [InlineData("3|5|note~7|2|0", "3×5 7×2")]
+    public void A_chest_holds_the_vehicle_and_count_of_each_pair(string cell, string expected)
+    {
+        using var app = RunWith("Chests", $"1\t{cell}\t10\n");
+        var fragments = ContentManager.LoadData<ChestTreasureContent>("ConfigTable/Chests")[1].carDebrisInts;
+        Assert.Equal(expected, string.Join(' ', fragments.Select(pair => $"{pair.CarDebrisId}×{pair.CarDebrisNum}")));
+        Assert.Equal(Enumerable.Range(0, fragments.Count), fragments.Select(pair => pair.IndexCode));
+    }
+
+    [Theory]
     [InlineData("zh", "你\n好")]
     [InlineData("fr", "Hel\nlo")]
     public void Texts_follow_the_system_language_until_one_is_chosen(string system, string expected)

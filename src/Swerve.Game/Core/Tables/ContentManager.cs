@@ -1,13 +1,26 @@
 namespace Swerve.Game.Core;
 
 /// <summary>The game's tables by row id, read once on first use.</summary>
+/// <remarks>The manager is kept even when a table fails to load: those read before it stay, it and those after it stay empty.</remarks>
 public sealed class ContentManager : BaseSingltonWithoutComponent<ContentManager>
 {
-    public IReadOnlyDictionary<int, LevelCarDebrisContent> DicCarDbrisContents { get; } = LoadData<LevelCarDebrisContent>("ConfigTable/LevelCarDebris");
+    IReadOnlyDictionary<int, LevelCarDebrisContent> _dicCarDebrisContents = new Dictionary<int, LevelCarDebrisContent>();
+    IReadOnlyDictionary<int, ChestTreasureContent> _dicChestTreasureContents = new Dictionary<int, ChestTreasureContent>();
+    IReadOnlyDictionary<int, CarPropertyContent> _dicCarPropertyContents = new Dictionary<int, CarPropertyContent>();
 
-    public IReadOnlyDictionary<int, ChestTreasureContent> DicChestTreasureContents { get; } = LoadData<ChestTreasureContent>("ConfigTable/ChestTreasure");
+    public IReadOnlyDictionary<int, LevelCarDebrisContent> DicCarDbrisContents => _dicCarDebrisContents;
 
-    public IReadOnlyDictionary<int, CarPropertyContent> DicCarPropertyContents { get; } = LoadData<CarPropertyContent>("ConfigTable/CarProperty");
+    public IReadOnlyDictionary<int, ChestTreasureContent> DicChestTreasureContents => _dicChestTreasureContents;
+
+    public IReadOnlyDictionary<int, CarPropertyContent> DicCarPropertyContents => _dicCarPropertyContents;
+
+    // Read after the manager is stored, so that a broken table reaches the log as its own error and not inside the constructor's.
+    public override void Init()
+    {
+        _dicCarDebrisContents = LoadData<LevelCarDebrisContent>("ConfigTable/LevelCarDebris");
+        _dicChestTreasureContents = LoadData<ChestTreasureContent>("ConfigTable/ChestTreasure");
+        _dicCarPropertyContents = LoadData<CarPropertyContent>("ConfigTable/CarProperty");
+    }
 
     public static Dictionary<int, T> LoadData<T>(string path) where T : BaseContent, new() => ReadDateTableToDic<T>(path);
 

@@ -31,8 +31,8 @@ public static class ContentTools
 
     static List<T> Pairs<T>(string text, Func<int, int, int, T> make) =>
     [
-        .. text.Split(PairSeparator).Select((pair, index) => FormatStringToIntList(pair) is [var id, var count]
-            ? make(index, id, count)
+        .. text.Split(PairSeparator).Select((pair, index) => FormatStringToStringArray(pair) is [var id, var count, ..]
+            ? make(index, int.Parse(id), int.Parse(count))
             : throw new FormatException($"\"{pair}\" is not a vehicle id and a count.")),
     ];
 }
