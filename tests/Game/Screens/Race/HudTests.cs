@@ -6,6 +6,9 @@ public class HudTests
 {
     const string Clock = "TimePart/TextTarget";
     const string Light = """ "traffic": "light" """;
+    const string Strip = "MiddlePart/ProgressPart/UIBottom";
+
+    static readonly IEqualityComparer<float> Near = EqualityComparer<float>.Create((x, y) => MathF.Abs(x - y) < 0.5f, _ => 0);
 
     static Node Hud => GamePlayDialog.Instance.PanelTran;
 
@@ -98,15 +101,42 @@ public class HudTests
     }
 
     [Fact]
-    public void The_marks_on_the_strip_stand_in_the_order_of_the_race()
+    public void The_segment_ends_mark_their_share_of_the_whole_strip_and_the_players_mark_climbs_on_past_the_finish()
+    {
+        using var race = new Trial("Segment", entries: """ "segments": [[400, 14], [600, 9], [500, 0]] """);
+        var (height, marker) = (Hud[Strip].Rect.Size.Y, Hud[$"{Strip}/Player"].Rect);
+        var ends = Hud[$"{Strip}/CheckPointPart"].Children.Select(mark => mark.Rect.Position.Y);
+        Assert.Equal(new[] { 400 / 1500f, 1000 / 1500f, 1 }.Select(share => share * height), ends, Near);
+
+        var shares = new[] { 0.5f, 1, 1.05f, -0.2f };
+        var drawn = shares.Select(share =>
+        {
+            race.Player.Node.Position = race.Player.Node.Position with { Z = race.Referee.distanceOffset + share * 1500 };
+            GamePlayDialog.Instance.Update();
+            return marker.Position.Y;
+        }).ToList();
+        Assert.Equal(new[] { 0.5f, 1, 1.05f, 1.05f }.Select(share => (height - 36) * share + 10), drawn, Near);
+    }
+
+    [Fact]
+    public void A_rivals_mark_follows_its_share_of_the_strip_until_it_reaches_the_top_and_stays()
     {
         using var race = new Trial("Race 1", entries: """ "distance": 3000, "rivals": "club 76" """);
-        for (var look = 0; look < 5; look++)
-        {
-            race.Game.Wait(4);
-            var own = Hud["MiddlePart/ProgressPart/UIBottom/Player"].Rect.Position.Y;
-            Assert.Equal(race.Player.place - 1, Playtest.Elements("RivalItem").Count(mark => mark.Rect.Position.Y > own));
-        }
+        var height = Hud[Strip].Rect.Size.Y;
+        var marks = Hud[$"{Strip}/RivalPart"].Children.Select(mark => mark.Get<UIRivalitem>()).ToList();
+        float ShareOf(UIRivalitem mark) => (mark.carController!.posZ - race.Referee.distanceOffset) / 3000;
+        race.Game.Wait(4);
+        Assert.Equal(marks.Select(mark => ShareOf(mark) * height), marks.Select(mark => mark.Node.Rect.Position.Y), Near);
+
+        var leader = marks.MaxBy(ShareOf)!.carController!;
+        var place = leader.Node.Position;
+        leader.Node.Position = place with { Z = race.Referee.distanceOffset + 2950 };
+        race.Game.Step();
+        var top = marks.Single(mark => mark.carController == leader).Node.Rect.Position.Y;
+        leader.Node.Position = place;
+        race.Game.Step();
+        Assert.True(top >= ProgressStrip.RivalTop);
+        Assert.Equal(top, marks.Single(mark => mark.carController == leader).Node.Rect.Position.Y);
     }
 
     [Fact]

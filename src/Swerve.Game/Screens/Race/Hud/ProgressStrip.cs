@@ -6,6 +6,9 @@ public sealed class ProgressStrip(Node strip)
     public const string SegmentKey = "CheckPointItem", RivalKey = "RivalItem";
     const float MarkerRoom = 36, MarkerFoot = 10;
 
+    /// <summary>A rival's mark that climbs this high stays there.</summary>
+    public const float RivalTop = 800;
+
     /// <summary>Beyond the lanes, so that the spawner draws one.</summary>
     const int AnyLane = 10;
 
@@ -20,10 +23,8 @@ public sealed class ProgressStrip(Node strip)
 
     static GameManager Race => GameManager.instance;
 
-    float Height => strip.Rect.Size.Y;
-
-    /// <summary>Where a share of the way lies. Every mark uses this one scale, so their order on the strip is their order on the road.</summary>
-    public float HeightOf(float share) => (Height - MarkerRoom) * Maths.Clamp01(share) + MarkerFoot;
+    // The player's mark, the rivals' and the segments' ends each stand on a scale of their own.
+    public float Height => strip.Rect.Size.Y;
 
     public void LayOut(bool isToCheckpoint)
     {
@@ -36,7 +37,7 @@ public sealed class ProgressStrip(Node strip)
         {
             var item = Mark(SegmentKey, "CheckPointPart").Get<CheckPointItem>();
             (item.distance, item.end) = (distance += segment.length, index == Race.level.levelSegments.Length - 1);
-            item.Node.Rect.Position = new Vector2(0, HeightOf(distance / Race.level.distance));
+            item.Node.Rect.Position = new Vector2(0, distance / Race.level.distance * Height);
             _segments.Add(item);
         }
     }
@@ -45,13 +46,18 @@ public sealed class ProgressStrip(Node strip)
 
     public void AddRival(RaceCarController rival)
     {
-        Mark(RivalKey, "RivalPart").Add(new UIRivalitem { carController = rival, Strip = this });
+        var mark = Mark(RivalKey, "RivalPart");
+        mark.Rect.Position = new Vector2(0, UIRivalitem.ShareOf(rival) * (Height - MarkerRoom));
+        mark.Add(new UIRivalitem { carController = rival, Strip = this });
         RacerCount++;
     }
 
+    /// <summary>Past the finish the mark climbs on above the flag; before the start it stays put.</summary>
     public void PlacePlayer(float share)
     {
-        _player.Position = _player.Position with { Y = HeightOf(share) };
+        if (share <= 0)
+            return;
+        _player.Position = _player.Position with { Y = (Height - MarkerRoom) * share + MarkerFoot };
         _trail.FillAmount = _player.Position.Y / Height;
     }
 
@@ -65,7 +71,8 @@ public sealed class ProgressStrip(Node strip)
             _checkPointDistance.Add(_checkPointDistance[0] + _checkPointDistance[^1]);
             Race.propSpawner.SpawnItem(ItemType.CheckPoint, AnyLane, _checkPointDistance[^1] + Race.propSpawner.offset);
         }
-        return Maths.Progress(_next == 0 ? 0 : _checkPointDistance[_next - 1], _checkPointDistance[_next], Race.distance);
+        var (from, to) = (_next == 0 ? 0 : _checkPointDistance[_next - 1], _checkPointDistance[_next]);
+        return to == from ? 0 : (Race.distance - from) / (to - from);
     }
 
     public void ShowDistanceToNextSegment()

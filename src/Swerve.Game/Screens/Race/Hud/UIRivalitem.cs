@@ -7,12 +7,13 @@ public sealed class UIRivalitem : Component
 
     public required ProgressStrip Strip { get; init; }
 
+    /// <summary>How far a rival is along the level, counted from the start line like the player's own mark, or a rival behind would be drawn ahead.</summary>
+    public static float ShareOf(RaceCarController rival) => (rival.posZ - GameManager.instance.distanceOffset) / GameManager.instance.level.distance;
+
     protected override void OnFrame()
     {
-        if (!carController.IsAlive())
+        if (!carController.IsAlive() || Node.Rect.Position.Y >= ProgressStrip.RivalTop)
             return;
-        // Counted from the start line like the player's own mark, or a rival behind would be drawn ahead.
-        var race = GameManager.instance;
-        Node.Rect.Position = new Vector2(0, Strip.HeightOf((carController.posZ - race.distanceOffset) / race.level.distance));
+        Node.Rect.Position = new Vector2(0, ShareOf(carController) * Strip.Height);
     }
 }
