@@ -94,6 +94,7 @@ public sealed partial class GameManagerEX : BaseSingltonWithoutComponent<GameMan
             PlayerPrefsTools.SetIsFirstIn(false);
         }
         BringIntoRange();
+        SaveWarning.Watch();
         LogIn();
         Save();
         ResetChestALLTime();
