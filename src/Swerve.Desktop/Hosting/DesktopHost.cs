@@ -11,7 +11,10 @@ public static class DesktopHost
 
     static readonly Color BarColor = Color.Hex(0x07050F);
 
-    /// <summary>Plays the game and returns the exit code. What keeps it from running is told in one line on standard error.</summary>
+    /// <summary>
+    /// Plays the game and returns the exit code. What keeps it from running is told in one line on standard error; a save
+    /// folder that cannot be written does not, and is told there and in the log once.
+    /// </summary>
     /// <param name="dataFolder">Holds the save and the log; the player's own folder unless given.</param>
     /// <param name="setUp">Called on the game's thread before the first frame.</param>
     /// <param name="adjust">Changes the options of the run, such as its seed or first scene.</param>
@@ -19,12 +22,14 @@ public static class DesktopHost
     {
         try
         {
-            dataFolder ??= SDL3.SDL_GetPrefPath("", GlWindow.Title) ?? throw new IOException($"There is no folder for saved data: {SDL3.SDL_GetError()}");
+            // The system's folder refuses to be made when its place is taken or read-only; the save then reports why and plays on unsaved.
+            dataFolder ??= SDL3.SDL_GetPrefPath("", GlWindow.Title)
+                ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), GlWindow.Title);
             var catalog = Task.Run(GameCatalog.Create);
             Renderer.WarmUp();
             using var signals = new StopSignals();
             using var log = new LogFile(dataFolder);
-            using var save = new SaveFile(dataFolder, log.Write);
+            using var save = new SaveFile(dataFolder, log.Write, FolderSync.Sync);
             using var window = new GlWindow();
             var options = Renderer.Prepare(new AppOptions
             {

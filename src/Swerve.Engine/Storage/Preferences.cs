@@ -18,6 +18,12 @@ public static class Preferences
     /// <summary>The text under a key.</summary>
     public static string GetString(string key, string whenAbsent = "") => Current.Values.Strings.GetValueOrDefault(key, whenAbsent);
 
+    /// <summary>The text that a key held in the save before the one that this run started from, if the store kept that save.</summary>
+    public static string? GetPreviousString(string key) => Current.Previous?.Strings.GetValueOrDefault(key);
+
+    /// <summary>Whether what was written cannot be saved at present.</summary>
+    public static bool IsFailingToSave => Current.IsFailing;
+
     /// <summary>A switch kept as a whole number: on exactly when that is 1.</summary>
     public static bool GetFlag(string key, bool whenAbsent = false) => GetInt(key, whenAbsent ? 1 : 0) == 1;
 
@@ -60,6 +66,10 @@ public static class Preferences
         }
 
         public PreferenceSet Values { get; }
+
+        public PreferenceSet? Previous => field ??= _store?.LoadPrevious();
+
+        public bool IsFailing => _store?.IsFailing ?? false;
 
         public bool HasChanged { get; set; }
 

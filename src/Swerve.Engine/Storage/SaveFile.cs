@@ -5,8 +5,10 @@ using System.Text.Json.Serialization;
 namespace Swerve.Engine.Storage;
 
 /// <summary>
-/// The preferences on disk. A thread of its own writes each new state to a temporary file, syncs it and renames it over the
-/// old one, so a kill at any moment leaves one whole state. Dispose it after the run, to write the last one.
+/// The preferences on disk. A thread of its own writes each new state to a temporary file, syncs it, renames it over the
+/// old one and syncs the folder, so a kill or a power cut at any moment leaves one whole state. A folder that cannot be
+/// used costs the saving, not the game: it is reported once and tried again with each new state. Dispose it after the
+/// run, to write the last one.
 /// </summary>
 public sealed class SaveFile : IPreferenceStore, IDisposable
 {
@@ -32,7 +34,9 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
     };
 
     readonly Action<LogLevel, string> _log;
-    readonly FileStream _folderLock;
+    readonly Action<string>? _syncFolder;
+    readonly PreferenceSet? _previous;
+    FileStream? _folderLock;
     readonly Thread _writer;
     readonly AutoResetEvent _changed = new(false);
     readonly ManualResetEvent _closing = new(false);
@@ -44,22 +48,34 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
     readonly Lock _diskGate = new();
     readonly PreferenceSet _outgoing = new();
     long _writtenVersion;
-    bool _isFailing;
+    volatile bool _isFailing;
 
     /// <summary>Claims a folder and reads its save. <paramref name="log"/> is also called from the writing thread.</summary>
+    /// <param name="folder">Made if it is missing.</param>
+    /// <param name="log">Gets what went wrong.</param>
+    /// <param name="syncFolder">Makes a folder's renames durable, where the system needs to be told; it throws an <see cref="IOException"/> when it cannot.</param>
     /// <exception cref="SaveInUseException">Another copy has claimed the folder.</exception>
-    public SaveFile(string folder, Action<LogLevel, string> log)
+    public SaveFile(string folder, Action<LogLevel, string> log, Action<string>? syncFolder = null)
     {
-        (Folder, _log) = (folder, log);
-        Directory.CreateDirectory(folder);
-        _folderLock = Claim(folder);
+        (Folder, _log, _syncFolder) = (folder, log, syncFolder);
         try
         {
-            _latest = ReadOrSetAside(FileName) ?? ReadOrSetAside(PreviousFileName) ?? new PreferenceSet();
+            _folderLock = Claim(folder);
+        }
+        catch (Exception exception) when (exception is (IOException and not SaveInUseException) or UnauthorizedAccessException)
+        {
+            _isFailing = true;
+            _log(LogLevel.Error, $"Progress cannot be saved in {folder}, so the game plays on and keeps trying: {exception.Message}");
+        }
+        try
+        {
+            var current = ReadOrSetAside(FileName);
+            _latest = current ?? ReadOrSetAside(PreviousFileName) ?? new PreferenceSet();
+            _previous = current is null ? null : TryRead(PreviousFileName);
         }
         catch
         {
-            _folderLock.Dispose();
+            _folderLock?.Dispose();
             throw;
         }
         _writer = new Thread(WriteUntilClosed) { Name = "Save writer", IsBackground = true };
@@ -69,11 +85,16 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
     /// <summary>The folder that holds the save.</summary>
     public string Folder { get; }
 
+    public bool IsFailing => _isFailing;
+
     public PreferenceSet Load()
     {
         lock (_latestGate)
             return new PreferenceSet().CopyFrom(_latest);
     }
+
+    /// <summary>The save that was on disk before the one read at opening, if it could be read.</summary>
+    public PreferenceSet? LoadPrevious() => _previous is null ? null : new PreferenceSet().CopyFrom(_previous);
 
     public void Store(PreferenceSet values)
     {
@@ -111,11 +132,12 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
         _closing.Set();
         _writer.Join();
         Flush();
-        _folderLock.Dispose();
+        _folderLock?.Dispose();
     }
 
     static FileStream Claim(string folder)
     {
+        Directory.CreateDirectory(folder);
         var path = Path.Combine(folder, "running.lock");
         try
         {
@@ -144,6 +166,8 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
         var (path, temporary) = (PathOf(FileName), PathOf(TemporaryFileName));
         try
         {
+            // A folder that could not be claimed at opening is claimed with the first state that it takes.
+            _folderLock ??= Claim(Folder);
             using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
             {
                 JsonSerializer.Serialize(file, values, Json);
@@ -153,6 +177,7 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
                 File.Replace(temporary, path, PathOf(PreviousFileName));
             else
                 File.Move(temporary, path);
+            _syncFolder?.Invoke(Folder);
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -163,6 +188,8 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
         }
     }
 
+    static bool IsUnreadable(Exception exception) => exception is JsonException or IOException or UnauthorizedAccessException;
+
     PreferenceSet? ReadOrSetAside(string name)
     {
         var path = PathOf(name);
@@ -170,17 +197,41 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
             return null;
         try
         {
-            using var file = File.OpenRead(path);
-            var values = JsonSerializer.Deserialize<PreferenceSet>(file, Json);
-            return values is null || values.Strings.ContainsValue(null!) ? throw new JsonException("A value is null.") : values;
+            return Read(path);
         }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (IsUnreadable(exception))
         {
             var aside = Enumerable.Range(1, int.MaxValue).Select(n => PathOf($"preferences.unreadable-{n}.json")).First(free => !File.Exists(free));
-            File.Move(path, aside);
-            _log(LogLevel.Warning, $"{path} could not be read and was set aside as {Path.GetFileName(aside)}: {exception.Message}");
+            try
+            {
+                File.Move(path, aside);
+                _log(LogLevel.Warning, $"{path} could not be read and was set aside as {Path.GetFileName(aside)}: {exception.Message}");
+            }
+            catch (Exception moving) when (moving is IOException or UnauthorizedAccessException)
+            {
+                _log(LogLevel.Warning, $"{path} could not be read ({exception.Message}), nor set aside: {moving.Message}");
+            }
             return null;
         }
+    }
+
+    PreferenceSet? TryRead(string name)
+    {
+        try
+        {
+            return File.Exists(PathOf(name)) ? Read(PathOf(name)) : null;
+        }
+        catch (Exception exception) when (IsUnreadable(exception))
+        {
+            return null;
+        }
+    }
+
+    static PreferenceSet Read(string path)
+    {
+        using var file = File.OpenRead(path);
+        var values = JsonSerializer.Deserialize<PreferenceSet>(file, Json);
+        return values is null || values.Strings.ContainsValue(null!) ? throw new JsonException("A value is null.") : values;
     }
 
     string PathOf(string name) => Path.Combine(Folder, name);

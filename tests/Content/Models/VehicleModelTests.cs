@@ -24,6 +24,22 @@ public class VehicleModelTests
         });
     }
 
+    [Fact]
+    public void Each_grade_of_car_stands_lower_on_average_than_the_grade_below()
+    {
+        using var game = Playtest.Empty();
+        CarManager.Instance.LoadCarConfigSum();
+        var heights = CarManager.Instance.CarConfigSum.carConfigs
+            .Where(car => car.CarProperty == 0)
+            .GroupBy(car => car.carLevel)
+            .OrderBy(grade => grade.Key)
+            .Select(grade => (grade.Key, Height: grade.Average(car => VehicleModels.Player(car.carId).Size.Y)))
+            .ToArray();
+
+        Assert.Equal(Enum.GetValues<CarLevel>().Length, heights.Length);
+        Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.True(pair.Second.Height < pair.First.Height, $"{pair.Second.Key} against {pair.First.Key}"));
+    }
+
     [Theory]
     [InlineData(VehicleRealm.Road, 300)]
     [InlineData(VehicleRealm.Sea, 300)]

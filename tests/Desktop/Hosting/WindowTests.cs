@@ -47,6 +47,22 @@ public sealed class WindowTests : IDisposable
     }
 
     [DisplayFact]
+    public void A_save_folder_that_cannot_be_made_is_told_once_and_the_game_plays_unsaved()
+    {
+        var blocker = Path.Combine(_dataHome.FullName, "blocker");
+        File.WriteAllText(blocker, "");
+        using var display = new VirtualDisplay();
+        var game = StartProgram(display.Name, dataHome: blocker);
+        PlaceWindow(display);
+        Eventually(() => ShowsLetterboxedPicture(display));
+
+        game.Terminate();
+        Assert.True(game.WaitForExit(Patience));
+        Assert.Equal(0, game.ExitCode);
+        Assert.Contains("Progress cannot be saved", Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
+    }
+
+    [DisplayFact]
     public void Without_a_display_the_program_says_so() => AssertFailsWithOneLine(StartProgram(display: ""), "needs a display");
 
     [DisplayFact]
@@ -122,12 +138,12 @@ public sealed class WindowTests : IDisposable
         Assert.Contains(words, Assert.Single(program.StandardError.ReadToEnd().Trim().Split('\n')));
     }
 
-    Process StartProgram(string display)
+    Process StartProgram(string display, string? dataHome = null)
     {
         _programs.Add(Process.Start(new ProcessStartInfo("dotnet", [typeof(DesktopHost).Assembly.Location])
         {
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = "none", ["XDG_DATA_HOME"] = _dataHome.FullName, ["SDL_AUDIO_DRIVER"] = "none" },
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = "none", ["XDG_DATA_HOME"] = dataHome ?? _dataHome.FullName, ["SDL_AUDIO_DRIVER"] = "none" },
         })!);
         return _programs[^1];
     }

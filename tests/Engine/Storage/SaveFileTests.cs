@@ -78,6 +78,48 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_that_cannot_be_made_is_reported_once_and_taken_once_it_can_be()
+    {
+        var blocker = PathOf("blocker");
+        File.WriteAllText(blocker, "");
+        var folder = Path.Combine(blocker, "save");
+        using var save = new SaveFile(folder, (level, message) => _log.Enqueue((level, message)));
+        Assert.True(save.IsFailing);
+        Assert.Empty(save.Load().Ints);
+
+        save.Store(Gold(4));
+        Assert.False(save.Flush() | save.Flush());
+        Assert.Equal(LogLevel.Error, Assert.Single(_log).Level);
+
+        File.Delete(blocker);
+        Assert.True(save.Flush());
+        Assert.False(save.IsFailing);
+        Assert.True(File.Exists(Path.Combine(folder, SaveFile.FileName)));
+        Assert.Throws<SaveInUseException>(() => new SaveFile(folder, (_, _) => { }));
+        Assert.Single(_log);
+    }
+
+    [Fact]
+    public void The_folder_is_synced_once_the_new_save_is_in_place_and_a_failed_sync_is_a_failed_save()
+    {
+        SaveGold(1);
+        List<int?> seen = [];
+        using var save = new SaveFile(_folder, (level, message) => _log.Enqueue((level, message)), folder =>
+        {
+            Assert.Equal(_folder, folder);
+            seen.Add(GoldIn(SaveFile.FileName));
+            if (seen.Count == 1)
+                throw new IOException("The disk is gone.");
+        });
+
+        // The writing thread may take either attempt, and the first one fails.
+        save.Store(Gold(2));
+        Assert.True(SpinWait.SpinUntil(save.Flush, Patience));
+        Assert.Equal([2, 2], seen);
+        Assert.Contains("The disk is gone.", Assert.Single(_log).Message);
+    }
+
+    [Fact]
     public void The_file_holds_a_whole_state_at_every_moment_of_writing()
     {
         SaveGold(0);

@@ -17,8 +17,8 @@ public sealed class PlayerRecordTests
     [Theory]
     [InlineData("")]
     [InlineData("{\"gold\":12")]
-    [InlineData("{}")]
-    [InlineData("""{"lastUnlockLevel":2,"lastUnlockChapter":2,"boughtCars":null}""")]
+    [InlineData("[1, 2]")]
+    [InlineData("\"PlayerData\"")]
     public void A_lost_record_starts_anew_and_its_text_is_kept(string text)
     {
         var save = Saves.InTheGarage(chapter: 2, level: 8, vehicles: [7]);
@@ -40,7 +40,7 @@ public sealed class PlayerRecordTests
         var car = run.Cars.GetCarInfo(1);
 
         Assert.Equal((7, 20), (run.Record.lastUnlockChapter, run.Record.lastUnlockLevel));
-        Assert.Equal((1, 6, 27), (run.State.CurLevelChapter, run.State.CurLevel, run.State.CurUseVehicle));
+        Assert.Equal((1, 6, 1), (run.State.CurLevelChapter, run.State.CurLevel, run.State.CurUseVehicle));
         Assert.Equal(car.carCeilings.Count, Assert.Single(run.Record.boughtCars).carLevel);
         Assert.Equal([1, CarAttribute.MaxSpeed.Values(car).Count, 1, 2], CarAttribute.All.Select(attribute => attribute.Level(car)));
         Assert.Equal(LanguageType.English, LanguageManager.Instance.CurLanguageType);

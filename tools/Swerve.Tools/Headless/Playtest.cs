@@ -16,10 +16,19 @@ public sealed partial class Playtest : IDisposable
     readonly Func<AppOptions, AppOptions> _configure;
     readonly Queue<string> _log = new();
     readonly List<string> _errors = [];
+    readonly List<string> _expectedErrors = [];
+    readonly string[] _expectedWords;
+    readonly SaveFile? _ownedStore;
     int _launches;
 
     Playtest(IPreferenceStore? save, Func<AppOptions, AppOptions>? configure, int seed)
+        : this(save, configure, seed, [], null) { }
+
+    Playtest(IPreferenceStore? save, Func<AppOptions, AppOptions>? configure, int seed, string[] expectedWords, string? folder)
     {
+        _expectedWords = expectedWords;
+        if (folder is not null)
+            save = _ownedStore = new SaveFile(folder, Record);
         (Store, Seed, _configure) = (save ?? new MemoryStore(), seed, configure ?? (options => options));
         App = Start();
     }
@@ -38,11 +47,28 @@ public sealed partial class Playtest : IDisposable
     /// <summary>The latest lines of the debug log.</summary>
     public IReadOnlyCollection<string> LogLines => _log;
 
+    /// <summary>The errors logged so far that were expected, and so did not end the playtest.</summary>
+    public IReadOnlyList<string> ExpectedErrors
+    {
+        get
+        {
+            lock (_errors)
+                return [.. _expectedErrors];
+        }
+    }
+
     /// <summary>Starts the game from its first scene, by default on a fresh save. No frame has run yet.</summary>
     public static Playtest Launch(IPreferenceStore? save = null, int seed = 1, Func<AppOptions, AppOptions>? configure = null) => new(save, configure, seed);
 
     /// <summary>Starts a run with the real content but an empty scene, for trying one piece by itself.</summary>
     public static Playtest Empty(IPreferenceStore? save = null, int seed = 1) => new(save, options => options with { FirstScene = null }, seed);
+
+    /// <summary>
+    /// Starts the game from its first scene on the save in a folder, which reports to the game's log and is closed with the
+    /// playtest. An error that contains one of <paramref name="expectedErrors"/> does not end the playtest; it is kept in <see cref="ExpectedErrors"/>.
+    /// </summary>
+    public static Playtest OnDisk(string folder, params string[] expectedErrors) =>
+        new(save: null, configure: null, seed: 1, expectedErrors, folder);
 
     /// <summary>Closes the game and starts it again on the same save.</summary>
     public Playtest Relaunch()
@@ -109,7 +135,11 @@ public sealed partial class Playtest : IDisposable
         throw new PlaytestException("The game logged no error.");
     }
 
-    public void Dispose() => App.Dispose();
+    public void Dispose()
+    {
+        App.Dispose();
+        _ownedStore?.Dispose();
+    }
 
     App Start() => new(_configure(new AppOptions
     {
@@ -127,7 +157,7 @@ public sealed partial class Playtest : IDisposable
         lock (_errors)
         {
             if (level == LogLevel.Error)
-                _errors.Add(message);
+                (_expectedWords.Any(message.Contains) ? _expectedErrors : _errors).Add(message);
             _log.Enqueue(message);
             if (_log.Count > RememberedLines)
                 _log.Dequeue();

@@ -5,6 +5,7 @@ sealed class MenuShots : IShotSet
     public IEnumerable<Shot> Shots =>
     [
         .. Shot.InBothLanguages("screen-menu", () => Saves.InTheGarage(gold: 350), game => game.OpenMenu().Wait(2)),
+        .. Shot.InBothLanguages("screen-menu-unsaved", () => new UnsavedStore(Saves.InTheGarage(gold: 350)), game => game.OpenMenu().Until(() => PopupDailog.Instance.IsVisble).Wait(0.5f)),
         .. Screen("menu-offers", game => game.Wait(2)),
         .. Screen("menu-endless", game => game.Wait(1).Tap("ButtonEndless")),
         .. Screen("menu-shop", game => game.Tap("ButtonShop")),

@@ -8,11 +8,15 @@ public static class VehicleModels
     public const int PlayerCount = 27;
     public const int RivalsPerRealm = 3;
 
+    // In grade order, three to a grade: the lower a grade, the taller, plainer and smaller-wheeled its cars; wings, wide tyres and
+    // low noses come with the higher ones.
     static readonly CarDesign[] Cars =
     [
-        StreetCars.Hatchback, StreetCars.Coupe, StreetCars.Pickup, StreetCars.Roadster, Supercars.Berlinetta,
-        StreetCars.Rally, OpenWheelers.Buggy, StreetCars.Muscle, OpenWheelers.HotRod, StreetCars.GrandTourer,
-        Supercars.Wedge, Supercars.Streamliner, OpenWheelers.Formula, Supercars.Prototype, Supercars.Hypercar,
+        StreetCars.Hatchback, StreetCars.Coupe, StreetCars.Pickup,
+        StreetCars.Roadster, OpenWheelers.HotRod, OpenWheelers.Buggy,
+        StreetCars.Rally, StreetCars.Muscle, StreetCars.Fastback,
+        StreetCars.GrandTourer, Supercars.Wedge, Supercars.Streamliner,
+        OpenWheelers.Formula, Supercars.Prototype, Supercars.Hypercar,
     ];
 
     static readonly CraftDesign[] Craft =

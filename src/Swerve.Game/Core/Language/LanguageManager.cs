@@ -16,11 +16,7 @@ public sealed class LanguageManager : BaseSingltonWithoutComponent<LanguageManag
     readonly Dictionary<int, LanguageContent> _dicLanguageContents = [];
     readonly TableFile _languageTable = new(LANGUAGE_PATH);
 
-    public LanguageManager()
-    {
-        GameManagerEX.KeepInRange(PLAYER_PREFS_NAME, (int)LanguageType.Chinese, (int)LanguageType.English);
-        ParseLanguage((LanguageType)Preferences.GetInt(PLAYER_PREFS_NAME, whenAbsent: (int)GetLanguageBySystem()));
-    }
+    public LanguageManager() => ParseLanguage(ChosenLanguage() ?? GetLanguageBySystem());
 
     public event Action? OnLanguageTypeChange;
 
@@ -45,6 +41,19 @@ public sealed class LanguageManager : BaseSingltonWithoutComponent<LanguageManag
         ParseLanguage(targetType);
         if (targetType != before)
             OnLanguageTypeChange?.Invoke();
+    }
+
+    /// <summary>The language that the player chose, if any. A stored value that is no language is forgotten, so the system's counts.</summary>
+    static LanguageType? ChosenLanguage()
+    {
+        if (!Preferences.Has(PLAYER_PREFS_NAME))
+            return null;
+        var stored = (LanguageType)Preferences.GetInt(PLAYER_PREFS_NAME);
+        if (Enum.IsDefined(stored))
+            return stored;
+        Log.Warning($"The save's \"{PLAYER_PREFS_NAME}\" is {(int)stored}, which is no language; it is forgotten, and the system's language is used.");
+        Preferences.Delete(PLAYER_PREFS_NAME);
+        return null;
     }
 
     void ParseLanguage(LanguageType language)

@@ -18,7 +18,6 @@ public sealed partial class GameManagerEX
         record.lastUnlockLevel = InRange("lastUnlockLevel", record.lastUnlockLevel, 1, GetSumLevel(record.lastUnlockChapter));
 
         KeepInRange(CurLevelChapterKey, 1, record.lastUnlockChapter);
-        KeepInRange(UseVehicleKey, 1, Vehicles.Count);
         KeepInRange(PlayerPrefsName.Debris, 0, LongestList);
 
         // A win opens the chest as soon as the bar is full, so no more than a full bar less one point is ever kept.
@@ -41,6 +40,19 @@ public sealed partial class GameManagerEX
         foreach (var won in record.levelDatas)
             (won.task1, won.task2) = (InRange("task1", won.task1, 0, 1), InRange("task2", won.task2, 0, 1));
         KeepSound("boughtCars", record.boughtCars, owned => owned.id, owned => owned.id >= 1 && owned.id <= Vehicles.Count);
+        KeepUsableVehicle();
+    }
+
+    /// <summary>The vehicle in use must be owned, or be the one that the vehicle selection lends for its kind.</summary>
+    void KeepUsableVehicle()
+    {
+        var id = CurUseVehicle;
+        if (GetBoughtCar(id) is not null || VehicleSeletDialog.FallbackIds.Contains(id))
+            return;
+        var kind = id >= 1 && id <= Vehicles.Count ? Vehicles[id - 1].CarProperty : 0;
+        var usable = Vehicles.Find(car => car.CarProperty == kind && IsOwned(car))?.carId ?? VehicleSeletDialog.FallbackIds[kind];
+        Log.Warning($"The save's \"{UseVehicleKey}\" is {id}, a vehicle that the player neither owns nor may borrow; {usable} is used instead.");
+        CurUseVehicle = usable;
     }
 
     bool IsLevel(int chapter, int level) => chapter >= 1 && chapter <= curLevelData.levelChapters.Count && level == ClampLevel(chapter, level);

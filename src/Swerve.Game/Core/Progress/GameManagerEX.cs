@@ -62,16 +62,27 @@ public sealed partial class GameManagerEX : BaseSingltonWithoutComponent<GameMan
 
     public static int[] GetIntArray(string key) => [.. Enumerable.Range(0, Math.Max(0, Preferences.GetInt(key))).Select(i => Preferences.GetInt(key + i))];
 
-    /// <summary>Reads the record.</summary>
+    /// <summary>Reads the record. Only a text that is no record at all is given up, for the one of the save before if that reads.</summary>
     public override void Init()
     {
         var text = Preferences.GetString(PlayerDataKey);
         if (text == "")
             return;
-        if (PlayerData.FromJson(text) is { } record)
+        if (PlayerData.FromJson(text, Log.Warning) is { } record)
+        {
             (playerData, _hasRecord) = (record, true);
+            return;
+        }
+        var key = KeepUnreadable(text);
+        if (Preferences.GetPreviousString(PlayerDataKey) is { Length: > 0 } older && PlayerData.FromJson(older, Log.Warning) is { } earlier)
+        {
+            (playerData, _hasRecord) = (earlier, true);
+            Log.Warning($"The player record could not be read. It is kept under \"{key}\", and the one of the save before is used.");
+        }
         else
-            KeepUnreadable(text);
+        {
+            Log.Warning($"The player record could not be read. It is kept under \"{key}\", and a new one is started.");
+        }
     }
 
     /// <summary>The start-up's work; it needs the vehicle list and the level database.</summary>
@@ -83,6 +94,7 @@ public sealed partial class GameManagerEX : BaseSingltonWithoutComponent<GameMan
             PlayerPrefsTools.SetIsFirstIn(false);
         }
         BringIntoRange();
+        SaveWarning.Watch();
         LogIn();
         Save();
         ResetChestALLTime();
@@ -121,11 +133,11 @@ public sealed partial class GameManagerEX : BaseSingltonWithoutComponent<GameMan
 
     static void SetMoment(string key, DateTime moment) => Preferences.SetFloat(key, moment.ToFileTimeUtc());
 
-    static void KeepUnreadable(string text)
+    static string KeepUnreadable(string text)
     {
         var key = Enumerable.Range(1, int.MaxValue).Select(n => UnreadablePlayerDataKey + n).First(free => !Preferences.Has(free));
         Preferences.SetString(key, text);
-        Log.Warning($"The player record could not be read. It is kept under \"{key}\", and a new one is started.");
+        return key;
     }
 
     void StartFirstRecord()

@@ -49,7 +49,7 @@ static class OpenWheelers
         },
     };
 
-    public static readonly CarDesign HotRod = new(Glossy(0x3A2AA8), Glossy(0xFF9A16))
+    public static readonly CarDesign HotRod = new(Glossy(0x8E2BF5), Glossy(0xFFB020))
     {
         IsOpenWheeled = true,
         Length = 4.4f,

@@ -20,7 +20,7 @@ static class StreetCars
         PipeRadius = 0.1f,
         Details = car =>
         {
-            car.Stripes(0.06f, 0.28f).Face(HeadLamps.Angry).Lamps(TailLamps.Hooks).NumberPlate().Diffuser().Splitter().Mirrors().BonnetVents(1.2f)
+            car.Stripes(0.06f, 0.28f).Face(HeadLamps.Square).Lamps(TailLamps.Hooks).NumberPlate().Diffuser().Mirrors().BonnetVents(1.2f)
                 .Doors();
             car.Spoiler(car.Colour, y: 1.58f, z: -1.7f, halfSpan: 0.66f);
             car.Body.Side(car.Accent, Rect(-0.72f, 0.38f, 0.3f, 0.5f, 0.08f)).Side(car.Accent, Rect(0.38f, 0.38f, 0.48f, 0.5f, 0.08f))
@@ -28,18 +28,31 @@ static class StreetCars
         },
     };
 
-    public static readonly CarDesign Coupe = new(Glossy(0x12C2B0), Glossy(0x14203A))
+    /// <summary>An upright little notchback with a boot: tall glass, small wheels and chrome, the slowest-looking of the coupés.</summary>
+    public static readonly CarDesign Coupe = new(Glossy(0x12C2B0), Trim.White)
     {
-        Length = 4.5f,
-        Wheelbase = 2.65f,
-        Line = (0.98f, 1.03f, 0.96f, 0.92f, 0.68f),
-        Cabin = new(0.9f, 0.05f, -0.8f, -1.75f, 1.42f),
-        Wheels = new(Trim.Chrome, Spokes: 10),
+        Length = 4.3f,
+        Width = 2.05f,
+        Floor = 0.21f,
+        Wheelbase = 2.55f,
+        WheelRadius = 0.38f,
+        WheelWidth = 0.32f,
+        Flare = 0.03f,
+        Pinch = 0.04f,
+        Line = (1.04f, 1.06f, 1, 0.97f, 0.84f),
+        Taper = (0.95f, 0.93f),
+        Sweep = (0.08f, 0.14f),
+        Cabin = new(0.72f, 0.1f, -0.8f, -1.22f, 1.52f) { Sill = 0.86f, Roof = 0.68f, Bow = 0.24f, Quarter = 0.32f, Post = 0.45f },
+        Roof = Trim.White,
+        Wheels = new(Trim.Steel, Spokes: 8, SpokeWidth: 0.55f) { RimShare = 0.62f, Lip = Trim.Chrome },
         Pipes = [(0.56f, 0.4f)],
+        PipeRadius = 0.075f,
         Details = car =>
         {
-            car.Stripes(-0.3f, 0.3f).Face(HeadLamps.Swept).Lamps(TailLamps.Blades).Doors().Diffuser().Spoiler(car.Accent).Mirrors(car.Accent);
-            car.Body.Side(Trim.White, Poly((-0.8f, 0.36f), (0.8f, 0.36f), (-0.8f, 0.56f)));
+            car.Face(HeadLamps.Wide, mouth: 0.5f).Lamps(TailLamps.Plain).NumberPlate().Doors().Diffuser(fins: 0).Mirrors(Trim.Chrome)
+                .Spoiler(car.Colour, z: -1.95f, halfSpan: 0.7f);
+            car.Body.Side(Trim.Chrome, Rect(-2.1f, 0.5f, 2.1f, 0.54f)).Side(Trim.White, Rect(-0.9f, 0.66f, 0.9f, 0.74f))
+                .Rear(Trim.Chrome, Band(0.3f, 0.38f, 0.98f)).Front(Trim.Chrome, Band(0.3f, 0.36f, 0.94f));
         },
     };
 
@@ -62,7 +75,7 @@ static class StreetCars
         Pipes = [(0.72f, 0.56f)],
         Details = car =>
         {
-            car.Face(HeadLamps.Twin, mouth: 0.7f).Lamps(TailLamps.Hooks).Doors().Mirrors(Trim.Carbon).Scoop(1.3f, 1.85f, 0.3f, 0.7f, Trim.Carbon);
+            car.Face(HeadLamps.Grille, mouth: 0.3f).Lamps(TailLamps.Tall).Doors().Mirrors(Trim.Carbon).Scoop(1.3f, 1.85f, 0.3f, 0.7f, Trim.Carbon);
             car.Body.Top(Trim.Rubber, Band(-2.25f, -0.72f, 0.84f))
                 .Side(car.Accent, Poly((-0.85f, 0.62f), (-0.45f, 0.62f), (0.25f, 1.14f), (-0.15f, 1.14f)))
                 .Side(Trim.White, Rect(-0.35f, 0.62f, -0.22f, 1.14f, 0.7f));
@@ -96,7 +109,7 @@ static class StreetCars
         {
             car.Body.Top(car.Accent, Rect(0.05f, 0.5f, 0.22f, 2.2f)).Top(car.Accent, Rect(0.03f, -2.2f, 0.13f, -0.75f))
                 .Side(Trim.White, Oval(0, 0.56f, 0.2f)).Side(car.Accent, Rect(-0.06f, 0.44f, 0.01f, 0.68f, 0.05f));
-            car.OpenCockpit(-0.75f, 0.5f).Face(HeadLamps.Round, mouth: 0.42f).Lamps(TailLamps.Rings).Doors().Diffuser(fins: 0).Mirrors(Trim.Chrome);
+            car.OpenCockpit(-0.75f, 0.5f).Face(HeadLamps.Round, mouth: 0.42f).Lamps(TailLamps.Oval).Doors().Diffuser(fins: 0).Mirrors(Trim.Chrome);
         },
     };
 
@@ -116,7 +129,7 @@ static class StreetCars
         Details = car =>
         {
             var red = Glossy(0xF5243C);
-            car.Stripes(-0.26f, 0.26f).Face(HeadLamps.Angry).Lamps(TailLamps.Rings).Diffuser(fins: 0).Mirrors(red);
+            car.Stripes(-0.26f, 0.26f).Face(HeadLamps.Angry).Lamps(TailLamps.Blades).Diffuser(fins: 0).Mirrors(red);
             car.Wing(1.52f, 0.92f, car.Accent, red).Scoop(1.56f, 0.15f, 0.2f, 0.55f, red);
             car.Body.Side(car.Accent, Rect(-0.8f, 0.38f, -0.1f, 1, 0.5f)).Side(red, Rect(-0.02f, 0.38f, 0.14f, 1, 0.5f));
             car.Mesh.Mirrored(() =>
@@ -131,28 +144,61 @@ static class StreetCars
         },
     };
 
+    /// <summary>Lowered, raked and chopped, on fat rear tyres: a street car built for the strip.</summary>
     public static readonly CarDesign Muscle = new(Glossy(0xE0142B), Glossy(0x17171F))
     {
         Length = 4.9f,
-        Width = 2.15f,
+        Width = 2.2f,
+        Floor = 0.15f,
         Wheelbase = 2.9f,
         AxleShift = 0.08f,
-        RearWheelRadius = 0.46f,
+        WheelRadius = 0.39f,
+        RearWheelRadius = 0.47f,
+        WheelWidth = 0.4f,
+        Flare = 0.05f,
         Crease = 32,
-        Line = (1.1f, 1.1f, 1.02f, 1.02f, 0.93f),
+        Line = (1.1f, 1.08f, 0.98f, 0.94f, 0.84f),
         Taper = (0.95f, 0.96f),
         Sweep = (0.04f, 0.1f),
         WingCurve = 0.15f,
-        Cabin = new(0.6f, 0.05f, -0.9f, -1.85f, 1.46f) { Roof = 0.68f, Bow = 0.22f, Quarter = 0.7f },
-        Wheels = new(Trim.Steel, SpokeWidth: 0.35f) { RimShare = 0.66f, Lip = Trim.Chrome },
+        Cabin = new(0.55f, -0.05f, -0.95f, -1.85f, 1.38f) { Sill = 0.86f, Roof = 0.66f, Bow = 0.22f, Quarter = 0.7f },
+        Wheels = new(Trim.Chrome, Spokes: 5, SpokeWidth: 0.4f) { RimShare = 0.7f, Lip = Trim.Chrome },
         Pipes = [(0.48f, 0.42f), (0.67f, 0.42f)],
         Details = car =>
         {
-            car.Stripes(0.06f, 0.38f).Face(HeadLamps.Twin, mouth: 0.7f).Lamps(TailLamps.Slats).Doors().Diffuser(fins: 0).Spoiler(car.Accent)
-                .Splitter().Mirrors(Trim.Chrome);
+            car.Stripes(0.06f, 0.38f).Face(HeadLamps.Twin, mouth: 0.7f).Lamps(TailLamps.Slats).Doors().Diffuser(fins: 0)
+                .Spoiler(car.Accent, y: 1.28f, halfSpan: 0.9f).Splitter().Mirrors(Trim.Chrome);
             car.Body.Side(car.Accent, Poly((-0.75f, 0.7f), (0.95f, 0.8f), (-0.75f, 0.83f))).Rear(Trim.Chrome, Band(0.62f, 0.7f, 1.1f));
-            car.Mesh.Blower(new(0, 1, 1.3f))
+            car.Mesh.Blower(new(0, 0.96f, 1.3f))
                 .Mirrored(() => car.Mesh.Paint(Trim.Chrome).Cylinder(new(1.02f, 0.25f, -0.7f), new(1.02f, 0.25f, 0.95f), 0.07f, sides: 6));
+        },
+    };
+
+    /// <summary>A front-engined sports coupé: a long bonnet, the cabin far back under a sloping roof, and a ducktail.</summary>
+    public static readonly CarDesign Fastback = new(Glossy(0x3A2AA8), Glossy(0xFF9A16))
+    {
+        Length = 4.6f,
+        Width = 2.15f,
+        Floor = 0.16f,
+        Wheelbase = 2.7f,
+        AxleShift = 0.05f,
+        WheelRadius = 0.41f,
+        RearWheelRadius = 0.43f,
+        Pinch = 0.09f,
+        Flare = 0.05f,
+        Line = (1, 1.03f, 0.93f, 0.86f, 0.62f),
+        Taper = (0.92f, 0.86f),
+        Sweep = (0.14f, 0.2f),
+        Cabin = new(0.32f, -0.38f, -1.05f, -1.9f, 1.36f) { Sill = 0.8f, Roof = 0.58f, Taper = 0.86f, Bow = 0.36f, Quarter = 0.6f },
+        Roof = Glossy(0x17171F),
+        Wheels = new(Trim.Carbon.Shade(2), Spokes: 5, SpokeWidth: 0.45f) { RimShare = 0.74f, Lip = Glossy(0xFF9A16) },
+        Pipes = [(0.5f, 0.38f), (0.66f, 0.38f)],
+        PipeRadius = 0.08f,
+        Details = car =>
+        {
+            car.Stripes(0.1f, 0.24f).Face(HeadLamps.Lines, mouth: 0.55f).Lamps(TailLamps.Rings).Doors().Diffuser(3).Splitter().Mirrors()
+                .BonnetVents(1.05f).Spoiler(car.Accent, y: 1.12f, halfSpan: 0.86f);
+            car.Body.Side(car.Accent, Poly((-2.1f, 0.34f), (1.6f, 0.34f), (1.9f, 0.42f), (-2.1f, 0.42f)));
         },
     };
 
@@ -163,22 +209,24 @@ static class StreetCars
         Floor = 0.16f,
         Wheelbase = 2.95f,
         AxleShift = 0.05f,
-        WheelRadius = 0.42f,
-        Pinch = 0.11f,
+        WheelRadius = 0.43f,
+        RearWheelRadius = 0.45f,
+        Pinch = 0.13f,
         Flare = 0.04f,
-        Line = (0.95f, 1, 0.96f, 0.92f, 0.68f),
+        Line = (0.93f, 0.98f, 0.9f, 0.84f, 0.58f),
         Taper = (0.9f, 0.88f),
-        Cabin = new(0.45f, -0.35f, -1.05f, -2.05f, 1.38f) { Sill = 0.8f, Roof = 0.58f, Taper = 0.8f },
+        Sweep = (0.14f, 0.3f),
+        Cabin = new(0.4f, -0.4f, -1.05f, -2.05f, 1.31f) { Sill = 0.78f, Roof = 0.56f, Taper = 0.8f, Bow = 0.45f },
         Roof = Glossy(0x0F3FD1),
         Skirt = Glossy(0x0F3FD1),
-        Wheels = new(Trim.Carbon.Shade(2), Spokes: 10) { Lip = Glossy(0x39B6FF), RimShare = 0.76f },
+        Wheels = new(Trim.Carbon.Shade(2), Spokes: 10) { Lip = Glossy(0x39B6FF), RimShare = 0.8f },
         Pipes = [(0.48f, 0.38f), (0.66f, 0.4f)],
         Details = car =>
         {
             car.Body.Top(car.Accent, Poly((-0.62f, 0.2f), (0.62f, 0.2f), (0.22f, 2.5f), (-0.22f, 2.5f)))
                 .Side(Trim.Void, Poly((0.85f, 0.45f), (0.92f, 0.76f), (0.2f, 0.72f)))
                 .Side(car.Accent, Poly((-0.85f, 0.27f), (0.6f, 0.27f), (-0.85f, 0.5f)));
-            car.Face(HeadLamps.Swept, mouth: 0.52f).Lamps(TailLamps.Bar).Diffuser().Splitter().Mirrors().BonnetVents(1.1f)
+            car.Face(HeadLamps.Swept, mouth: 0.52f).Lamps(TailLamps.Bar).Diffuser().Splitter().SideIntakes().Mirrors().BonnetVents(1.1f)
                 .Wing(1.33f, 1, Trim.Carbon, car.Accent);
         },
     };

@@ -47,7 +47,7 @@ static class Supercars
         Pipes = [(0.45f, 0.38f), (0.65f, 0.38f)],
         Details = car =>
         {
-            car.Face(HeadLamps.Slit, mouth: 0.7f).Lamps(TailLamps.Slats).Diffuser(3).Splitter(car.Accent).Louvres(-1.95f, -1.15f, 0.55f, count: 4)
+            car.Face(HeadLamps.Bar, mouth: 0.7f).Lamps(TailLamps.Grid).Diffuser(3).Splitter(car.Accent).Louvres(-1.95f, -1.15f, 0.55f, count: 4)
                 .Mirrors();
             car.Wing(1.34f, 1.06f, car.Accent, struts: 0.7f, chord: 0.5f);
             car.Body.Top(car.Accent, Poly((-0.5f, 1.35f), (0.5f, 1.35f), (0, 2.25f)));
@@ -83,7 +83,7 @@ static class Supercars
             var navy = Glossy(0x142447);
             car.Body.Top(navy, Poly((-0.5f, 1.2f), (0.5f, 1.2f), (0.12f, 2.45f), (-0.12f, 2.45f)))
                 .Side(navy, Poly((-0.85f, 0.26f), (0.8f, 0.26f), (-0.7f, 0.7f)));
-            car.Stripes(-0.03f, 0.03f).Face(HeadLamps.Slit, light: car.Accent).Lamps(TailLamps.Bar).Diffuser(3, car.Accent).Doors();
+            car.Stripes(-0.03f, 0.03f).Face(HeadLamps.Dots, light: car.Accent).Lamps(TailLamps.Strip).Diffuser(3, car.Accent).Doors();
             car.Mesh.Mirrored(() => car.Mesh
                 .Paint(car.Colour).Wing([(0.82f, 0.85f, -1.2f, 1.05f), (0.95f, 1.3f, -2.05f, 0.42f)], 0.09f)
                 .Paint(car.Accent).Wing([(0.95f, 1.3f, -2.05f, 0.42f), (0.97f, 1.37f, -2.2f, 0.3f)], 0.09f));
@@ -111,7 +111,7 @@ static class Supercars
         {
             car.Body.Stripe(Trim.White, -0.4f, 0.4f).Side(car.Accent, Rect(-0.9f, 0.24f, -0.2f, 0.7f, 0.5f))
                 .Side(Trim.Void, Rect(0.45f, 0.24f, 0.9f, 0.55f, -0.2f));
-            car.Stripes(-0.1f, 0.1f).Face(HeadLamps.Swept).Lamps(TailLamps.Hooks).Diffuser(2).Splitter(car.Accent)
+            car.Stripes(-0.1f, 0.1f).Face(HeadLamps.Stack).Lamps(TailLamps.Fins).Diffuser(2).Splitter(car.Accent)
                 .Scoop(1.2f, 0.2f, 0.13f, 0.7f, car.Accent);
             car.Wing(1.28f, 1.08f, Trim.Carbon, car.Accent, chord: 0.5f, struts: 0.3f);
             car.Mesh.Paint(car.Colour).ExtrudeX(Poly((-0.3f, 1.1f), (-0.4f, 1.3f), (-2.2f, 1.3f), (-2.2f, 0.7f)), -0.025f, 0.025f)

@@ -16,7 +16,7 @@ public sealed partial class VehicleSeletDialog
     const float ScrollSeconds = 0.5f, BarSeconds = 1;
 
     /// <summary>By kind, the vehicle that is lent when the one in use does not suit the level.</summary>
-    static readonly int[] FallbackIds = [1, 16, 21];
+    public static readonly int[] FallbackIds = [1, 16, 21];
 
     static readonly (float BelowSpeed, StatEvent Each, StatEvent First)[] EndlessTiers =
     [
