@@ -91,6 +91,9 @@ sealed record Stand(Vector3 Foot, float Hover, float Length, Vector3 Angles, flo
         /// <summary>How far from the middle the vehicle may reach, as shares of half the screen: across, and up.</summary>
         const float SideRoom = 0.94f, TopRoom = 0.68f;
 
+        /// <summary>The selection pose keeps the vehicle lower, below the menu's logo and the screens' names.</summary>
+        const float SelectionTopRoom = 0.55f;
+
         const int FitSteps = 10;
 
         readonly Lazy<Vector3[]> _hull = new(() => Outline(body.Value));
@@ -125,6 +128,7 @@ sealed record Stand(Vector3 Foot, float Hover, float Length, Vector3 Angles, flo
         float Fitted(Camera camera, float wanted)
         {
             var (hull, model) = (_hull.Value, Node.Children[0]);
+            var topRoom = GameConfig.CameraState is GarageCameraState.CarSelectCamera or GarageCameraState.CarInfoCamera ? SelectionTopRoom : TopRoom;
             if (_reach.Length != hull.Length)
                 _reach = new Vector3[hull.Length];
             // Measured from the pivot, at size 1, so that any size is a multiple of it.
@@ -147,7 +151,7 @@ sealed record Stand(Vector3 Foot, float Hover, float Length, Vector3 Angles, flo
                 {
                     var seen = camera.ToScreen(Node.Position + point * size);
                     var (across, up) = ((seen.X - half.X) / half.X, (seen.Y - half.Y) / half.Y);
-                    if (seen.Z <= 0 || MathF.Abs(across) > SideRoom || up > TopRoom)
+                    if (seen.Z <= 0 || MathF.Abs(across) > SideRoom || up > topRoom)
                         return false;
                 }
                 return true;
