@@ -30,6 +30,7 @@ public static class GameCatalog
         ResultPanels.Register(catalog);
         TipPanels.Register(catalog);
         ChestRoom.Register(catalog);
+        UpgradeStage.Register(catalog);
         VideoPanels.Register(catalog);
         MainPanel.Register(catalog);
         OptionsPanel.Register(catalog);

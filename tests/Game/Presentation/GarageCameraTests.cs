@@ -5,12 +5,13 @@ public sealed class GarageCameraTests
     static GarageCameraManager Garage => GarageCameraManager.instance!;
     static CameraOrbit Orbit => Garage.Camera.Node.Get<CameraOrbit>();
 
+    /// <summary>The menu comes back from a race in the selection pose, so there the vehicle keeps below its logo and above the selection's panels.</summary>
     [Theory]
-    [InlineData(GarageCameraState.AnimationCamera, 5, 6.5f)]
-    [InlineData(GarageCameraState.CarSelectCamera, 1, 1)]
-    [InlineData(GarageCameraState.GetNewCarCamera, 1, 3.5f)]
-    [InlineData(GarageCameraState.DragCamera, 8, 1)]
-    public void Every_vehicle_is_whole_on_the_screen_and_not_small(GarageCameraState state, int looks, float secondsApart)
+    [InlineData(GarageCameraState.AnimationCamera, 5, 6.5f, 0, 1)]
+    [InlineData(GarageCameraState.CarSelectCamera, 1, 1, 0.5f, 0.8f)]
+    [InlineData(GarageCameraState.GetNewCarCamera, 1, 3.5f, 0, 1)]
+    [InlineData(GarageCameraState.DragCamera, 8, 1, 0, 1)]
+    public void Every_vehicle_is_whole_on_the_screen_and_not_small(GarageCameraState state, int looks, float secondsApart, float lowest, float highest)
     {
         using var game = InTheShowroom();
         var misfits = new List<string>();
@@ -25,7 +26,7 @@ public sealed class GarageCameraTests
                 for (var time = 0f; time < secondsApart; time += 0.05f)
                     game.Step(0.05f);
                 var seen = OnScreen(CarManager.Instance.carList[^1]["Display/Pose/Model/Body"]);
-                if (!Box.Unit.Contains(seen.Min) || !Box.Unit.Contains(seen.Max) || seen.Size.X < 0.3f)
+                if (!Box.Unit.Contains(seen.Min) || !Box.Unit.Contains(seen.Max) || seen.Size.X < 0.3f || seen.Min.Y < lowest || seen.Max.Y > highest)
                     misfits.Add($"{car.carId} at look {look}: {seen.Min:F2} to {seen.Max:F2}");
             }
         }

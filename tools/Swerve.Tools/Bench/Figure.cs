@@ -9,5 +9,8 @@ sealed record Figure(string Name, double Value, string Unit, string Target, bool
     public static Figure AtLeast(double limit, string unit, string name, double value, string remark = "") =>
         new(name, value, unit, $"at least {limit:0.#} {unit}", value >= limit, remark);
 
+    /// <summary>A value that is measured for the others' sake and has no target of its own.</summary>
+    public static Figure Told(string name, double value, string unit, string remark = "") => new(name, value, unit, "", true, remark);
+
     public override string ToString() => $"{(IsMet ? "ok" : "MISS"),-5}{Name,-44}{Value,8:0.##} {Unit,-6}{Target,-20}{Remark}".TrimEnd();
 }

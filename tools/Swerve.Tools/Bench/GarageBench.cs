@@ -6,6 +6,7 @@ namespace Swerve.Tools.Bench;
 static class GarageBench
 {
     const int MeasuredFrames = 90;
+    const double MostMilliseconds = 7, MostProcessorMilliseconds = 30, MostSecondsLate = 1;
 
     /// <summary>One walk through the screens; each step begins where the one before it ended.</summary>
     static readonly (string Screen, Action<Playtest> Open)[] Walk =
@@ -29,7 +30,10 @@ static class GarageBench
     public static IEnumerable<Figure> Screens()
     {
         using var display = new Display();
+        var floor = Floor.Measure(display);
+        yield return floor.Figure;
         using var game = Playtest.Launch(Collector(), configure: Renderer.Prepare);
+        using var sound = new SoundSink(game);
         foreach (var (screen, open) in Walk)
         {
             // What the loading screen hides is told apart from what the player waits for.
@@ -42,8 +46,9 @@ static class GarageBench
             }
             using var meter = new FrameMeter(game, display);
             game.Frames(MeasuredFrames);
-            yield return Figure.AtMost(14, "ms", $"{screen}: median frame", meter.Median,
-                $"{meter.Work}; longest frame while opening {opening.Longest:0} ms, once the loading screen is gone {shown.Longest:0} ms");
+            yield return Figure.AtMost(MostMilliseconds, "ms", $"{screen}: median frame", meter.Median,
+                $"{floor.Times(meter)}; longest frame while opening {opening.Longest:0} ms, once the loading screen is gone {shown.Longest:0} ms");
+            yield return Figure.AtMost(MostProcessorMilliseconds, "ms", $"{screen}: a frame over all cores", Math.Round(meter.ProcessorMilliseconds, 1), meter.Work);
         }
     }
 
@@ -53,11 +58,13 @@ static class GarageBench
         using var display = new Display();
         foreach (var level in (int[])[3, 4, 9, 16, 20])
         {
-            using var game = Playtest.Launch(Collector(level), configure: Renderer.Prepare).OpenSelection(level);
+            using var game = Playtest.Launch(Collector(level), configure: Renderer.Prepare);
+            using var sound = new SoundSink(game);
+            game.OpenSelection(level);
             display.Show();
             using var meter = new FrameMeter(game, display);
             StartRace(game).Wait(1);
-            yield return Figure.AtMost(1, "s", $"garage to {Scene.Name}, beyond the waits", meter.SecondsLate, $"longest frame {meter.Longest:0} ms");
+            yield return Figure.AtMost(MostSecondsLate, "s", $"garage to {Scene.Name}, beyond the waits", meter.SecondsLate, $"longest frame {meter.Longest:0} ms");
         }
     }
 

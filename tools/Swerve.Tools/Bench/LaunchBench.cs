@@ -6,7 +6,7 @@ namespace Swerve.Tools.Bench;
 /// <summary>The real host with its window, sound and save file, timed from the start of this process.</summary>
 static class LaunchBench
 {
-    const float PatienceSeconds = 30;
+    const float PatienceSeconds = 30, MostSeconds = 2;
 
     public static IEnumerable<Figure> ToTheMenu()
     {
@@ -23,7 +23,7 @@ static class LaunchBench
         {
             scratch.Delete(recursive: true);
         }
-        return [Figure.AtMost(3, "s", "launch to a menu that takes input", menu, $"first frame at {firstFrame:0.00} s")];
+        return [Figure.AtMost(MostSeconds, "s", "launch to a menu that takes input", menu, $"first frame at {firstFrame:0.00} s")];
 
         void Watch(App app)
         {

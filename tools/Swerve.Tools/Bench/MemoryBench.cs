@@ -7,7 +7,7 @@ static class MemoryBench
 {
     const int Races = 50, RacesCompared = 10;
     const float RaceSeconds = 6;
-    const double MostMebibytes = 400, MostGrowth = 20;
+    const double MostMebibytes = 350, MostGrowth = 20;
 
     public static IEnumerable<Figure> OverManyRaces()
     {
@@ -25,7 +25,7 @@ static class MemoryBench
     static double FirstMinutes(Display display)
     {
         using var game = Playtest.Launch(configure: Renderer.Prepare);
-        var sitting = new Sitting(game, display);
+        using var sitting = new Sitting(game, display);
         new Newcomer(game).ReachTheFirstLevel();
         return sitting.TakePeak();
     }
@@ -33,7 +33,7 @@ static class MemoryBench
     static double[] EachRace(Display display)
     {
         using var game = Playtest.Launch(GarageBench.Collector(), configure: Renderer.Prepare);
-        var sitting = new Sitting(game, display);
+        using var sitting = new Sitting(game, display);
         game.OpenMenu().Tap("ButtonShop").Wait(1).Tap("ButtonGarage").Wait(1).Tap("BottomPart/ButtonMatch").Wait(1).OpenMap();
 
         var resident = new double[Races];
@@ -51,30 +51,35 @@ static class MemoryBench
         return resident;
     }
 
-    /// <summary>Mixes a playtest's sound, draws enough of its frames to fill the renderer's caches, and watches the memory.</summary>
-    sealed class Sitting
+    /// <summary>Hears a playtest's sound, draws enough of its frames to fill the renderer's caches, and watches the memory.</summary>
+    sealed class Sitting : IDisposable
     {
         const int FramesPerDrawing = 40;
-        const double Mebibyte = 1024 * 1024;
 
-        long _peak;
+        readonly SoundSink _sound;
 
         public Sitting(Playtest game, Display display)
         {
-            var (scene, sound) = ("", new float[Mixer.SampleRate / GraphicsSettings.HighestFrameRate * Mixer.Channels]);
-            Mixer.Current.Output = MixerOutput.Device;
+            _sound = new SoundSink(game);
+            var scene = "";
             game.FrameEnded += () =>
             {
-                Mixer.Current.Read(sound);
                 if (Time.Frame % FramesPerDrawing != 0 && scene == Scene.Name)
                     return;
                 scene = Scene.Name;
                 display.Show();
-                _peak = Math.Max(_peak, Environment.WorkingSet);
             };
+            ResidentMemory.StartAgain();
         }
 
-        /// <summary>The most mebibytes since the last call.</summary>
-        public double TakePeak() => Math.Round(Interlocked.Exchange(ref _peak, 0) / Mebibyte);
+        /// <summary>The most mebibytes resident at any instant since the last call.</summary>
+        public double TakePeak()
+        {
+            var peak = ResidentMemory.PeakMebibytes();
+            ResidentMemory.StartAgain();
+            return peak;
+        }
+
+        public void Dispose() => _sound.Dispose();
     }
 }

@@ -7,15 +7,20 @@ static class RaceBench
 {
     const int Seed = 1;
     const float SettlingSeconds = 4, DrawnSeconds = 10, UndrawnSeconds = 40;
+    const double MostMilliseconds = 7, MostProcessorMilliseconds = 30, MostSpread = 1.5, MostBytes = 1024;
 
     static readonly string[] Levels = ["7-3", "7-12", "7-4", "7-9", "7-16", "7-20"];
 
     public static IEnumerable<Figure> Drawn()
     {
         using var display = new Display();
+        var floor = Floor.Measure(display);
+        yield return floor.Figure;
         foreach (var level in Levels)
         {
-            using var game = Enter(level, Renderer.Prepare);
+            using var game = Playtest.Launch(Saves.InTheGarage(), Seed, Renderer.Prepare);
+            using var sound = new SoundSink(game);
+            Enter(game, level);
             var pilot = new Autopilot(game, Seed);
             using (new FrameMeter(game, display))
                 Drive(game.Step().SkipIntro(), pilot, SettlingSeconds);
@@ -26,9 +31,11 @@ static class RaceBench
             fullCollections = GC.CollectionCount(GC.MaxGeneration) - fullCollections;
 
             var race = $"{level} {Scene.Name}";
-            yield return Figure.AtMost(14, "ms", $"{race}: median frame", meter.Median, meter.Work);
-            yield return Figure.AtMost(2 * meter.Median, "ms", $"{race}: 99th percentile", meter.Percentile(99), $"longest {meter.Longest:0} ms of {meter.Frames}");
-            yield return Figure.AtMost(1024, "B", $"{race}: allocated a frame", Math.Round(meter.BytesPerFrame));
+            yield return Figure.AtMost(MostMilliseconds, "ms", $"{race}: median frame", meter.Median, $"{floor.Times(meter)}; {meter.Work}");
+            yield return Figure.AtMost(MostProcessorMilliseconds, "ms", $"{race}: a frame over all cores", Math.Round(meter.ProcessorMilliseconds, 1));
+            yield return Figure.AtMost(
+                MostSpread * meter.Median, "ms", $"{race}: 99th percentile", meter.Percentile(99), $"longest {meter.Longest:0} ms of {meter.Frames}");
+            yield return Figure.AtMost(MostBytes, "B", $"{race}: allocated a frame, all threads", Math.Round(meter.BytesPerFrame));
             yield return Figure.AtMost(0, "", $"{race}: full collections", fullCollections);
         }
     }
@@ -37,7 +44,8 @@ static class RaceBench
     {
         foreach (var level in Levels)
         {
-            using var game = Enter(level).SkipIntro();
+            // Without sound, which would be computed a hundred times faster than it is heard.
+            using var game = Enter(Playtest.Launch(Saves.InTheGarage(), Seed), level).SkipIntro();
             using var meter = new FrameMeter(game);
             Drive(game, new Autopilot(game, Seed), UndrawnSeconds);
             yield return Figure.AtLeast(100, "x", $"{level} {Scene.Name}: undrawn, over real time", Math.Round(meter.TimesRealTime), $"{meter.Frames} frames");
@@ -51,7 +59,13 @@ static class RaceBench
             pilot.Drive();
     }
 
-    static Playtest Enter(string level, Func<AppOptions, AppOptions>? configure = null) => Playtest.Race(
-        level, seed: Seed, save: Saves.InTheGarage(), configure: configure,
-        prepare: chosen => CarManager.Instance.CurUseCarConfig = new Earnings(chosen.levelIndex).VehicleFor(chosen, RaceStart.RecommendedPower));
+    /// <summary>Goes from a launch straight into a level with the vehicle that it recommends, and returns as its intro begins.</summary>
+    static Playtest Enter(Playtest game, string level)
+    {
+        new RaceShortcut(level)
+        {
+            Prepare = chosen => CarManager.Instance.CurUseCarConfig = new Earnings(chosen.levelIndex).VehicleFor(chosen, RaceStart.RecommendedPower),
+        }.Arm();
+        return game.Until(() => GameManager.instance is { gameState: not GameState.Prepare }).Step();
+    }
 }

@@ -7,6 +7,10 @@ sealed class MenuShots : IShotSet
         .. Shot.InBothLanguages("screen-menu", () => Saves.InTheGarage(gold: 350), game => game.OpenMenu().Wait(2)),
         .. Shot.InBothLanguages("screen-menu-unsaved", () => new UnsavedStore(Saves.InTheGarage(gold: 350)), game => game.OpenMenu().Until(() => PopupDailog.Instance.IsVisble).Wait(0.5f)),
         .. Screen("menu-offers", game => game.Wait(2)),
+        .. from at in new[] { (Chapter: 1, Level: 3), (Chapter: 2, Level: 2), (Chapter: 3, Level: 3) }
+           select Shot.Played(
+               $"screen-menu-after-race-{at.Chapter}-{at.Level}", () => Saves.InTheGarage(at.Chapter, at.Level + 1, vehicles: [3, 1, 16, 21]),
+               game => AfterRace(game, at.Level)),
         .. Screen("menu-endless", game => game.Wait(1).Tap("ButtonEndless")),
         .. Screen("menu-shop", game => game.Tap("ButtonShop")),
         .. Screen("menu-shop-vehicles", game => game.Tap("ButtonShop").Wait(1).Drag(new(0.5f, 0.2f), new(0.5f, 0.8f))),
@@ -41,6 +45,14 @@ sealed class MenuShots : IShotSet
             play(game.OpenMenu());
             game.Wait(1);
         });
+
+    /// <summary>Races a level as a player would, from its vehicle selection, wins it, and goes back from the map to the menu.</summary>
+    static void AfterRace(Playtest game, int level)
+    {
+        game.OpenSelection(level).Tap("ButtonPart/ButtonStart").Until(() => GameManager.instance is { gameState: GameState.Intro });
+        game.Finish(isWon: true).Tap("BottonPart/ButtonNext").Until(() => LevelDailog.Instance.IsVisble && !Loading.IsShowing).Wait(1.5f);
+        game.Tap("LevelPanel/TopPart/ButtonOptions").OpenMenu().Wait(2);
+    }
 
     static Shot Showroom(string name, int id, GarageCameraState state, float turn = 0) => Shot.Played(name, () => Saves.InTheGarage(vehicles: [id]), game =>
     {

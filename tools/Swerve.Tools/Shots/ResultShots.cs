@@ -15,6 +15,7 @@ sealed class ResultShots : IShotSet
         Shot.Raced("screen-chest-drop", "1-2", game => EnterChest(game).Wait(0.75f)),
         Shot.Raced("screen-chest-burst", "3-2", game => EnterChest(game).Wait(1.8f)),
         .. RacedInBoth("screen-chest-card", "1-2", game => EnterChest(game).Wait(3.8f)),
+        Shot.Raced("screen-chest-card-opening", "1-2", game => EnterChest(game).Until(() => game.Sees("part/VehicleCardItem_Debris")).Wait(0.4f)),
         Shot.Raced("screen-chest-coins", "1-2", game => EnterChest(game).Wait(3).Tap("btnTips").Wait(1).Tap("btnTips").Wait(1)),
         .. RacedInBoth("screen-chest-summary", "1-2", game => EnterChest(game).EmptyChest().Wait(0.3f)),
         .. InGarage("screen-tip-fragments", () => GetDebrisDialog.Instance.ShowVideoCarCardReward(20, 4), seconds: 3.7f),

@@ -30,7 +30,9 @@ sealed class WorkshopShots : IShotSet
         .. Screen("upgrade-capped", () => Capped(24), game => game.OpenUpgrades(24).Tap("Shields/button").Wait(1.5f)),
         .. Screen("upgrade-leaving", () => Capped(1), game => game.OpenUpgrades(1).Tap("ButtonGoUpShop").Wait(0.5f)),
         .. Screen("upgrade-maxed", () => Maxed(15), game => game.OpenUpgrades(15).Wait(1)),
-        Shot.Raced("screen-upgrade-after-race", "1-3", game => game.Finish(isWon: false).Tap("HelpPart/ButtonUp").Wait(1)),
+        .. from race in new[] { (Level: "1-3", Vehicle: 1), (Level: "2-2", Vehicle: 16), (Level: "3-3", Vehicle: 21) }
+           select Shot.Raced(race.Level == "1-3" ? "screen-upgrade-after-race" : $"screen-upgrade-after-race-{race.Level}", race.Level, game => game.Finish(isWon: false).Tap("HelpPart/ButtonUp").Wait(1), race.Vehicle),
+        Shot.Raced("screen-fail-after-upgrade", "1-3", game => game.Finish(isWon: false).Tap("HelpPart/ButtonUp").Wait(1).Tap("ButtonOptions").Wait(1)),
         .. Screen("new-car", () => Collector(), game => game.OpenVehicle(3).Tap("ButtonGet").Wait(3.6f)),
         .. Screen("new-boat", () => Collector(), game => game.OpenVehicle(17).Tap("ButtonGet").Wait(3.6f)),
         .. Screen("new-plane", () => Collector(), game => game.OpenVehicle(22).Tap("ButtonGet").Wait(3.6f)),

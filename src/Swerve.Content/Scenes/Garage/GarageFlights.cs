@@ -36,7 +36,7 @@ static class GarageFlights
         });
 
     /// <summary>Looks at a stand from some degrees off its best side, and from a share of the distance at which its vehicle fills the screen.</summary>
-    static void Circle(Node camera, Stand stand, float turn, float elevation, float distance, float tiltUp)
+    public static void Circle(Node camera, Stand stand, float turn, float elevation, float distance, float tiltUp)
     {
         const float LengthsAway = 1.84f;
         var angles = new Vector3(elevation, stand.BestHeading + turn, 0);

@@ -35,9 +35,15 @@ static partial class Quay
     public static void Build()
     {
         Materials.Lit.LightsOn = true;
+        Set();
+    }
+
+    /// <summary>The showroom without its vehicles.</summary>
+    public static Node Set()
+    {
         // Haze in the horizon's own orange would bleach the city.
         var lighting = Dusk.Lighting with { FogColor = Color.Hex(0x702C9C) };
-        new Node("Quay",
+        return new Node("Quay",
             new Node("KeyLight").With(new KeyLight(), new Light { Color = Dusk.Sun }),
             Drawn("MirroredSky", MirroredSky, new Material("MirroredSky") { Shading = Shading.Unlit, TakesFog = false, IsTwoSided = true }),
             Drawn("Floor", Floor, new Material("Floor") { Shading = Shading.Unlit, Blend = Blend.Alpha, IsFloor = true, IsTwoSided = true }),

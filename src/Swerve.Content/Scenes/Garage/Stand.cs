@@ -23,6 +23,9 @@ sealed record Stand(Vector3 Foot, float Hover, float Length, Vector3 Angles, flo
     /// <summary>How bright the light column's reflection is.</summary>
     const float ReflectedLight = 0.4f;
 
+    /// <summary>What the water leaves of a boat's colours in its reflection.</summary>
+    static readonly Color WaterTint = new(0.34f, 0.32f, 0.46f);
+
     public Vector3 Middle => Foot + Vector3.UnitY * Hover;
 
     /// <summary>A vehicle and its reflection, for a parent that stands at <paramref name="origin"/>.</summary>
@@ -36,9 +39,14 @@ sealed record Stand(Vector3 Foot, float Hover, float Length, Vector3 Angles, flo
         var scale = Length / extent * MathF.Min(1, MathF.Pow(extent / TypicalLength, 1 - Evenness));
         var isAloft = model.Realm == VehicleRealm.Air;
         var shown = Posed(withShadow: !isAloft, leader: null);
+        var display = new Node("Display", shown) { LocalPosition = Foot - origin };
+        // Something held high over the pad would mirror as a larger twin nearer the camera: its light column's soft mirror is enough.
+        if (isAloft)
+            return display.With(Lift(model, scale));
         var reflection = new Node("Reflection", Posed(withShadow: false, leader: shown)) { LocalScale = new Vector3(1, -1, 1) };
-        var display = new Node("Display", shown, reflection) { LocalPosition = Foot - origin };
-        return isAloft ? display.With(Lift(model, scale)) : display;
+        if (model.Realm == VehicleRealm.Sea)
+            InWater(reflection);
+        return display.With(reflection);
 
         Node Posed(bool withShadow, Node? leader)
         {
@@ -49,6 +57,15 @@ sealed record Stand(Vector3 Foot, float Hover, float Length, Vector3 Angles, flo
                 ? pose
                 : pose.With(new Afloat { Rise = isAloft ? 0.07f : 0.015f }, new Looming(this, scale, model.Body, leader));
         }
+    }
+
+    /// <summary>Water gives back a darker, fainter picture than the floor does, and one that never stands still.</summary>
+    static void InWater(Node reflection)
+    {
+        var murky = new Material("Reflected in water") { Color = WaterTint };
+        foreach (var view in reflection.AllBelow<MeshView>())
+            view.Material = murky;
+        reflection.With(new Ripple());
     }
 
     /// <summary>What holds an aircraft up: a column of light from the pad to its middle, and its shadow on the pad below.</summary>
@@ -91,6 +108,9 @@ sealed record Stand(Vector3 Foot, float Hover, float Length, Vector3 Angles, flo
         /// <summary>How far from the middle the vehicle may reach, as shares of half the screen: across, and up.</summary>
         const float SideRoom = 0.94f, TopRoom = 0.68f;
 
+        /// <summary>The selection pose keeps the vehicle lower, below the menu's logo and the screens' names.</summary>
+        const float SelectionTopRoom = 0.55f;
+
         const int FitSteps = 10;
 
         readonly Lazy<Vector3[]> _hull = new(() => Outline(body.Value));
@@ -125,6 +145,7 @@ sealed record Stand(Vector3 Foot, float Hover, float Length, Vector3 Angles, flo
         float Fitted(Camera camera, float wanted)
         {
             var (hull, model) = (_hull.Value, Node.Children[0]);
+            var topRoom = GameConfig.CameraState is GarageCameraState.CarSelectCamera or GarageCameraState.CarInfoCamera ? SelectionTopRoom : TopRoom;
             if (_reach.Length != hull.Length)
                 _reach = new Vector3[hull.Length];
             // Measured from the pivot, at size 1, so that any size is a multiple of it.
@@ -147,11 +168,24 @@ sealed record Stand(Vector3 Foot, float Hover, float Length, Vector3 Angles, flo
                 {
                     var seen = camera.ToScreen(Node.Position + point * size);
                     var (across, up) = ((seen.X - half.X) / half.X, (seen.Y - half.Y) / half.Y);
-                    if (seen.Z <= 0 || MathF.Abs(across) > SideRoom || up > TopRoom)
+                    if (seen.Z <= 0 || MathF.Abs(across) > SideRoom || up > topRoom)
                         return false;
                 }
                 return true;
             }
+        }
+    }
+
+    /// <summary>Stretches and sways a reflection a little, as the water's swell would.</summary>
+    sealed class Ripple : Component
+    {
+        const float Stretch = 0.05f, Widen = 0.015f, Sway = 0.03f;
+
+        protected override void OnFrame()
+        {
+            var (slow, quick) = (MathF.Sin(Time.Now * 1.7f), MathF.Sin(Time.Now * 4.3f));
+            Node.LocalScale = new Vector3(1 + Widen * quick, -(1 + Stretch * slow), 1);
+            Node.LocalPosition = new Vector3(Sway * quick, 0, 0);
         }
     }
 

@@ -14,15 +14,27 @@ public sealed record GaragePose(
         new(new(-0.32f, 0.05f, -4.67f), default, new(-2.04f, 1.72f, -0.896f), new(10.432f, 203.024f, 0), FieldOfView: 82),
     ];
 
+    /// <summary>
+    /// The main menu opens in this pose when the player comes back to it from a race, and the selection and information screens
+    /// show it too. So the vehicle stands in the band that all of them leave free: below the menu's logo, above the panels of the
+    /// others, with the skyline behind it.
+    /// </summary>
     public static readonly IReadOnlyList<GaragePose> Selection =
     [
-        new(new(-0.63f, -0.5f, -5.54f), new(25.409f, 0, 0), new(4.97f, 1.83f, 1.57f), new(0, 145.427f, 0)),
-        new(new(1.18f, -3.5f, -3.74f), new(7.02f, -17.84f, 5.1f), new(9.71f, 3.77f, 1.61f), new(9.017f, 149.396f, 0)),
-        new(new(-2.93f, -3.1f, -10.87f), new(-6.2f, 17.53f, 0), new(-2.04f, 1.72f, -0.896f), new(10.432f, 203.024f, 0)),
+        Facing(new(5.08f, 0.35f, 2.02f), heading: 147, elevation: 6, distance: 6.3f, raised: 10),
+        Facing(new(12.25f, 0.4f, -0.31f), heading: 140, elevation: 7, distance: 9.6f, raised: 10),
+        Facing(new(-2.75f, 2.2f, -2), heading: 212, elevation: 5, distance: 11.5f, raised: 11),
     ];
 
     public static readonly GaragePose Gift =
         new(new(-0.316f, 0.531f, -4.86f), new(8.437f, 0.621f, 0.238f), new(4.15f, 0.87f, -5.63f), new(0, 116.246f, 0));
+
+    /// <summary>A rig on a vehicle's middle whose camera looks at it from some way off and some degrees above, with the vehicle some degrees above the middle of the screen.</summary>
+    static GaragePose Facing(Vector3 middle, float heading, float elevation, float distance, float raised)
+    {
+        var boom = Vector3.Transform(-Vector3.UnitZ * distance, Maths.Rotation(new Vector3(elevation, 0, 0)));
+        return new(boom, new(elevation + raised, 0, 0), middle, new(0, heading, 0));
+    }
 
     /// <summary>The camera's position in the world.</summary>
     public Vector3 Eye => RigPosition + Vector3.Transform(CameraPosition, Maths.Rotation(RigAngles));

@@ -13,8 +13,9 @@ public sealed class TipTests
     {
         using var game = Playtest.Launch(Saves.InTheGarage(fragments: [(vehicle, held)]).With(record => record.boughtCars[0].carLevel = stars)).OpenMenu();
         GetDebrisDialog.Instance.ShowVideoCarCardReward(4, vehicle - 1);
-        Assert.Equal((before, prompt), (game.Wait(1).TextOf(Count), game.TextOf("TextPrompt")));
-        Assert.Equal(after, game.Wait(3).TextOf(Count));
+        // The prompt speaks of the count after the reward, so it must not stand beside the count before it.
+        Assert.Equal((before, false), (game.Wait(1).TextOf(Count), game.Sees("TextPrompt")));
+        Assert.Equal((after, prompt), (game.Wait(3).TextOf(Count), game.TextOf("TextPrompt")));
         var bars = GetDebrisDialog.Instance.PanelTran["MiddlePart/DebrisPart/FragmentsItem/ProgressPart/ProgressBar"].Children;
         Assert.Equal(bar, bars.SingleOrDefault(layer => layer.IsActive)?.Name);
 

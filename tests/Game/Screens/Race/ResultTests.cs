@@ -56,10 +56,18 @@ public sealed class ResultTests
     public void A_loss_leads_to_the_upgrades_and_back_and_then_to_another_try()
     {
         using var game = Playtest.Race("1-3").Finish(isWon: false);
+        var race = Camera.Main;
         game.Tap("HelpPart/ButtonUp").Wait(1);
         Assert.True(UIUpGradeDialog.Instance.IsVisble);
+        // The vehicle stands in the showroom, which hides the race and its dialog while it is up.
+        Assert.NotSame(race, Camera.Main);
+        Assert.Contains(Scene.Roots, root => root.Name.StartsWith(UIUpGradeDialog.StageKey, StringComparison.Ordinal));
+        Assert.False(game.Sees("FailPanel/BottonPart/ButtonNext"));
 
-        game.Tap("TopPart/ButtonOptions").Tap(Continue).Until(() => VehicleSeletDialog.Instance.IsVisble);
+        game.Tap("TopPart/ButtonOptions").Wait(0.5f);
+        Assert.Same(race, Camera.Main);
+        Assert.DoesNotContain(Scene.Roots, root => root.Name.StartsWith(UIUpGradeDialog.StageKey, StringComparison.Ordinal));
+        game.Tap(Continue).Until(() => VehicleSeletDialog.Instance.IsVisble);
         Assert.Equal(3, LevelPassData.Instance.curLevel!.levelId);
     }
 

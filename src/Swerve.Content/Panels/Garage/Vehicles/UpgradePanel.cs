@@ -14,9 +14,6 @@ static class UpgradePanel
     const float RowWidth = 984 / RowScale, CheerSeconds = 1.2f;
 
     public static Node Build() => Panel("UPGradePanelNew",
-        Backdrop().With(
-            Motion.Rays("Rays", Theme.Violet.WithAlpha(0.4f), 1100).CenterOn(Anchor.Top, 0, -560),
-            Pic("Vehicle", null, 900, 600).CenterOn(Anchor.Top, 0, -560)),
         Shade("TopShade", Anchor.Top, 420, 0.7f),
         Shade("BottomShade", Anchor.Bottom, 1300),
         Group("MiddlePart", [.. UpgradeRow.Kinds.Select(AttributeRow)]).Sized(RowWidth, 0).CenterOn(Anchor.Bottom, 0, 640).Scaled(RowScale),

@@ -6,10 +6,12 @@ sealed class FragmentGauge
     const string BarPath = "FragmentsItem/ProgressPart/ProgressBar";
     const string LastStar = "MAX";
     const int CanAssembleText = 2013001, CanRaiseStarText = 2013002, StillMissingText = 2015004;
+    const float PromptFadeSeconds = 0.25f;
 
     readonly Node _root;
     readonly Label _count;
     readonly Image _bar;
+    readonly UiGroup _prompt;
     readonly int _before, _after;
     readonly bool _isOwned;
 
@@ -29,7 +31,12 @@ sealed class FragmentGauge
         Tween.KillAll(_bar.Node);
         _count.Text = $"{before}/{Goal}";
         _bar.FillAmount = Share(before);
-        root.Get<Label>("PromptPart/TextPrompt").Text = Prompt;
+        var prompt = root.Get<Label>("PromptPart/TextPrompt");
+        prompt.Text = Prompt;
+        // The prompt already tells of the count after the reward, so it waits for the count to get there.
+        _prompt = prompt.Node.GetOrAdd<UiGroup>();
+        Tween.KillAll(prompt.Node);
+        _prompt.Alpha = 0;
         var wasReady = _isOwned && before >= _need;
         ShowParts(normalBar: !IsAtLastStar && !wasReady, starUp: wasReady);
     }
@@ -50,6 +57,7 @@ sealed class FragmentGauge
         GameManagerEX.Instance.TextAnimtion(_before, _after, _count, Goal);
         if (!IsAtLastStar)
             GameManagerEX.Instance.DoProgress(_bar, Share(_before), Share(_after), fillSeconds);
+        Tween.After(fillSeconds, () => _prompt.FadeTo(1, PromptFadeSeconds)).On(_prompt.Node);
     }
 
     /// <summary>Lights the gauge up if the reward reached the goal.</summary>

@@ -6,6 +6,9 @@ public enum UIUpGradeDialogBackType { backVehicleInfo, backVehicleSelect, backVe
 public sealed class UIUpGradeDialog : UIDialog<UIUpGradeDialog>
 {
     public const string ANIM_NAME_IN = "UpgradePanel_In";
+
+    /// <summary>The showroom that a race's scene brings in behind this screen.</summary>
+    public const string StageKey = "UpgradeStage";
     const string Power = "TopPart/Grade&PerformsPart", CapPart = "BottonPart/ButtonMaxUP";
     const int BuyText = 2016004, TooDearText = 2016005;
     const float TabLockSeconds = 1, AdviceSeconds = 1;
@@ -18,6 +21,7 @@ public sealed class UIUpGradeDialog : UIDialog<UIUpGradeDialog>
 
     /// <summary>Whether the shortcut being confirmed leads to the shop rather than the levels.</summary>
     bool _isSelect;
+    Node? _stage;
 
     static GameManagerEX State => GameManagerEX.Instance;
 
@@ -105,18 +109,34 @@ public sealed class UIUpGradeDialog : UIDialog<UIUpGradeDialog>
         AtHide(_wallet.Watch());
         (_oldForce, GameConfig.CarPropertiesUp) = ((int)CarManager.Instance.CurForceNum, CarProperties.MaxSpeed);
 
-        // A race's scene has no shop or level map to go to, and no showroom: there a picture stands in for the vehicle.
+        // A race's scene has no shop or level map to go to, and no showroom: it brings the showroom in for as long as this screen is up.
         var isInGarage = UIContent.Instance.IsBound(UIDialogType.MainDialog);
         PanelTran[$"{CapPart}/ButtonGoUpShop"].IsActive = PanelTran[$"{CapPart}/ButtonGoUpCompetition"].IsActive = isInGarage;
-        PanelTran["Backdrop"].IsActive = !isInGarage;
-        ImageAt("Backdrop/Vehicle").Picture = Car.CarIamge;
+        if (!isInGarage && !_stage.IsAlive())
+        {
+            _stage = Asset.Spawn(StageKey);
+            LookThroughFailDialog(true);
+        }
         GarageCameraManager.instance?.FramesHigh = true;
         CloseSkip();
         UnlockTabs();
         RefresshInfo();
     }
 
-    public override void AfterHide() => GarageCameraManager.instance?.FramesHigh = false;
+    public override void AfterHide()
+    {
+        GarageCameraManager.instance?.FramesHigh = false;
+        _stage?.Destroy();
+        _stage = null;
+        LookThroughFailDialog(false);
+    }
+
+    /// <summary>The lost race's dialog stays up below this screen, out of sight, so that the showroom can be seen through.</summary>
+    static void LookThroughFailDialog(bool isThrough)
+    {
+        if (FailDialog.Instance is { IsVisble: true, PanelGo: { } panel })
+            panel.Get<UiGroup>().Alpha = isThrough ? 0 : 1;
+    }
 
     void SelectTab(UpgradeRow row)
     {
