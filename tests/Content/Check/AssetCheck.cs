@@ -7,6 +7,7 @@ namespace Swerve.Tests.Content.Check;
 public class AssetCheck
 {
     const string Placeholder = "%s";
+    const int LanguageColumns = 5;
 
     [Fact]
     public void Every_template_builds_with_its_texts_and_pictures()
@@ -53,14 +54,27 @@ public class AssetCheck
     public void Every_text_has_both_languages_with_the_same_placeholders_and_can_be_drawn()
     {
         var rows = CsvFileReader.ReadAll(Path.Combine(new AppOptions().ContentFolder, "tables", "Language.tsv"), Encoding.UTF8).Skip(1).ToList();
-        Assert.All(rows, row =>
-        {
-            Assert.True(row is [_, not "", not ""], row[0]);
-            Assert.True(row[1].Split(Placeholder).Length == row[2].Split(Placeholder).Length, row[0]);
-        });
-        var characters = rows.SelectMany(row => row[1] + row[2]).Where(character => !char.IsControl(character)).Distinct();
+        Assert.Equal([], LanguageRowFaults(rows));
+        var characters = rows.SelectMany(row => row[Column(LanguageType.Chinese)] + row[Column(LanguageType.English)]).Where(character => !char.IsControl(character)).Distinct();
         Assert.Equal("", string.Concat(characters.Where(character => !Typefaces.Shared.HasGlyph(character, Typeface.Medium))));
     }
+
+    [Fact]
+    public void A_language_row_needs_its_five_columns_and_both_texts()
+    {
+        const string Rows = "1\t\t\t你好\tHello\n2\t\t\t你好\n3\t你好\tHello\n4\t\t\t你好\tHello\textra\n5\t\t\t\tHello\n6\t\t\t%s 星\tStar\n";
+        var rows = CsvFileReader.ReadAll(new MemoryStream(Encoding.UTF8.GetBytes(Rows)), Encoding.UTF8, scanRows: 0).rows;
+        Assert.Equal(["2", "3", "4", "5", "6"], LanguageRowFaults(rows));
+    }
+
+    /// <summary>The keys of the rows that lack a column, hold an empty text, or differ in placeholders between the languages.</summary>
+    static List<string> LanguageRowFaults(List<List<string>> rows) =>
+        [.. rows.Where(row => row.Count != LanguageColumns
+            || row[Column(LanguageType.Chinese)] == "" || row[Column(LanguageType.English)] == ""
+            || row[Column(LanguageType.Chinese)].Split(Placeholder).Length != row[Column(LanguageType.English)].Split(Placeholder).Length)
+            .Select(row => row[0])];
+
+    static int Column(LanguageType language) => LanguageManager.ROW_OFFSET + (int)language;
 
     static void AssertReadable(string text, string where) =>
         Assert.False(text.Contains(LanguageManager.MissingText) || text.Contains(Placeholder), $"{where} reads \"{text}\"");

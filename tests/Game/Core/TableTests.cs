@@ -55,7 +55,7 @@ public sealed class TableTests : IDisposable
     [InlineData("fr", "Hel\nlo")]
     public void Texts_follow_the_system_language_until_one_is_chosen(string system, string expected)
     {
-        using var app = RunWith("Language", "1\tHel\\nlo\t你\\n好\n", system);
+        using var app = RunWith("Language", "1\t\t\t你\\n好\tHel\\nlo\n", system);
         Assert.Equal(expected, LanguageManager.Instance.GetValue(1));
         Assert.Equal("####none###", LanguageManager.Instance.GetValue(2));
 
@@ -65,13 +65,22 @@ public sealed class TableTests : IDisposable
     }
 
     [Theory]
+    [InlineData("zh", null)]
+    [InlineData("en", "tables/Language.tsv: row 3 (id 2): It has too few cells.")]
+    public void A_text_row_without_the_chosen_language_is_an_error_that_names_it(string system, string? error)
+    {
+        using var app = RunWith("Language", "1\t\t\t你好\tHello\n2\t\t\t再见\n", system);
+        Assert.Equal(error, Record.Exception(() => LanguageManager.Instance)?.GetBaseException().Message);
+    }
+
+    [Theory]
     [InlineData("%s/%s")]
     [InlineData("3/%s", "3")]
     [InlineData("3/10", "3", "10", "7")]
     [InlineData("%s/10", "%s", "10")]
     public void Values_fill_the_marks_from_the_left(string expected, params string[] values)
     {
-        using var app = RunWith("Language", "1\t%s/%s\t\n");
+        using var app = RunWith("Language", "1\t\t\t\t%s/%s\n");
         Assert.Equal(expected, LanguageManager.Instance.GetValueToFormat(1, values));
     }
 

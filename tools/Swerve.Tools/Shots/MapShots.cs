@@ -4,8 +4,12 @@ sealed class MapShots : IShotSet
 {
     const string ChaptersButton = "ButtonRegion/BottomPart";
 
+    // At least one newest level for each place at which the map opens, from the foot of each chapter to its top.
     static readonly (int Chapter, int Level)[] Places =
-        [(1, 1), (1, 6), (2, 3), (2, 9), (3, 4), (3, 10), (4, 2), (4, 9), (5, 5), (5, 14), (6, 4), (6, 10), (6, 15), (7, 2), (7, 9), (7, 15), (7, 20)];
+    [
+        (1, 1), (1, 6), (2, 3), (2, 5), (2, 9), (3, 1), (3, 4), (3, 6), (3, 10), (4, 2), (4, 4), (4, 6), (4, 9),
+        (5, 1), (5, 5), (5, 7), (5, 10), (5, 14), (6, 1), (6, 4), (6, 7), (6, 10), (6, 15), (7, 2), (7, 4), (7, 7), (7, 9), (7, 15), (7, 17), (7, 20),
+    ];
 
     public IEnumerable<Shot> Shots =>
     [

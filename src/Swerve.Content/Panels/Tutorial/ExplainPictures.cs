@@ -44,7 +44,7 @@ static class ExplainPictures
             [Traffic(CarType.Taxi, 1.5f, 2.2f), Traffic(CarType.Pickup, -0.5f, 1.7f), Swerve(), Hero(), Score("combo", "X5")],
         ExplainItem_Jump => [Traffic(CarType.Taxi, 0.5f, 1.1f), Hero().CenterOn(Anchor.Center, 120, 110).Bobbing(0, 14), Arrow(-130, -20, 90)],
         ExplainItem_Stunt =>
-            [Traffic(CarType.Suv, -0.5f, 1.25f), Hero().CenterOn(Anchor.Center, 170, 110).Turned(0, 0, -20), Arrow(110, -130, 80).Scaled(0.7f)],
+            [Traffic(CarType.Suv, -0.5f, 1.25f), Ramp(0.5f, 1.35f), Hero().CenterOn(Anchor.Center, 170, 110).Turned(0, 0, -20), Arrow(110, -130, 80).Scaled(0.7f)],
         ExplainItem_Notice => [Traffic(CarType.Bus, 1.5f, 2.6f), Traffic(CarType.Truck, -0.5f, 1.5f), Hero(), Badge("hint", -290, 150)],
         ExplainItem_Ambulance => [Traffic(CarType.Ambulance, -0.5f, 1.15f), Hero(), Badge("hint", -130, 120)],
         ExplainItem_Upgrade => [.. Trail("coin", 0.5f), Hero(-0.5f), Badge("upgrade", -290, 130)],
@@ -77,6 +77,8 @@ static class ExplainPictures
 
     static Node[] Trail(string icon, float lane) =>
         [.. new[] { 4.4f, 2.9f, 2, 1.4f }.Select(depth => OnTheRoad(Icon("Item", icon, 150).Bobbing(0, 8), lane, depth))];
+
+    static Node Ramp(float lane, float depth) => OnTheRoad(Pic("Ramp", Skins.Art("tutorial/ramp"), NearLane * 1.1f, NearLane * 0.8f), lane, depth);
 
     static Node Checkpoint(float lane, float depth) =>
         OnTheRoad(Pic("Checkpoint", Skins.Art("tutorial/gate"), 330, 400).Colored(Theme.Done)

@@ -6,12 +6,13 @@ public sealed class LanguageManager : BaseSingltonWithoutComponent<LanguageManag
     public const string PLAYER_PREFS_NAME = "LanguageType";
     public const string LANGUAGE_PATH = "ConfigTable/Language";
 
+    /// <summary>A language's texts are in this column plus its <see cref="LanguageType"/>: Chinese in 3, English in 4.</summary>
+    public const int ROW_OFFSET = 2;
+
     /// <summary>Shown in place of a text that the table lacks.</summary>
     public const string MissingText = "####none###";
 
     const string Placeholder = "%s";
-    const int EnglishColumn = 1;
-    const int ChineseColumn = 2;
 
     readonly Dictionary<int, LanguageContent> _dicLanguageContents = [];
     readonly TableFile _languageTable = new(LANGUAGE_PATH);
@@ -62,7 +63,7 @@ public sealed class LanguageManager : BaseSingltonWithoutComponent<LanguageManag
         _dicLanguageContents.Clear();
         _languageTable.ForEachRow(row =>
         {
-            var content = new LanguageContent(row, language == LanguageType.Chinese ? ChineseColumn : EnglishColumn);
+            var content = new LanguageContent(row, ROW_OFFSET + (int)language);
             _dicLanguageContents.Add(content.Key, content);
         });
     }

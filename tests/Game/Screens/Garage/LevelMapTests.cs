@@ -8,6 +8,8 @@ public sealed class LevelMapTests
 
     static GameManagerEX State => GameManagerEX.Instance;
 
+    const float Sliver = 3;
+
     static (int Chapter, int Level) Chosen => (LevelPassData.Instance.chapterId, LevelPassData.Instance.curLevel!.levelId);
 
     [Fact]
@@ -27,11 +29,16 @@ public sealed class LevelMapTests
         Assert.Equal(GarageCameraState.CarSelectCamera, GameConfig.CameraState);
     }
 
-    [Fact]
-    public void The_map_always_scrolls_the_newest_level_into_reach()
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(720, 1400)]
+    public void The_map_always_scrolls_the_newest_level_into_reach_with_no_level_cut_by_the_top_bar(int width, int height)
     {
-        using var game = Playtest.Launch(Saves.InTheGarage()).OpenMenu();
+        using var game = Playtest.Launch(Saves.InTheGarage(), configure: options => options with { ScreenSize = new(width, height) }).OpenMenu();
         MainDialog.Instance.Hide();
+        // Where the levels rise more steeply than a medal is tall, the tip of a star may touch the bar.
+        var sliver = Sliver * width / Canvas.DesignSize.X;
+        var (view, bar) = (LevelDailog.Instance.PanelTran["MiddlePart/Scroll View/Viewport"], LevelDailog.Instance.PanelTran["MiddlePart/TopBar"]);
         foreach (var (chapter, level) in State.curLevelData.levelChapters.SelectMany(chapter => chapter.levels.Select(level => (chapter.ChapterID, level.levelId))))
         {
             (State.CurLevelChapter, State.playerData.lastUnlockChapter, State.playerData.lastUnlockLevel) = (chapter, chapter, level);
@@ -40,6 +47,18 @@ public sealed class LevelMapTests
             game.Wait(1.1f);
             var button = Playtest.Elements(StartButton(level)).Single();
             Assert.True(Playtest.TapPoint(button)?.Y / game.App.ScreenSize.Y is > 0.15f and < 0.85f, $"{chapter}-{level} is out of reach.");
+            var top = HitTest.ScreenBounds(bar).Min.Y;
+            var cut = view.AllBelow<UILevelItem>().Select(item => item.Node).Where(item => item.IsActiveInScene)
+                .Where(item => Reach(item) is var (low, high) && MathF.Min(top - low, high - top) > sliver).Select(item => item.Name);
+            Assert.True(!cut.Any(), $"At {chapter}-{level} the top bar cuts {string.Join(", ", cut)}.");
+        }
+
+        // From the foot of a medal's name to the top of the medal, or of its middle star (the screen's y runs up).
+        static (float Low, float High) Reach(Node item)
+        {
+            var star = item["LevelPart/FlagPart/ImageFlag2"];
+            var high = MathF.Max(HitTest.ScreenBounds(item).Max.Y, star.IsActiveInScene ? HitTest.ScreenBounds(star).Max.Y : float.MinValue);
+            return (HitTest.ScreenBounds(item["LevelPart/ContentPart/TitlePlate"]).Min.Y, high);
         }
     }
 

@@ -5,6 +5,11 @@ static class LevelItems
 {
     const int GoText = 9060014;
     const float Size = 150, BossSize = 190, GiftSize = 130;
+
+    /// <summary>How far a medal's name reaches below it, and its stars above it.</summary>
+    public const float ReachBelow = NameDrop + NameHeight / 2, ReachAbove = StarRise + BigStar / 2;
+
+    const float NameDrop = 20, NameHeight = 46, StarRise = 4, BigStar = 72, SmallStar = 62, StarSpread = 58;
     const string Beacon = "LevelPart/SpecialPart", Cover = "LevelPart/Cover", Stars = "LevelPart/FlagPart";
 
     public static Node Build(int chapter, Level level)
@@ -25,8 +30,8 @@ static class LevelItems
                 Group("ContentPart",
                     LockedFace("StateLocked", isBoss),
                     Heading("TextValue", isBoss ? 44 : 68).Outlined().Sized(110, 84).CenterOn(Anchor.Center, -2, isBoss ? -52 : 4),
-                    Plate("TitlePlate", isBoss ? Tone.Danger : Tone.Glass, 236, 46).CenterOn(Anchor.Bottom, 0, -22),
-                    Heading("TextTitle", 28).Sized(208, 46).CenterOn(Anchor.Bottom, 0, -22),
+                    Plate("TitlePlate", isBoss ? Tone.Danger : Tone.Glass, 236, NameHeight).CenterOn(Anchor.Bottom, 0, -NameDrop),
+                    Heading("TextTitle", 28).Sized(208, NameHeight).CenterOn(Anchor.Bottom, 0, -NameDrop),
                     Group("BtnStart").Fill(-24, -24, -24, -44).Clickable()),
                 Group("FlagPart", [.. Enumerable.Range(1, UILevelItem.MostStars).Select(Star)]),
                 LockedFace("Cover", isBoss)))
@@ -74,8 +79,9 @@ static class LevelItems
     static Node Star(int number)
     {
         var (name, side) = ($"ImageFlag{number}", number - 2);
-        var size = side == 0 ? 72 : 62;
-        return Icon(name, "star-empty", size).With(Icon(name, "star", size)).CenterOn(Anchor.Top, side * 58, side == 0 ? 14 : -4).Turned(0, 0, side * -18);
+        var size = side == 0 ? BigStar : SmallStar;
+        return Icon(name, "star-empty", size).With(Icon(name, "star", size)).CenterOn(Anchor.Top, side * StarSpread, side == 0 ? StarRise : StarRise - 18)
+            .Turned(0, 0, side * -18);
     }
 
     /// <summary>The lock strains, bursts, and leaves the level beckoning.</summary>

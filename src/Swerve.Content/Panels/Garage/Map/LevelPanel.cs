@@ -4,6 +4,9 @@ namespace Swerve.Content.Panels;
 static class LevelPanel
 {
     const float BarHeight = 176;
+
+    /// <summary>Holds the back button and the counters, with the fuel's countdown hanging below them.</summary>
+    const float TopBarHeight = 204;
     const float DrifterGap = 620;
     const float DriftSeconds = 16;
 
@@ -38,20 +41,28 @@ static class LevelPanel
             displayVehicle = vehicles,
             contentSetHeight = [.. chapters.Select(map => map.Route.Height)],
             content = content,
+            itemReachBelow = LevelItems.ReachBelow,
+            itemReachAbove = LevelItems.ReachAbove,
+            coveredBelow = BarHeight,
+            coveredAbove = TopBarHeight,
         }));
 
         return Panel("LevelPanel",
             Group("MiddlePart",
                 Scroll("Scroll View", content, isVertical: true).Set<ScrollView>(view => view.Stretches = false),
-                Shade("TopShade", Anchor.Top, 300, alpha: 0.75f),
-                Block("Bar", Theme.Surface).Set<Image>(bar => bar.BottomTint = Color.White.Shade(0.55f)).Touchable().Across(Anchor.Bottom, 0, BarHeight)
-                    .With(Block("Edge", Theme.Indigo).Across(Anchor.Top, 0, 4)),
+                Bar("TopBar", Anchor.Top, TopBarHeight),
+                Bar("Bar", Anchor.Bottom, BarHeight),
                 ChapterButton()),
-            Group("TopPart", BackButton("ButtonOptions"), OilPart(), CoinPart(), MainPanel.VideoTeaser().Pin(Anchor.TopRight, -28, -190).Scaled(0.85f)),
+            Group("TopPart", BackButton("ButtonOptions"), OilPart(), CoinPart(), MainPanel.VideoTeaser().Pin(Anchor.TopLeft, 168, -26).Scaled(0.72f)),
             Group("BottomPart", StarScore("FlagPart", 2003001, 330).Pin(Anchor.BottomRight, -Theme.Margin + 12, 28)),
             Blocker("UIBlack"))
             .Plays(Motion.Entry(LevelDailog.ANIM_NAME_IN, top: "TopPart", bottom: "BottomPart").SlideIn("MiddlePart/ButtonRegion", new Vector2(0, -220)));
     }
+
+    /// <summary>A solid bar along the top or the bottom edge, lit from above, with a bright seam toward the map.</summary>
+    static Node Bar(string name, Vector2 edge, float height) =>
+        Block(name, Theme.Surface).Set<Image>(bar => bar.BottomTint = Color.White.Shade(0.55f))
+            .Touchable().Across(edge, 0, height).With(Block("Edge", Theme.Indigo).Across(edge with { Y = 1 - edge.Y }, 0, 4));
 
     static Node ChapterButton() => Group("ButtonRegion",
         PlainButton("BottomPart", Tone.Accent, 660, 128, Icon("Image", "map", 92).Pin(Anchor.Left, 36, 4), Icon("Arrow", "next", 48).Pin(Anchor.Right, -36, 4)),

@@ -5,6 +5,12 @@ public sealed class LevelPanelUIContentSetHeight : Component
 {
     const float ScrollSeconds = 1;
 
+    /// <summary>The farthest the map strays from its stop so that no level is cut by the edge of the view.</summary>
+    const float MostNudge = 260;
+
+    /// <summary>The room kept between the newest level and either bar.</summary>
+    const float NewestRoom = 24;
+
     /// <summary>By chapter: how far the map scrolls while the newest level is at most a given one. Beyond the last stop it scrolls all the way.</summary>
     static readonly (int UpToLevel, float Share)[][] Stops =
     [
@@ -27,6 +33,16 @@ public sealed class LevelPanelUIContentSetHeight : Component
     /// <summary>The scrolling rectangle, pinned to the viewport's bottom edge.</summary>
     public required Node content { get; init; }
 
+    /// <summary>How far a level's drawing reaches beyond its rectangle: its name below, its stars above.</summary>
+    public float itemReachBelow { get; init; }
+
+    public float itemReachAbove { get; init; }
+
+    /// <summary>How much of the view the solid bars at its bottom and its top hide.</summary>
+    public float coveredBelow { get; init; }
+
+    public float coveredAbove { get; init; }
+
     ScrollView View => content.FindAbove<ScrollView>()!;
 
     float Slack => MathF.Max(0, content.Rect.Size.Y - content.Parent!.Rect.Size.Y);
@@ -40,7 +56,7 @@ public sealed class LevelPanelUIContentSetHeight : Component
         regionLevelPart[index].IsActive = backGround[index].IsActive = displayVehicle[index].IsActive = true;
         backGround[index].Get<ClipPlayer>().Play();
         content.Rect.Size = content.Rect.Size with { Y = contentSetHeight[index] };
-        _scrolling = content.SlideTo(new Vector2(0, -Slack * ShareToScroll(chapter)), ScrollSeconds);
+        _scrolling = content.SlideTo(new Vector2(0, -ClearOfEdges(chapter, Slack * ShareToScroll(chapter))), ScrollSeconds);
     }
 
     public void AnimPause(int chapter) => backGround.ElementAtOrDefault(chapter - 1)?.Get<ClipPlayer>().Stop();
@@ -60,6 +76,31 @@ public sealed class LevelPanelUIContentSetHeight : Component
             _scrolling.Kill();
         if (Keys.WentDown(Key.Q))
             Log.Info($"{content.Rect.Position.Y / Slack}");
+    }
+
+    /// <summary>
+    /// The scroll nearest to the given one that keeps the newest level in full view, cuts no level by the edge of the top bar,
+    /// where the counters are, and the fewest by the bottom bar. Where the levels lie too close for that, the one that cuts least.
+    /// </summary>
+    float ClearOfEdges(int chapter, float scroll)
+    {
+        var (height, slack) = (content.Rect.Size.Y, Slack);
+        var (bottom, top) = (coveredBelow, content.Parent!.Rect.Size.Y - coveredAbove);
+        var player = GameManagerEX.Instance.playerData;
+        var spans = regionLevelPart[chapter - 1].Children.Where(item => item.HasRect).Select(item =>
+        {
+            var middle = item.Rect.AnchorMin.Y * height + item.Rect.Position.Y;
+            var isNewest = chapter == player.lastUnlockChapter && item.TryGet<UILevelItem>()?.levelid == player.lastUnlockLevel;
+            return (Low: middle - item.Rect.Size.Y / 2 - itemReachBelow, High: middle + item.Rect.Size.Y / 2 + itemReachAbove, IsNewest: isNewest);
+        }).ToList();
+        float[] tries = [scroll, 0, slack, .. spans.SelectMany(span => new[] { span.Low - bottom, span.High - bottom, span.Low - top, span.High - top })];
+        return tries.Where(at => at >= 0 && at <= slack && MathF.Abs(at - scroll) <= MostNudge)
+            .OrderBy(at => spans.Where(span => span.IsNewest).Sum(span => MathF.Max(0, at + bottom + NewestRoom - span.Low) + MathF.Max(0, span.High + NewestRoom - at - top)))
+            .ThenBy(at => spans.Sum(span => Cut(span, at + top)))
+            .ThenBy(at => spans.Sum(span => Cut(span, at + bottom)))
+            .ThenBy(at => MathF.Abs(at - scroll)).First();
+
+        static float Cut((float Low, float High, bool) span, float edge) => edge > span.Low && edge < span.High ? MathF.Min(edge - span.Low, span.High - edge) : 0;
     }
 
     static float ShareToScroll(int chapter)

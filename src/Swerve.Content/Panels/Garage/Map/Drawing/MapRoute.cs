@@ -25,13 +25,13 @@ sealed class MapRoute
 
     public Vector2 StartLine => new(Width / 2 - 150, Height - 300);
 
-    /// <summary>Between the two middle levels, at the edge of the map away from them.</summary>
+    /// <summary>Level with the middle level, at the edge of the map away from it, so that the two are seen together.</summary>
     public Vector2 Halfway
     {
         get
         {
             const float FromEdge = 170;
-            var middle = (Levels[Levels.Count / 2 - 1] + Levels[Levels.Count / 2]) / 2;
+            var middle = Levels[Levels.Count / 2];
             return middle with { X = middle.X < Width / 2 ? Width - FromEdge : FromEdge };
         }
     }
