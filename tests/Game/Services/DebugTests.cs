@@ -39,6 +39,21 @@ public class DebugTests
     }
 
     [Fact]
+    public void The_video_option_shows_and_starts_nothing_and_only_a_win_at_the_front_is_counted()
+    {
+        var save = Saves.InTheGarage().With("TamsiloDailyPassLevelNum", 5);
+        using var game = Playtest.Race("1-1", save: save).Press(Key.F1).Tap("Test/ShowVideo");
+        Assert.Equal((5, 0), (Preferences.GetInt("TamsiloDailyPassLevelNum"), Preferences.GetInt("JudgeNewDayCurTimeYear")));
+        Assert.False(AudioManager.instance!.bgmSource.IsMuted);
+        Assert.DoesNotContain("广告播放完成", game.LogLines);
+
+        game.Press(Key.F1).Finish(isWon: true);
+        Assert.Equal((1, 1, 0), (Preferences.GetInt("QuorvexPassLevelNum"), Preferences.GetInt("QuorvexDailyPassLevelNum"),
+            Preferences.GetInt("TamsiloDailyPassLevelNum")));
+        Assert.Equal(Time.LocalDate.Year, Preferences.GetInt("JudgeNewDayCurTimeYear"));
+    }
+
+    [Fact]
     public void The_picker_starts_the_level_that_was_tapped()
     {
         using var game = Armed(Workbench.Picker);
