@@ -58,7 +58,10 @@ public class DebugTests
     {
         using var game = Armed(Workbench.Picker);
         game.Until(() => game.CanTap("Level3")).Step().Press(Key.F1).Press(Key.F1).Press(Key.M);
-        Assert.Contains("3", game.LogLines);
+        string[] sorting = ["1", "4", "6", "7", "19", "32", "44", "50", "56", "1 4 6 7 19 32 44 50 56 67", "1 4 6 7 19 32 44 50 56 67"];
+        var log = game.LogLines.ToList();
+        Assert.Contains(Enumerable.Range(0, log.Count - sorting.Length + 1), start => log.Skip(start).Take(sorting.Length).SequenceEqual(sorting));
+        Assert.Contains("3", log);
 
         game.Tap("Level3").Until(() => GameManager.instance is { gameState: GameState.Intro });
 
