@@ -23,6 +23,16 @@ public class DebugTests
     }
 
     [Fact]
+    public void A_players_launch_has_no_debug_panel_and_keeps_the_letter_keys_from_the_game()
+    {
+        using var game = Playtest.Launch(Saves.InTheGarage(), configure: options => options with { HasDebugPanel = false });
+        game.OpenMenu().Press(Key.F1).Press(Key.S);
+
+        Assert.False(game.Sees("DebugPanel") || game.CanTap("Test/AddCold"));
+        Assert.NotEqual(GarageCameraState.GiftCarShowCamera, GameConfig.CameraState);
+    }
+
+    [Fact]
     public void The_race_options_act_once_on_a_running_race()
     {
         using var game = Playtest.Race("1-1").SkipIntro().Press(Key.F1);
