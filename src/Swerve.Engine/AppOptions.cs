@@ -30,6 +30,9 @@ public sealed record AppOptions
     /// <summary>Whether anyone will look at the run; particles and trails move only then.</summary>
     public bool IsDrawn { get; init; }
 
+    /// <summary>Whether the developers' debug panel is offered. A player's launch has none, as it hands out anything.</summary>
+    public bool HasDebugPanel { get; init; }
+
     /// <summary>Measures text; a host that draws gives its real typefaces.</summary>
     public ITextMetrics TextMetrics { get; init; } = new EstimatedTextMetrics();
 

@@ -9,7 +9,7 @@ public static class LaunchScene
         new Node("FirstIn").Add<FirstIn>();
     });
 
-    /// <summary>The four layers, the pointer, the audio host, the loading screen and the debug panel's key.</summary>
+    /// <summary>The four layers, the pointer, the audio host, the loading screen and, for developers, the debug panel's key.</summary>
     public static void BuildPersistentObjects()
     {
         foreach (var layer in Enum.GetValues<UICanvasType>())
@@ -17,6 +17,7 @@ public static class LaunchScene
         new Node(UIContent.EventSystemPath).Add<PointerSwitch>();
         Asset.Spawn("AudioManager");
         LoadingPanel.Build();
-        new Node("Debug") { SurvivesSceneLoads = true }.Add<DebugPanel>();
+        if (App.Current.Options.HasDebugPanel)
+            new Node("Debug") { SurvivesSceneLoads = true }.Add<DebugPanel>();
     }
 }

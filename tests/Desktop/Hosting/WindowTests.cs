@@ -71,7 +71,7 @@ public sealed class WindowTests : IDisposable
         const int Clicks = 10, Green = 0x00FF00;
         using var display = new VirtualDisplay();
         display.UseInThisProcess();
-        var seen = new ConcurrentQueue<string>();
+        var (seen, hasDebugPanel) = (new ConcurrentQueue<string>(), true);
         using var closing = new CancellationTokenSource();
         var run = Task.Factory.StartNew(() => DesktopHost.Run(_dataHome.FullName, SetUp), TaskCreationOptions.LongRunning);
         try
@@ -93,11 +93,13 @@ public sealed class WindowTests : IDisposable
         }
 
         Assert.Equal(0, await run.WaitAsync(TimeSpan.Zero));
+        Assert.False(hasDebugPanel);
         Assert.Contains($"\"Clicks\": {Clicks}", File.ReadAllText(Path.Combine(_dataHome.FullName, SaveFile.FileName)));
 
         // A button of the test's own lies over whatever the game opens with, toward the top left.
         void SetUp(App app)
         {
+            hasDebugPanel = app.Options.HasDebugPanel;
             var (image, button) = (new Image { IsHitTarget = true }, new Button());
             var node = new Node("Counter").With(image, button);
             new Node("Overlay", node) { SurvivesSceneLoads = true }.Add(new Canvas { SortingOrder = int.MaxValue });

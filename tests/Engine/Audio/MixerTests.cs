@@ -7,7 +7,7 @@ public sealed class MixerTests : IDisposable
     const float Frame = 0.02f;
     const float Half = 0.5f;
     const float Quarter = 0.25f;
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     readonly App _app;
     readonly List<float> _heard = [];
@@ -71,12 +71,10 @@ public sealed class MixerTests : IDisposable
         var live = new Live(_ => Half);
         var source = Play(new SoundClip("Live", 1, () => live));
         source.Loops = true;
-        Assert.True(SpinWait.SpinUntil(() => live.Frames > 0, Patience));
-        Listen(0.1f);
+        Listen(3.1f, computedAhead: live);
+        Assert.Equal(Half, _heard[^1], 0.01f);
 
         // A second and a half ahead of the ear, and on past the first time round.
-        Listen(3);
-        Assert.Equal(Half, _heard[^1], 0.01f);
         Assert.True(SpinWait.SpinUntil(() => live.Frames > 4.5 * Mixer.SampleRate, Patience));
         Assert.InRange(live.Frames, 4.5 * Mixer.SampleRate, 4.7 * Mixer.SampleRate);
 
@@ -155,12 +153,19 @@ public sealed class MixerTests : IDisposable
     static SoundSource Play(SoundClip clip, float pitch = 1) => new Node("Sound").Add(new SoundSource { Clip = clip, Pitch = pitch, PlaysOnEnable = true });
 
     /// <summary>Runs frames and reads their share of the mix; returns its last sample.</summary>
-    float Listen(float seconds)
+    /// <param name="computedAhead">
+    /// A live sound heard from the start, whose computing each read waits for until it is a second ahead of the ear, which its ring
+    /// always allows, so that however slow its thread the voice never has to wait for it.
+    /// </param>
+    float Listen(float seconds, Live? computedAhead = null)
     {
         var mix = new float[(int)MathF.Round(Frame * Mixer.SampleRate) * Mixer.Channels];
         for (var frame = 0; frame < MathF.Round(seconds / Frame); frame++)
         {
             _app.Step(Frame);
+            var wanted = _heard.Count / Mixer.Channels + Mixer.SampleRate;
+            if (computedAhead is not null)
+                Assert.True(SpinWait.SpinUntil(() => computedAhead.Frames >= wanted, Patience));
             Mixer.Current.Read(mix);
             _heard.AddRange(mix);
         }

@@ -74,9 +74,12 @@ public sealed class LightingTests : IDisposable
     [InlineData(CarState.FlyUp, 3, -3, 1 - 3 / 9f)]
     [InlineData(CarState.FlyUp, 20, -6.5f, 1 - 6.5f / 9)]
     [InlineData(CarState.FlyDown, 3, -2.5f, 1 - 3 / 9f)]
-    public void A_shadow_stays_down_and_fades_as_its_car_rises(CarState state, float height, float y, float alpha)
+    [InlineData(CarState.FlyUp, 3, 1, 1 - 1 / 9f, 1)]
+    [InlineData(CarState.FlyUp, -2, 0.03f, 1 - 0.03f / 9, 1)]
+    [InlineData(CarState.Normal, 3, 0.03f, 0.9019f, 1)]
+    public void A_shadow_stays_down_and_fades_as_its_car_rises(CarState state, float height, float y, float alpha, float lowest = -6.5f)
     {
-        var shadow = Surface("Shadow").With(new ShadowFollow());
+        var shadow = Surface("Shadow").With(new ShadowFollow { minValue = lowest });
         var car = new CarController { Enabled = false, body = new Node("Body") };
         new Template(() => new Node("Car", shadow).With(car)).Spawn();
         _game.Step();

@@ -1,3 +1,5 @@
+using Swerve.Tests.Game.Race;
+
 namespace Swerve.Tests.Game.Presentation;
 
 public sealed class RaceCameraTests
@@ -91,6 +93,24 @@ public sealed class RaceCameraTests
             game.Wait(1);
             Assert.InRange(Chase.Node.Position.X, Referee.Lanes[0].position - 1.75f, Referee.Lanes[3].position + 1.75f);
         }
+    }
+
+    [Theory]
+    [InlineData(2.8f, new[] { CarState.FlyUp, CarState.Death, CarState.FlyDown, CarState.Normal }, -100)]
+    [InlineData(2.3f, new[] { CarState.FlyUp, CarState.FlyDown, CarState.Death, CarState.Normal }, 30)]
+    public void A_car_whose_time_runs_out_in_the_air_lands_and_regains_its_colour_only_if_it_was_falling(
+        float jumpAt, CarState[] expected, float saturation)
+    {
+        using var race = new Trial("Overtake 99", time: 3);
+        var states = new List<CarState>();
+        Player.onCarStateChanged += (_, state) => states.Add(state);
+        race.Game.Until(() => Referee.runTime > jumpAt).Swipe(Key.Up);
+        race.Game.Until(() => race.Results.Count > 0);
+        Assert.Equal((CarState.Death, -100f), (Player.carState, Chase.postVolume!.Saturation));
+
+        race.Game.Until(() => Player.carState == CarState.Normal);
+        Assert.Equal(expected, states);
+        Assert.Equal(saturation, Chase.postVolume.Saturation);
     }
 
     [Fact]

@@ -23,6 +23,16 @@ public class DebugTests
     }
 
     [Fact]
+    public void A_players_launch_has_no_debug_panel_and_keeps_the_letter_keys_from_the_game()
+    {
+        using var game = Playtest.Launch(Saves.InTheGarage(), configure: options => options with { HasDebugPanel = false });
+        game.OpenMenu().Press(Key.F1).Press(Key.S);
+
+        Assert.False(game.Sees("DebugPanel") || game.CanTap("Test/AddCold"));
+        Assert.NotEqual(GarageCameraState.GiftCarShowCamera, GameConfig.CameraState);
+    }
+
+    [Fact]
     public void The_race_options_act_once_on_a_running_race()
     {
         using var game = Playtest.Race("1-1").SkipIntro().Press(Key.F1);
@@ -39,11 +49,29 @@ public class DebugTests
     }
 
     [Fact]
+    public void The_video_option_shows_and_starts_nothing_and_only_a_win_at_the_front_is_counted()
+    {
+        var save = Saves.InTheGarage().With("TamsiloDailyPassLevelNum", 5);
+        using var game = Playtest.Race("1-1", save: save).Press(Key.F1).Tap("Test/ShowVideo");
+        Assert.Equal((5, 0), (Preferences.GetInt("TamsiloDailyPassLevelNum"), Preferences.GetInt("JudgeNewDayCurTimeYear")));
+        Assert.False(AudioManager.instance!.bgmSource.IsMuted);
+        Assert.DoesNotContain("广告播放完成", game.LogLines);
+
+        game.Press(Key.F1).Finish(isWon: true);
+        Assert.Equal((1, 1, 0), (Preferences.GetInt("QuorvexPassLevelNum"), Preferences.GetInt("QuorvexDailyPassLevelNum"),
+            Preferences.GetInt("TamsiloDailyPassLevelNum")));
+        Assert.Equal(Time.LocalDate.Year, Preferences.GetInt("JudgeNewDayCurTimeYear"));
+    }
+
+    [Fact]
     public void The_picker_starts_the_level_that_was_tapped()
     {
         using var game = Armed(Workbench.Picker);
         game.Until(() => game.CanTap("Level3")).Step().Press(Key.F1).Press(Key.F1).Press(Key.M);
-        Assert.Contains("3", game.LogLines);
+        string[] sorting = ["1", "4", "6", "7", "19", "32", "44", "50", "56", "1 4 6 7 19 32 44 50 56 67", "1 4 6 7 19 32 44 50 56 67"];
+        var log = game.LogLines.ToList();
+        Assert.Contains(Enumerable.Range(0, log.Count - sorting.Length + 1), start => log.Skip(start).Take(sorting.Length).SequenceEqual(sorting));
+        Assert.Contains("3", log);
 
         game.Tap("Level3").Until(() => GameManager.instance is { gameState: GameState.Intro });
 

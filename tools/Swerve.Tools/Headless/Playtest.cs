@@ -148,6 +148,7 @@ public sealed partial class Playtest : IDisposable
         Preferences = Store,
         WallClock = Clock,
         Seed = Seed + 1000 * _launches++,
+        HasDebugPanel = true,
         Log = Record,
     }));
 

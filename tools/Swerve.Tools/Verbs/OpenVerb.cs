@@ -48,7 +48,7 @@ sealed class OpenVerb : IVerb
         var scratch = Directory.CreateTempSubdirectory("swerve-");
         try
         {
-            return DesktopHost.Run(scratch.FullName, _ => arm());
+            return DesktopHost.Run(scratch.FullName, _ => arm(), options => options with { HasDebugPanel = true });
         }
         finally
         {

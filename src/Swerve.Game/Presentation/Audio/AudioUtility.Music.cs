@@ -10,6 +10,15 @@ public static partial class AudioUtility
 
     static AudioConfig? RaceConfig => GameManager.instance.IfAlive()?.audioConfig ?? Host?.audioConfig;
 
+    /// <summary>
+    /// Whether the player's engine is heard, at the start of a race and after every popup alike: it is part of the race's noise,
+    /// which follows the music, and a sound effect as well.
+    /// </summary>
+    public static bool isEngineHeard => isRaceNoiseHeard && enableSfx;
+
+    /// <summary>Whether the ambience and the traffic are heard, at the start of a race and after every popup alike.</summary>
+    static bool isRaceNoiseHeard => enableMusic;
+
     public static void PlayLevelMusic(Level level, float fadeTime = 0)
     {
         if ((level.levelType == LevelType.Boss ? RaceConfig?.bossLevelBGM : RaceConfig?.GetLevelAudio(level.enviorment)) is { } music)
@@ -38,7 +47,8 @@ public static partial class AudioUtility
         if (Host is not { } host)
             return;
         host.environmentSource.Clip = RaceConfig?.enviorment;
-        if (enableMusic)
+        SetTraffic(isRaceNoiseHeard);
+        if (isRaceNoiseHeard)
             StartAmbience(host);
     }
 
@@ -60,10 +70,10 @@ public static partial class AudioUtility
             return;
         SetMusicVolume(host, isStop ? RaceConfig!.hitFadeTargetVal : 1);
 
-        var isHeard = !isStop && enableMusic;
+        var isHeard = !isStop && isRaceNoiseHeard;
         SetTraffic(isHeard);
         var car = PlayerCarController.instance.IfAlive();
-        if (isHeard && enableSfx)
+        if (!isStop && isEngineHeard)
             car?.PlayEngineAudio();
         else
             car?.StopEngineAudio();

@@ -29,7 +29,7 @@ public sealed class ShadowFollow : Component
             return;
         }
 
-        var drop = Math.Clamp(_initPosY - _car.Node.Position.Y, minValue, SHADOW_Y_OFFSET);
+        var drop = Clamp(_initPosY - _car.Node.Position.Y);
         var fade = 1 - MathF.Abs(drop) / alpahRate;
         var (y, alpha) = _car.carState switch
         {
@@ -40,4 +40,7 @@ public sealed class ShadowFollow : Component
         Node.LocalPosition = Node.LocalPosition with { Y = y };
         _material.Color = _material.Color.WithAlpha(alpha);
     }
+
+    /// <summary>Keeps the shadow between the lowest it may drop and the ground. The ground is tried first, so a lowest drop set above it still gives a place.</summary>
+    float Clamp(float drop) => drop > SHADOW_Y_OFFSET ? SHADOW_Y_OFFSET : drop < minValue ? minValue : drop;
 }

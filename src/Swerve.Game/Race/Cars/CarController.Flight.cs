@@ -124,7 +124,7 @@ public partial class CarController
     IEnumerable<Wait> Fall(float seconds, Func<float, float, float> heightAt)
     {
         var (top, noseUp) = (Node.Position.Y, Node.Rotation);
-        ChangeStateUnlessDead(CarState.FlyDown);
+        carState = CarState.FlyDown;
         foreach (var progress in Frames(seconds))
         {
             var height = MathF.Max(0, heightAt(top, progress));
@@ -153,14 +153,8 @@ public partial class CarController
             _landingShake = Node.ShakeRotation(new Vector3(zRotate, 0, zRotate), fallShakeTime, LandingShakes)
                 .OnComplete(() => _landingShake = Node.TurnLocalTo(Vector3.Zero, spinFallShakeReverseTime).Eased(Ease.SineOut));
         }
-        ChangeStateUnlessDead(CarState.Normal);
+        carState = CarState.Normal;
     }
 
     void StopLandingShake() => _landingShake?.Kill();
-
-    void ChangeStateUnlessDead(CarState state)
-    {
-        if (carState != CarState.Death)
-            carState = state;
-    }
 }

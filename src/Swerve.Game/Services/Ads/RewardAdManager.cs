@@ -1,7 +1,7 @@
 namespace Swerve.Game.Services;
 
 /// <summary>A second way in for rewarded videos. No provider stands behind it, so it only keeps its counters.</summary>
-public sealed class RewardAdManager : BaseSinglton<RewardAdManager>
+public sealed class RewardAdManager : Component
 {
     const string DailyPassesKey = "TamsiloDailyPassLevelNum";
     const string DailyVideosKey = "TamsiloDailyShowRewardAdNum";
@@ -9,6 +9,18 @@ public sealed class RewardAdManager : BaseSinglton<RewardAdManager>
     const string RunningDailyPassesKey = "QuorvexDailyPassLevelNum";
 
     static readonly StoredDate LastReset = new("JudgeNewDayCurTime");
+    static readonly PerRun<RewardAdManager?> Current = new();
+    static readonly Lock Creation = new();
+
+    /// <summary>Made on first use, on an object of its own that survives scene loads. Making it starts nothing.</summary>
+    public static RewardAdManager Instance
+    {
+        get
+        {
+            lock (Creation)
+                return Current.Value.IfAlive() ?? (Current.Value = new Node(nameof(RewardAdManager)) { SurvivesSceneLoads = true }.Add<RewardAdManager>());
+        }
+    }
 
     /// <summary>For a provider to set.</summary>
     public bool IsRewardVideoReady { get; set; }
@@ -17,7 +29,8 @@ public sealed class RewardAdManager : BaseSinglton<RewardAdManager>
 
     public Action? onClose { get; private set; }
 
-    public override void Init() => JudgeNewDay();
+    /// <summary>The start-up that a provider would ask for.</summary>
+    public void Init() => JudgeNewDay();
 
     public void ShowRewardAd(Action<int>? rewardCallback, Action? closeCallback)
     {

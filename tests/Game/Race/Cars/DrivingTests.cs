@@ -92,15 +92,25 @@ public sealed class DrivingTests
         Assert.Equal((1, 1), (ends, car.useNitroCount));
     }
 
-    [Fact]
-    public void The_speed_does_not_leap_when_a_slow_sprint_ends()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_boost_that_ends_below_the_limit_speed_goes_on_counting_its_seconds_from_the_speed_it_reached(bool isNitro)
     {
         using var road = EmptyRoad.Open();
-        road.Player.UseSmallSprint(0.5f, 0);
-        road.Game.Until(() => !road.Player.usingSmallSprint);
-        var atTheEnd = road.Player.speed;
-        road.Game.Wait(0.05f);
-        Assert.InRange(road.Player.speed, atTheEnd, atTheEnd + 2);
+        var car = road.Player;
+        (car.stat.nitrogenTime, var acceleration) = (0.5f, road.Config.baseAcceleration);
+        var before = car.speed;
+        Assert.True(isNitro ? car.UseNitro() : car.UseSmallSprint(0.5f, 0));
+        road.Game.Until(() => !car.isSprint);
+        var atTheEnd = car.speed;
+        road.Game.Wait(0.1f);
+
+        // Twice the acceleration while boosted, so the seconds boosted are half the gain over the base; they carry over.
+        var boosted = (atTheEnd - before) / (2 * acceleration);
+        Assert.InRange(atTheEnd, 30, road.Config.limitSpeed - 10);
+        Assert.Equal(atTheEnd + (boosted + 0.1f) * acceleration, car.speed, 0.5f);
+        Assert.InRange(int.Parse(car.textSpeed!.Text), (int)car.speed - 1, (int)car.speed);
     }
 
     [Theory]

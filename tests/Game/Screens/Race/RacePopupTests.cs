@@ -43,6 +43,34 @@ public class RacePopupTests
     }
 
     [Theory]
+    [InlineData(1, 1, true, true)]
+    [InlineData(1, 0, false, true)]
+    [InlineData(0, 1, false, false)]
+    [InlineData(0, 0, false, false)]
+    public void The_engine_the_traffic_and_the_ambience_sound_after_a_pause_as_they_did_before_it(int music, int sfx, bool hasEngine, bool hasTraffic)
+    {
+        var save = Saves.InTheGarage().With("EnableMusic", music).With("EnableSfx", sfx);
+        using var game = Playtest.Race("1-1", save: save).SkipIntro().Wait(1);
+        var (engine, host) = (game.Player.engineAudio!, AudioManager.instance!);
+        Assert.Equal((hasEngine, hasTraffic, hasTraffic), Heard());
+
+        game.Tap("ButtonPause").Wait(1);
+        Assert.Equal((false, false), (Heard().Engine, Heard().Traffic));
+        for (var pause = 0; pause < 2; pause++)
+        {
+            game.Tap("ButtonNext").Wait(1);
+            Assert.Equal((hasEngine, hasTraffic, hasTraffic), Heard());
+            game.Tap("ButtonPause").Wait(0.5f);
+        }
+
+        (bool Engine, bool Traffic, bool Ambience) Heard()
+        {
+            var isTrafficHeard = AudioUtility.GetAudioGroup(AudioUtility.AudioGroups.OtherCar)!.Volume == 1;
+            return (engine.IsPlaying && isTrafficHeard, isTrafficHeard, host.environmentSource.IsPlaying);
+        }
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_race_paused_and_quit_in_its_last_moment_does_not_end_behind_the_popup_or_the_loading_screen(bool hasSecondChance)

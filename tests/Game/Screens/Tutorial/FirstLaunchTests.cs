@@ -89,10 +89,12 @@ public sealed class FirstLaunchTests
     }
 
     [Theory]
-    [InlineData("garage", "SelectVehicleItem")]
+    [InlineData("garage", "SelectGarage")]
     [InlineData("line", "SelectGarage")]
-    [InlineData("line, garage", "SelectVehicleItem")]
-    public void A_tap_on_the_garage_that_the_last_line_speaks_of_opens_it_at_once(string taps, string finger)
+    [InlineData("line, garage", "SelectGarage")]
+    [InlineData("line, line, garage", "SelectGarage")]
+    [InlineData("line, pause, garage", "SelectVehicleItem")]
+    public void A_tap_moves_the_line_on_only_once_it_is_up_and_the_garage_opens_once_the_finger_points_at_it(string taps, string finger)
     {
         using var game = Playtest.Launch();
         new Newcomer(game) { SkipsIntro = true, Drive = FinishAtOnce }.PlayUntil(() =>
@@ -102,7 +104,12 @@ public sealed class FirstLaunchTests
         var (garage, line) = (Bounds("BottomPart/ButtonGarage"), Bounds("DialoguePart/BottomPart"));
         var points = new Dictionary<string, Vector2> { ["line"] = line.Center, ["garage"] = new(garage.Center.X, (garage.Min.Y + line.Min.Y) / 2) };
         foreach (var tap in taps.Split(", "))
-            game.TapAt(points[tap]).Wait(0.2f);
+        {
+            if (tap == "pause")
+                game.Wait(1);
+            else
+                game.TapAt(points[tap]).Wait(0.2f);
+        }
         game.Wait(1);
         Assert.Equal(finger, Newcomer.Finger?.Guide.Item);
         Assert.Equal(finger == "SelectVehicleItem", MainDialog.Instance.CurrentPageIndex == MainDialog.GaragePage);

@@ -48,7 +48,7 @@ public partial class PlayerCarController
         if (isOwner)
             cameraController?.EndUseNitro();
         _accelerationTimer += accelerationTime;
-        BeginPhaseAfterSprint();
+        (_accelerationTimer2, _beforeUseNitroSpeed, _lastStageSpeed) = (0, speed, 0);
     }
 
     public override bool UseSmallSprint(float sprintTime, float vincibleTime)
@@ -68,7 +68,7 @@ public partial class PlayerCarController
     public override void EndUseSamallSprint()
     {
         base.EndUseSamallSprint();
-        BeginPhaseAfterSprint();
+        (_lastStageSpeed, _accelerationTimer2) = (0, 0);
         if (isOwner)
             cameraController?.EndUseNitro();
         onEndUseSmallSprint?.Invoke();
@@ -96,13 +96,6 @@ public partial class PlayerCarController
         StatManager.instance.Event(StatEvent.EveryLevelNitrogenNum, LevelLabel);
         StatManager.instance.FirstEvent(StatEvent.EveryLevelFirstNitrogenNum, LevelLabel);
         cameraController?.UseNitro(NitroLookSeconds, true, NitroColorRate);
-    }
-
-    void BeginPhaseAfterSprint()
-    {
-        // The seconds already sprinted are in the speed by now, and would count twice; only a crash's hold carries over.
-        _accelerationTimer1 = MathF.Min(_accelerationTimer1, 0);
-        (_accelerationTimer2, _beforeUseNitroSpeed, _lastStageSpeed) = (0, speed, 0);
     }
 
     void UpdateSpeed()

@@ -64,7 +64,7 @@ public partial class PlayerCarController : CarController
         animator = body?.TryGet<StateAnimator>();
         animator?.SetFlag(CarPose.IsGround, true);
         body?.Find("Headlight")?.IsActive = IsDark;
-        if (isOwner && AudioUtility.enableSfx)
+        if (isOwner && AudioUtility.isEngineHeard)
             PlayEngineAudio();
         if (Node.Tag == GameConstants.PlayerCarTag)
             NitroUIDisplay = Node.Find("NitroUIDisplay(Clone)/Nitro/NitroFill")?.TryGet<Image>();

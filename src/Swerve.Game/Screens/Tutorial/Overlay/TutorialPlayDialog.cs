@@ -21,9 +21,6 @@ public sealed partial class TutorialPlayDialog : UIDialog<TutorialPlayDialog>
     ClipPlayer _animShowDiscourse = null!;
     Button _clickBtn = null!;
 
-    /// <summary>The finger that is about to come up, while the input is still held.</summary>
-    TutorialState? _comingFinger;
-
     public void DelayAfter(float time, Action? complete) => Tween.After(time, () => complete?.Invoke());
 
     /// <summary>The entry points by which screens start or advance a step. Numbers without a step do nothing.</summary>
@@ -126,17 +123,10 @@ public sealed partial class TutorialPlayDialog : UIDialog<TutorialPlayDialog>
 
     public override void OnBtnClick(Button button)
     {
-        if (button != _clickBtn)
+        if (button != _clickBtn || !isCanClickDiscourse)
             return;
-        var tap = Touches.PointerPosition;
-        var isOnTheLine = isCanClickDiscourse && LineCovers(tap);
-        if (isCanClickDiscourse)
-        {
-            isCanClickDiscourse = false;
-            Advance();
-        }
-        if (!isOnTheLine)
-            PassOnToTheComingFinger(tap);
+        isCanClickDiscourse = false;
+        Advance();
     }
 
     void Advance()
@@ -190,7 +180,6 @@ public sealed partial class TutorialPlayDialog : UIDialog<TutorialPlayDialog>
     void BeginStep()
     {
         Tween.KillAll(this);
-        _comingFinger = null;
         HideGuides();
         (tutorialState, isCanClickDiscourse, _clickBtn.Node.IsActive) = (normal, false, true);
     }
@@ -205,35 +194,9 @@ public sealed partial class TutorialPlayDialog : UIDialog<TutorialPlayDialog>
             onClickable?.Invoke();
         });
 
-    void PointAfter(float seconds, TutorialState guide)
-    {
-        _comingFinger = guide;
-        Later(seconds, () =>
-        {
-            _comingFinger = null;
-            ShowGuideFinger(guide, ReleaseInput, isShort: true);
-        });
-    }
-
-    /// <summary>
-    /// A player who taps the very button that a line has just spoken of, before its finger is up, means to press it: the tap
-    /// presses it as the finger's tap would, instead of being lost on the held input.
-    /// </summary>
-    void PassOnToTheComingFinger(Vector2 tap)
-    {
-        if (_comingFinger is not { } coming || Guide.All.FirstOrDefault(guide => guide.Id == coming)?.FindTarget() is not { } target
-            || !HitTest.ScreenBounds(target).Contains(tap) || target.TryGet<Button>() is not { IsInteractable: true } button)
-            return;
-        Tween.KillAll(this);
-        _comingFinger = null;
-        ReleaseInput();
-        button.OnClick(new PointerEvent(tap, Vector2.Zero, tap));
-    }
+    void PointAfter(float seconds, TutorialState guide) => Later(seconds, () => ShowGuideFinger(guide, ReleaseInput, isShort: true));
 
     void ReleaseInput() => _clickBtn.Node.IsActive = false;
-
-    bool LineCovers(Vector2 tap) =>
-        new[] { "BottomPart", "PortraitPart" }.Any(part => HitTest.ScreenBounds(_animShowDiscourse.Node[$"DialoguePart/{part}"]).Contains(tap));
 
     Node ItemOf(Guide guide) => PanelTran["GuideItem"][guide.Item];
 

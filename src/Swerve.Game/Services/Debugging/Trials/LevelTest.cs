@@ -24,9 +24,12 @@ public sealed class LevelTest : Component
         LevelTestDialog.Instance.Hide();
     }
 
+    /// <summary>Puts the numbers in order twice over, telling the log how it goes.</summary>
     protected override void OnFirstFrame()
     {
-        lis.Sort();
+        SelectionSort(lis);
+        Log.Info(string.Join(' ', lis));
+        QuickSort(lis, 0, lis.Count - 1);
         Log.Info(string.Join(' ', lis));
     }
 
@@ -34,6 +37,42 @@ public sealed class LevelTest : Component
     {
         if (Keys.WentDown(Key.M))
             Log.Info($"{Bisect()}");
+    }
+
+    /// <summary>Each place in turn takes the smallest of those after it, and the log hears it; the last place is left with what remains.</summary>
+    static void SelectionSort(List<int> numbers)
+    {
+        for (var place = 0; place < numbers.Count - 1; place++)
+        {
+            var smallest = place;
+            for (var other = place + 1; other < numbers.Count; other++)
+            {
+                if (numbers[other] < numbers[smallest])
+                    smallest = other;
+            }
+            (numbers[place], numbers[smallest]) = (numbers[smallest], numbers[place]);
+            Log.Info($"{numbers[place]}");
+        }
+    }
+
+    /// <summary>Sorts a range around its first number, then each side of it.</summary>
+    static void QuickSort(List<int> numbers, int low, int high)
+    {
+        if (low >= high)
+            return;
+        var (pivot, left, right) = (numbers[low], low, high);
+        while (left < right)
+        {
+            while (left < right && numbers[right] >= pivot)
+                right--;
+            numbers[left] = numbers[right];
+            while (left < right && numbers[left] <= pivot)
+                left++;
+            numbers[right] = numbers[left];
+        }
+        numbers[left] = pivot;
+        QuickSort(numbers, low, left - 1);
+        QuickSort(numbers, left + 1, high);
     }
 
     int Bisect()
