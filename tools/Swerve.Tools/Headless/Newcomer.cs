@@ -76,7 +76,7 @@ public sealed class Newcomer(Playtest game)
             return null;
         if (Finger is { } guide)
             return (guide.Guide.Item, HitTest.ScreenBounds(guide.Finger).Center);
-        if (game.Sees("ContentPart/Continue"))
+        if (game.Sees("ContentPart/Continue") || game.Sees("TheNoviceGuidesOutTheAnimation/Hint"))
             return ("line", Screen.Size / 2);
         return Reachable("reward", "TutorialPanel/GetRewardPopup/MiddlePart/ButtonNext") ?? (SkipsIntro ? Reachable("skip", "Titles/ButtonSkip") : null);
     }

@@ -19,6 +19,14 @@ sealed class RaceActionShots : IShotSet
         Shot.Raced("race-nitro-air", Level("Air Day"), Boost, Plane),
         Shot.Raced("race-jump", Level("Desert Day"), game => Cruise(game).Swipe(Key.Up).Wait(0.4f), Car),
         Shot.Raced("race-crash", Level("City Day"), Crash, Car),
+        .. Wreck.Select(moment => Shot.Raced($"race-wreck-{moment.Name}", Level("City Day", traffic: "freight"), game =>
+        {
+            // A revive already spent: the race ends at the crash.
+            GamePlayDialog.Instance.isCheckCanWatchCashToRebirth = false;
+            HitATruck(game).Wait(moment.Seconds);
+        }, Car)),
+        Shot.Raced("race-wreck-revive", Level("Desert Day", traffic: "freight"), game => HitATruck(game).Wait(1), Car),
+        Shot.Raced("race-wreck-video", Level("Desert Day", traffic: "freight"), game => HitATruck(game).Wait(2.5f).Tap("ButtonAD").Wait(0.6f), Car),
         Shot.Raced("race-ambulance", Level("Snow Day", """, "ambulances": [1200]"""), AwaitAmbulance, Car),
         Shot.Raced("race-end", Level("City Day"), Finish, Car),
         .. BossFight("sea", BossPilot.Level("Sea Day"), Boat),
@@ -26,8 +34,11 @@ sealed class RaceActionShots : IShotSet
         Shot.Raced("race-boss-sky-desert", BossPilot.Level("Desert Noon"), game => game.WithShortFight().MeetTheBoss().Wait(8.2f), Car),
     ];
 
-    static string Level(string scene, string more = "") =>
-        $$"""{ "goal": "Time", "scene": "{{scene}}", "distance": 9000, "time": 120, "power": 100, "traffic": "light"{{more}} }""";
+    /// <summary>Moments after a fatal crash, in real seconds: the blow, the slow motion and the banner.</summary>
+    static readonly (string Name, float Seconds)[] Wreck = [("impact", 0.05f), ("debris", 0.4f), ("banner", 1.5f)];
+
+    static string Level(string scene, string more = "", string traffic = "light") =>
+        $$"""{ "goal": "Time", "scene": "{{scene}}", "distance": 9000, "time": 120, "power": 100, "traffic": "{{traffic}}"{{more}} }""";
 
     static Playtest Cruise(Playtest game) => game.SkipIntro().Wait(8);
 
@@ -38,6 +49,19 @@ sealed class RaceActionShots : IShotSet
     }
 
     static void Crash(Playtest game) => Cruise(game).SteerTo(2).Until(() => Scene.Find<PoolEffect>()?.Node.Parent?.Name == "Crash").Wait(0.15f);
+
+    /// <summary>Drives into the lane of the nearest big vehicle ahead until it kills the car.</summary>
+    static Playtest HitATruck(Playtest game)
+    {
+        Cruise(game).Until(() =>
+        {
+            var truck = SpawnManager.instance.activeCars.Where(car => car.isBig && car.posZ > game.Player.posZ + 20).MinBy(car => car.posZ);
+            if (truck is not null && truck.curLaneIndex != game.Player.curLaneIndex && game.Player.carState == CarState.Normal)
+                game.SteerTo(truck.curLaneIndex);
+            return game.Player.health <= 0;
+        }, withinSeconds: 60);
+        return game;
+    }
 
     static void AwaitAmbulance(Playtest game) => game.SkipIntro().Until(() => Scene.Find<FollowPlayer>() is not null).Wait(0.5f);
 

@@ -7,6 +7,8 @@ static class VideoPanels
     const int VideoOrder = 1200;
     const float TakeSeconds = 1.25f;
     const int StreakCount = 14;
+    const float SpinnerSize = 120;
+    const float SignHeight = -740;
 
     static readonly Take[] Takes =
     [
@@ -21,14 +23,15 @@ static class VideoPanels
         catalog.AddTemplate(LocalVideo.TemplateKey, Video);
     }
 
+    // A strip low on the screen: the popup that asked for the video keeps its own middle, where a countdown may stand, in sight.
     static Node WaitingSign() => new Node(Example.WaitingSignKey,
-        Scrim("UIBlack", 0.7f),
+        Scrim("UIBlack", 0.35f),
         Card("Sign",
-            Ring("Track", Theme.Raised, 190).CenterOn(Anchor.Center, 0, 44),
-            Ring("Spinner", Theme.Done, 190).CenterOn(Anchor.Center, 0, 44)
+            Ring("Track", Theme.Raised, SpinnerSize).CenterOn(Anchor.Left, 100, 0),
+            Ring("Spinner", Theme.Done, SpinnerSize).CenterOn(Anchor.Left, 100, 0)
                 .Set<Image>(arc => arc.FillAmount = 0.3f).With(new Sway { DegreesPerSecond = 400 }),
-            Icon("Icon", "video", 92).CenterOn(Anchor.Center, 0, 44),
-            Heading("Text", 42).Says(9030000).Across(Anchor.Bottom, 36, 70, margin: 32)).Sized(520, 400))
+            Icon("Icon", "video", 60).CenterOn(Anchor.Left, 100, 0),
+            Heading("Text", 42).Says(9030000).Aligned(Anchor.Left).Fill(190, 0, 40, 0)).Sized(620, 170).CenterOn(Anchor.Center, 0, SignHeight))
         .With(new Canvas { SortingOrder = SignOrder }, new GameScaler())
         .PlaysWhenShown(Motion.Entry("In", middle: "Sign").FadeIn("UIBlack"));
 

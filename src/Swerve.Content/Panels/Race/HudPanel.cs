@@ -60,7 +60,8 @@ static class HudPanel
                 .Event(0.5f, clock => clock.Get<ClipPlayer>().Play(RaceClock.BeatClip)),
             new Clip(RaceClock.BeatClip, 1) { Loops = true }.Swell("", new Curve((0, 1), (0.1f, 1.08f), (0.5f, 1))));
 
-    static Node Goal() => Plate("TargetPart", Tone.Glass, 520, 132,
+    // Its caption is small and passes under bright gantry signs, which even smoked glass lets through: the goal's plate is solid.
+    static Node Goal() => Plate("TargetPart", Tone.Glass with { Top = Theme.Surface, Bottom = Theme.Backdrop }, 520, 132,
         Icon("Icon", "flag", 96).Pin(Anchor.Left, 34),
         Count("TextTarget1"),
         Count("TextTarget2"),

@@ -54,12 +54,17 @@ static class RacePopups
                 Motion.Sparkles("Sparkles", 10, 90).Fill(40, -220, 40, 150)),
             Group("Lost", Band(Tone.Danger), Emblem("crash")),
             Group("TextPart", Echo("Text1"), Echo("Text2"), Title("Text3", 140).Outlined())).Across(Anchor.Center, 420, 220)))
-        .With(new ClipPlayer(new Clip(ResuitPoppupDialog.ANIM_NAME_IN, 1.2f)
-            .SlideIn("StatePart", new Vector2(-1100, 0)).SlamIn("StatePart/StateEnd/TextPart/Text3", 0.15f)
-            .PopIn("StatePart/StateEnd/Won/Emblem", 0.35f, from: 0.2f).PopIn("StatePart/StateEnd/Lost/Emblem", 0.35f, from: 0.2f)
-            .FadeOut("StatePart/StateEnd/TextPart/Text1", 0.3f, 0.7f).Swell("StatePart/StateEnd/TextPart/Text1", new Curve((0.3f, 1), (1, 1.5f)))
-            .FadeOut("StatePart/StateEnd/TextPart/Text2", 0.3f, 0.9f).Swell("StatePart/StateEnd/TextPart/Text2", new Curve((0.3f, 1), (1.2f, 2.2f))))
+        .With(new ClipPlayer(new Clip(ResuitPoppupDialog.ANIM_NAME_IN, BannerLeadIn + 1.2f)
+            .SlideIn("StatePart", new Vector2(-1100, 0), BannerLeadIn).SlamIn("StatePart/StateEnd/TextPart/Text3", BannerLeadIn + 0.15f)
+            .PopIn("StatePart/StateEnd/Won/Emblem", BannerLeadIn + 0.35f, from: 0.2f).PopIn("StatePart/StateEnd/Lost/Emblem", BannerLeadIn + 0.35f, from: 0.2f)
+            .FadeOut("StatePart/StateEnd/TextPart/Text1", BannerLeadIn + 0.3f, 0.7f)
+            .Swell("StatePart/StateEnd/TextPart/Text1", new Curve((BannerLeadIn + 0.3f, 1), (BannerLeadIn + 1, 1.5f)))
+            .FadeOut("StatePart/StateEnd/TextPart/Text2", BannerLeadIn + 0.3f, 0.9f)
+            .Swell("StatePart/StateEnd/TextPart/Text2", new Curve((BannerLeadIn + 0.3f, 1), (BannerLeadIn + 1.2f, 2.2f))))
         { IsRealTime = true });
+
+    /// <summary>The moment that ended the race, a crash above all, is seen before the banner comes over it.</summary>
+    const float BannerLeadIn = 0.35f;
 
     static Node Emblem(string icon) => Icon("Emblem", icon, 230).CenterOn(Anchor.Top, 0, 84);
 

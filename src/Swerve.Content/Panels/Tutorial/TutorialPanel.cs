@@ -32,8 +32,9 @@ static partial class TutorialPanel
     static Node Dialogue() => Group("DialoguePopup",
         Shade("Shade", Anchor.Bottom, 1400, 0.85f),
         Group("DialoguePart",
-            Motion.Glow("Glow", Theme.Violet.WithAlpha(0.55f), 860).CenterOn(Anchor.BottomLeft, 270, 720),
-            Pic("PortraitPart", null, 540, 684).Pin(Anchor.BottomLeft, 20, 400).Bobbing(0, 5, 3),
+            // The guide stands at the left of the screen, clear of the vehicle in the middle above the line.
+            Motion.Glow("Glow", Theme.Violet.WithAlpha(0.55f), 640).CenterOn(Anchor.BottomLeft, 180, 650),
+            Pic("PortraitPart", null, 370, 468).Pin(Anchor.BottomLeft, 0, 410).Bobbing(0, 5, 3),
             Group("BottomPart",
                 Surface("ContentPart", Skins.Rounded(Tone.Panel, 36, hasShadow: true),
                     Surface("Frame", Skins.Frame(Theme.Violet, 36)),
@@ -51,7 +52,10 @@ static partial class TutorialPanel
 
     static Node ContinuePrompt() => Group("Continue",
         Heading("Text", 34).Says(ContinueText).Colored(Theme.Gold).Aligned(Anchor.Right).Fill(0, 0, 64, 0),
-        Icon("Icon", "play", 44).Colored(Theme.Gold).Pin(Anchor.Right).Bobbing(6, 0, 0.7f)).With(new UiGroup(), new WhileTapIsAwaited());
+        Icon("Icon", "play", 44).Colored(Theme.Gold).Pin(Anchor.Right).Bobbing(6, 0, 0.7f)).With(new UiGroup(), new WhileTapIsAwaited { Unless = IsWelcome });
+
+    /// <summary>The welcome of the first race has a tap hint of its own, which says what the tap does.</summary>
+    static bool IsWelcome() => Driver.tutorialState == TutorialState.stageCompleteSpeakTwoAfter;
 
     static Node GuideItem(Guide guide)
     {
@@ -80,6 +84,9 @@ static partial class TutorialPanel
     /// <summary>Shows its object only while a tap would move the tutorial on.</summary>
     sealed class WhileTapIsAwaited : Component
     {
-        protected override void OnAfterFrame() => Node.Get<UiGroup>().Alpha = Driver.isCanClickDiscourse ? 1 : 0;
+        /// <summary>When another prompt asks for the same tap.</summary>
+        public Func<bool>? Unless { get; init; }
+
+        protected override void OnAfterFrame() => Node.Get<UiGroup>().Alpha = Driver.isCanClickDiscourse && Unless?.Invoke() != true ? 1 : 0;
     }
 }

@@ -20,11 +20,17 @@ static class Buildings
         mesh.Paint(site.Look.LampsOn ? Paint.Lamp(0xFFC878) : Paint.Glass(0x3868A0)).Block(0, 0, 0, width - 0.8f, GroundFloor, depth - 0.8f)
             .Paint(0xFAF6F0).Block(0, height, 0, width + 1, 0.9f, depth + 1)
             .Paint(wall.Shade(0.8f)).Block(0, GroundFloor - 0.9f, 0, width + 0.3f, 1.1f, depth + 0.3f);
+        // Piers on both ends, which the chase camera and the intro's shots from ahead see.
         for (var pier = 0; pier < 4; pier++)
-            mesh.Pane(front + 0.6f + pier * (width - 1.2f) / 3, 0, -depth / 2, 1.2f, GroundFloor);
+        {
+            var x = front + 0.6f + pier * (width - 1.2f) / 3;
+            mesh.Pane(x, 0, -depth / 2, 1.2f, GroundFloor)
+                .Quad(new(x + 0.6f, 0, depth / 2), new(x + 0.6f, GroundFloor, depth / 2), new(x - 0.6f, GroundFloor, depth / 2), new(x - 0.6f, 0, depth / 2));
+        }
         Awning(site, front, depth - 2);
         site.Pool(new(front - 2, 0, 0), 7, depth * 0.7f, Color.Hex(neon).Shade(0.55f));
 
+        mesh.Paint(Paint.Lamp(neon, byDay: 0.3f)).Block(front - 0.3f, GroundFloor + 1, depth / 2, 0.45f, height - GroundFloor - 1, 0.45f);
         if (site.Dice.Chance(0.55f))
             site.Board(site.Dice.Pick(Adverts), front - 2.3f, site.Any(6.5f, height - 4), -depth / 2 + 1, 4.6f);
         else

@@ -67,6 +67,9 @@ public sealed record ParticleStyle
     /// <summary>Each particle is multiplied by one of these, if there are any.</summary>
     public IReadOnlyList<Color> Tints { get; init; } = [];
 
+    /// <summary>The least pace of the particles as a share of real time, so that they drift on while the clock is slowed or stopped.</summary>
+    public float LeastPace { get; init; }
+
     /// <summary>Whether particles stay behind in the world instead of moving with the emitter.</summary>
     public bool StaysInWorld { get; init; }
 }

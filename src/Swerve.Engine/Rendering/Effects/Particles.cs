@@ -18,6 +18,7 @@ public sealed class Particles(ParticleStyle style) : Drawable
 
     internal override void Advance(float seconds)
     {
+        seconds = MathF.Max(seconds, Time.RealDelta * Style.LeastPace);
         var isFresh = _lastOrigin is null;
         var emittingSeconds = Math.Clamp(Style.Duration - _age, 0, seconds);
         if (!isFresh && _count == 0 && emittingSeconds * Style.Rate == 0)

@@ -65,18 +65,24 @@ public sealed partial class EffectManager
         PlayCarSfx(Sounds.peferctOvertake);
     }
 
-    void OnDamage(float offsetX) => ShowContact(offsetX, CrashShake);
+    void OnDamage(float offsetX)
+    {
+        ShowContact(offsetX, _carController.health > 0 ? CrashShake : null);
+        if (_carController.health <= 0)
+            ShowWreck();
+    }
 
     void OnSafeHit(float offsetX, bool _) => ShowContact(offsetX, ScrapeShake);
 
-    void ShowContact(float offsetX, (float Seconds, float Strength) shake)
+    void ShowContact(float offsetX, (float Seconds, float Strength)? shake)
     {
         if (MathF.Abs(offsetX) < HeadOnOffset)
             PlayCrashEffect(_carEffect.crashContainer);
         else
             Show(_sideCrashEffectPool, offsetX > 0 ? _carEffect.rightCrashContainer : _carEffect.leftCrashContainer, Vector3.Zero);
         PlayCarSfx(Sounds.crash);
-        Shake(shake);
+        if (shake is { } felt)
+            Shake(felt);
     }
 
     void OnSpinComplted(bool isFlySpecial)

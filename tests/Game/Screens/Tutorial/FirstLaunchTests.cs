@@ -128,6 +128,7 @@ public sealed class FirstLaunchTests
         Assert.Equal((lane, parkedAt), (game.Player.curLaneIndex, game.Player.posZ));
         Assert.DoesNotContain(SpawnManager.instance.activeCars, car => car != game.Player);
         Assert.True(game.Sees("TheNoviceGuidesOutTheAnimation/Hint"));
+        Assert.False(game.Sees("ContentPart/Continue"));
 
         game.TapAt(Screen.Size / 2).Until(() => game.Sees("LeftArea")).Swipe(Key.Left).Wait(0.5f);
         Assert.Equal(lane - 1, game.Player.curLaneIndex);

@@ -1,8 +1,13 @@
 namespace Swerve.Game.Race;
 
-/// <summary>Animates the shield bubble: two rings turn, and a band sweeps down through its picture.</summary>
+/// <summary>Animates the shield bubble: two rings turn, and a band sweeps down through its picture. A broken one sputters.</summary>
 public sealed class Shield : Component
 {
+    const float BrokenScale = 0.9f;
+    const float SputtersPerSecond = 14;
+    const float SputterShare = 0.3f;
+    const float BrokenAlpha = 0.35f;
+
     const float ScanStart = 1;
     const float ScanEnd = -1.5f;
     const float ScanAim = -2;
@@ -15,10 +20,30 @@ public sealed class Shield : Component
     public Material? shieldMat;
     public float offsetY = ScanStart;
 
+    bool _isBroken;
+
+    /// <summary>The bubble has failed to stop a crash. Its object may stay on, so it no longer looks whole: its rings are gone,
+    /// it sags and it sputters, in real time, as the clock may stand still.</summary>
+    public void Break()
+    {
+        _isBroken = true;
+        Ring1.IsActive = Ring2.IsActive = false;
+        Node.LocalScale *= BrokenScale;
+        if (shieldMat is not null)
+            shieldMat.Color = shieldMat.Color.WithAlpha(BrokenAlpha);
+    }
+
     protected override void OnFirstFrame() => shieldMat = ShieldBody.TryGet<MeshView>()?.Material;
 
     protected override void OnFrame()
     {
+        if (_isBroken)
+        {
+            var flicker = MathF.Floor(Time.RealNow * SputtersPerSecond);
+            ShieldBody.IsActive = Noise(flicker) < SputterShare;
+            return;
+        }
+
         var degrees = 2 * RotateSpeed * Time.Delta;
         Turn(Ring1, Vector3.UnitX * degrees);
         Turn(Ring2, Vector3.UnitZ * degrees);
@@ -30,4 +55,7 @@ public sealed class Shield : Component
     }
 
     static void Turn(Node ring, Vector3 angles) => ring.LocalRotation = Quaternion.Normalize(ring.LocalRotation * Maths.Rotation(angles));
+
+    /// <summary>A steady pseudo-random value from 0 to 1 for each step of the sputter.</summary>
+    static float Noise(float step) => MathF.Abs(MathF.Sin(step * 12.9898f) * 43758.545f) % 1;
 }

@@ -19,10 +19,15 @@ public sealed record Guide(TutorialState Id, string Item, string FingerPath, int
 
     public static readonly IReadOnlyList<Guide> All =
     [
-        new(onClickGarageBtn, "SelectGarage", "parent", 9080010, () => On<MainDialog>("BottomPart/ButtonGarage")) { Touch = new(0.6f, 0.5f) },
+        // The tab sits in the screen's corner, so the hand comes in from the left, over the tab of the page that is open already.
+        new(onClickGarageBtn, "SelectGarage", "parent", 9080010, () => On<MainDialog>("BottomPart/ButtonGarage"))
+        {
+            Touch = new(0.3f, 0.85f), HandFrom = Side.Left,
+        },
+        // The shelf's heading stands above the card at its left, so the caption stands to the right of it, over empty room.
         new(onClickVehicleItemBtn, "SelectVehicleItem", "parent", 9080011, () => On<MainDialog>(Pages)?.FindBelow<UIVehicleCarditem>()?.Node)
         {
-            Touch = new(0.86f, 0.6f),
+            Touch = new(0.86f, 0.6f), CaptionTrails = true,
         },
         new(onClickSynthesisVehicleBtn, "SelectSynthesisVehicle", "part/parent", 9080012,
             () => On<VehicleInfoDialog>($"{InfoButtons}/UnLockVehicle/ButtonGet")),
@@ -35,11 +40,16 @@ public sealed record Guide(TutorialState Id, string Item, string FingerPath, int
         {
             CaptionSide = Side.Below,
         },
-        new(onClickUpgradesCar, "Upgrades", "part/parent", 9080016, () => On<VehicleInfoDialog>($"{InfoButtons}/ButtonUp")),
+        // The button ends at the screen's right edge, so the hand comes in from the left, over the star-up button that waits for later.
+        new(onClickUpgradesCar, "Upgrades", "part/parent", 9080016, () => On<VehicleInfoDialog>($"{InfoButtons}/ButtonUp"))
+        {
+            Touch = new(0.2f, 0.7f), HandFrom = Side.Left,
+        },
         new(onClickFirstUpgrade, "FirstUpgrade", "part/parent", 9080017, () => On<UIUpGradeDialog>("BottonPart/ButtonUP"))
         {
-            // The label is in the middle and the price at the right, so the finger comes in at the left end.
-            Touch = new(0.1f, 0.5f), HandFrom = Side.Left,
+            // The label is in the middle and the price at the right, so the finger comes in at the left end. The rows fill the room
+            // above the button, so the caption names the opened top speed from above it, over the floor below the vehicle.
+            Touch = new(0.1f, 0.5f), HandFrom = Side.Left, Explains = () => On<UIUpGradeDialog>("MiddlePart/MaxSpeed"),
         },
     ];
 
@@ -51,6 +61,9 @@ public sealed record Guide(TutorialState Id, string Item, string FingerPath, int
 
     /// <summary>The side of the button, and of <see cref="Explains"/>, where the caption stands.</summary>
     public Side CaptionSide { get; init; } = Side.Above;
+
+    /// <summary>Whether the caption starts at the button's right end and reads on from there, instead of standing over its middle.</summary>
+    public bool CaptionTrails { get; init; }
 
     /// <summary>What the press is about, beside the button, which the caption leaves in view.</summary>
     public Func<Node?>? Explains { get; init; }

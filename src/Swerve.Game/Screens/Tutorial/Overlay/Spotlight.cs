@@ -76,7 +76,8 @@ public sealed class Spotlight : Component
         var size = Caption.Rect.Size;
         var isAbove = Guide.CaptionSide != Guide.Side.Below;
         var room = screen.Max.X - size.X / 2 - ScreenMargin;
-        var spot = new Vector2(Math.Clamp(about.Center.X, -room, room), Beyond(about));
+        var along = Guide.CaptionTrails ? about.Max.X - 2 * TailInset + size.X / 2 : about.Center.X;
+        var spot = new Vector2(Math.Clamp(along, -room, room), Beyond(about));
         if (Overlap(BoxAt(spot), hand))
         {
             // Step aside from the hand where the screen has room, or else stand past it.
