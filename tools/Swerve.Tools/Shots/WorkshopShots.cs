@@ -19,6 +19,7 @@ sealed class WorkshopShots : IShotSet
         .. Screen("info-limits", () => Collector(), game => game.OpenVehicle(4).Hover("ButtonViewMax")),
         .. Screen("info-star-ready", () => Collector(), game => game.OpenVehicle(2)),
         .. Screen("info-maxed", () => Maxed(15), game => game.OpenVehicle(15)),
+        .. Screen("info-capped", () => Capped(24), game => game.OpenVehicle(24)),
         .. Screen("info-mergeable", () => Collector(), game => game.OpenVehicle(17)),
         .. Screen("info-locked", () => Collector(), game => game.OpenVehicle(21)),
         .. Screen("info-video", () => Collector(7, 1), game => game.OpenVehicle(VideoVehicle)),

@@ -9,6 +9,8 @@ static class VideoPanels
     const int StreakCount = 14;
     const float SpinnerSize = 120;
     const float SignHeight = -740;
+    const int TaglineText = 9030008, FreeText = 9030009, RatingStars = 5;
+    const float ProgressHeight = 14;
 
     static readonly Take[] Takes =
     [
@@ -43,6 +45,7 @@ static class VideoPanels
             .With([.. Takes.Select(Scenery)])
             .With(
                 EndCard(),
+                Banner(),
                 Plate("Timer", Tone.Glass, 600, 108,
                     Group("Dial", Ring("Track", Theme.Raised, 84), ring, count).Pin(Anchor.Left, 30, 0, 84, 84),
                     Heading("Text", 36).Says(9030001).Fill(130, 0, 36, 0)).Pin(Anchor.TopLeft, Theme.Margin - 12, -Theme.Margin + 6),
@@ -65,6 +68,17 @@ static class VideoPanels
     static Node Streak(int index) =>
         Plate("Streak", Tone.Blank, 260 + index % 4 * 130, 10).Colored(Color.White.WithAlpha(0.45f)).CenterOn(Anchor.Center, 0, 200 - index * 78);
 
+    /// <summary>The game's own card along the foot of the trailer, over the time the trailer has run.</summary>
+    static Node Banner() => Group("BannerPart",
+        Plate("Banner", Tone.Glass, 1000, 230,
+            Surface("Icon", Skins.Rounded(Tone.Raised, 36), Pic("Image", Skins.Art("icon"), 164, 164)).Pin(Anchor.Left, 26, 0, 178, 178),
+            Heading("Tagline", 58).Says(TaglineText).Aligned(Anchor.Left).Pin(Anchor.TopLeft, 232, -34, 720, 80),
+            Row("Rating", 4, [.. Enumerable.Range(0, RatingStars).Select(_ => Icon("Star", "star", 52))]).Pin(Anchor.BottomLeft, 232, 38, 290, 60),
+            Heading("Free", 40).Says(FreeText).Colored(Theme.Gain).Aligned(Anchor.Left).Pin(Anchor.BottomLeft, 548, 38, 400, 60))
+            .Pin(Anchor.Bottom, 0, 80),
+        Bar("Progress", 1080, ProgressHeight, BarFill("Fill", Tone.Main, ProgressHeight).Fill().Set<Image>(fill => fill.FillAmount = 0))
+            .Pin(Anchor.Bottom, 0, 0));
+
     static Node EndCard() => Group("EndCard",
         Motion.Rays("Rays", Theme.Violet, 1500).CenterOn(Anchor.Center, 0, 120),
         Pic("Logo", Skins.Art("logo"), 940, 300).CenterOn(Anchor.Center, 0, 260),
@@ -86,6 +100,7 @@ static class VideoPanels
         }
         var finale = Takes.Length * TakeSeconds;
         return clip.Show("EndCard", finale)
+            .Track("BannerPart/Progress/Fill", (fill, time) => fill.Get<Image>().FillAmount = time / LocalVideo.Seconds)
             .PopIn("EndCard/Logo", finale, from: 2)
             .SlideIn("EndCard/Fleet", new Vector2(700, 0), finale + 0.1f)
             .PopIn("EndCard/Slogan", finale + 0.3f);

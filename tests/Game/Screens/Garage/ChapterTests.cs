@@ -9,15 +9,18 @@ public sealed class ChapterTests
     /// <summary>The chapter whose card has its full size, which only the one in the very middle has.</summary>
     static int Centred => ChapterCards.Single(card => card.LocalScale.X > 0.999f).Get<UIChapteriem>().curchapter;
 
+    /// <summary>The chapter whose mark under the carousel is drawn as the current one.</summary>
+    static int Marked => Playtest.Elements($"{RegionDialog.PagePart}/Dot").ToList().FindIndex(dot => dot["Current"].IsActive) + 1;
+
     [Fact]
     public void The_arrows_step_through_the_chapters_and_play_enters_an_earlier_one()
     {
         using var game = OpenCarousel(Saves.InTheGarage(2, 4));
-        Assert.Equal((2, "27"), (Centred, game.TextOf("TotalFlagPart/TextValue")));
+        Assert.Equal((2, 2, "27"), (Centred, Marked, game.TextOf("TotalFlagPart/TextValue")));
         Assert.Equal([true, true, false, false, false, false, false], ChapterCards.Select(card => card["RegionPart/StatePlay"].IsActive));
 
         game.Tap("ButtonLeft").Wait(0.6f);
-        Assert.Equal((1, false), (Centred, game.Sees("ButtonLeft")));
+        Assert.Equal((1, 1, false), (Centred, Marked, game.Sees("ButtonLeft")));
         game.Tap("ButtonGet").Wait(1.2f).TapLevel(2);
         Assert.Equal((1, 2), (LevelPassData.Instance.chapterId, LevelPassData.Instance.curLevel!.levelId));
     }

@@ -49,6 +49,7 @@ public sealed class UpgradeTests
             game.TapAt(spot);
         Assert.Equal(9000 - CarAttribute.MaxSpeed.Prices(Car).Take(CarAttribute.MaxSpeed.Ceiling(Car)).Sum(), State.playerData.gold);
         Assert.True(game.Wait(1.5f).Sees("MaxSpeed/AdvisePart"));
+        Assert.True(game.Sees($"{Gain}/Lock") && game.Sees("MaxSpeed/StateValue/TextUP/TextValue/Lock"), "the gain beyond the limit is told as locked");
 
         game.Tap(shortcut).Tap("BottonCancel").Tap(shortcut).Tap("Skip/BottomPart/ButtonUP").Wait(2);
         Assert.IsType(screen, Assert.Single(Playtest.Screens));
@@ -65,6 +66,7 @@ public sealed class UpgradeTests
         game.Tap(Back).Tap("ButtonRight").Tap("AttributePart/ButtonPart/ButtonUp").Wait(0.5f);
         Assert.Equal(CarProperties.MaxSpeed, GameConfig.CarPropertiesUp);
         Assert.StartsWith("+", game.TextOf(Gain));
+        Assert.False(game.Sees($"{Gain}/Lock"));
         game.Tap("Nos/button").Tap(Buy);
         Assert.Equal((2, 2), (Car.carId, CarAttribute.Nitrogen.Level(Car)));
     }

@@ -22,6 +22,18 @@ public sealed class VehicleInfoTests
         Assert.Equal(actions.Split(), VehicleInfoDialog.Instance.PanelTran[Actions].Children.Where(button => button.IsActive).Select(button => button.Name));
     }
 
+    [Theory]
+    [InlineData(24, 1, 1, null)]
+    [InlineData(24, 1, 3, "Add a star to go higher")]
+    [InlineData(15, 5, 15, "Fully upgraded")]
+    public void The_upgrades_are_offered_quietly_once_nothing_can_be_bought_at_this_star(int vehicle, int stars, int level, string? tip)
+    {
+        using var game = Playtest.Launch(Saves.InTheGarage(vehicles: [vehicle]).WithLevels(vehicle, stars, level)).OpenVehicle(vehicle);
+        Assert.Equal(tip is not null, game.Sees($"ButtonUp/{VehicleInfoDialog.SpentUpgrade}"));
+        Assert.Equal(tip, tip is null ? null : game.TextOf("ButtonUp/AdvisePart/TextTips"));
+        Assert.True(game.Tap($"{Actions}/ButtonUp").Wait(1).Sees("UPGradePanelNew"), "the quiet button still leads to the upgrades");
+    }
+
     [Fact]
     public void Assembling_and_a_star_are_each_paid_once_celebrated_and_kept()
     {

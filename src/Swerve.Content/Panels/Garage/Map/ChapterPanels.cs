@@ -34,12 +34,19 @@ static class ChapterPanels
                 IconButton("ButtonLeft", "back", Tone.Accent).Pin(Anchor.Left, 14, 100).Bobbing(-4, 0),
                 IconButton("ButtonRight", "next", Tone.Accent).Pin(Anchor.Right, -14, 100).Bobbing(4, 0)),
             Group("TopPart", BackButton("ButtonOptions")),
-            Group("BottomPart", LevelPanel.StarScore("TotalFlagPart", 2004002, 400).Pin(Anchor.Bottom, 0, 96)),
+            Group("BottomPart",
+                Row(RegionDialog.PagePart, 14, [.. Enumerable.Range(1, ChapterArt.ChapterCount).Select(_ => PageDot())]).Pin(Anchor.Bottom, 0, 244, 520, 40),
+                LevelPanel.StarScore("TotalFlagPart", 2004002, 400).Pin(Anchor.Bottom, 0, 96)),
             Blocker("UIBlack"))
             .Plays(
                 Motion.Entry(RegionDialog.ANIM_NAME_IN, top: "TopPart", bottom: "BottomPart").FadeIn("MiddlePart"),
                 new Clip(RegionDialog.ANIM_NAME_OUT, Motion.EntrySeconds).FadeOut("MiddlePart"));
     }
+
+    /// <summary>One chapter's mark under the carousel: a dot, drawn long and golden for the chapter in the middle.</summary>
+    static Node PageDot() => Group("Dot",
+        Surface("Mark", Skins.Disc(Tone.Quiet)).CenterOn(Anchor.Center).Sized(30, 30),
+        Plate("Current", Tone.Main, 60, 30).CenterOn(Anchor.Center).Inactive()).Sized(60, 40);
 
     static Node ChapterCard()
     {

@@ -5,7 +5,7 @@ namespace Swerve.Content.Panels;
 /// <summary>One vehicle's details below the vehicle itself, and its full-screen view.</summary>
 static class InformationPanel
 {
-    const int StarUpText = 2015009, AssembleText = 2015007, TurnHintText = 9070001, LimitsText = 9070002;
+    const int StarUpText = 2015009, AssembleText = 2015007, UpgradeText = 2015008, TurnHintText = 9070001, LimitsText = 9070002;
     const float ButtonWidth = 480, GaugeHeight = 60;
 
     public static Node Build() => Panel("VehicleInfoPanel",
@@ -57,9 +57,10 @@ static class InformationPanel
 
     static Node Actions() => Row("ButtonPart", 24,
         TextButton("ButtonUnRisingStar", Tone.Quiet, StarUpText, icon: "star-empty").Wide(ButtonWidth).With(Missing(2015006)),
-        TextButton("ButtonRisingStar", Tone.Accent, StarUpText, icon: "star").Wide(ButtonWidth).Pulsing(),
-        TextButton("ButtonUp", Tone.Main, 2015008, icon: "upgrade").Wide(ButtonWidth),
-        Group("UnLockVehicle", TextButton("ButtonGet", Tone.Main, AssembleText, icon: "fragment").Wide(600).Pulsing()).Sized(600, Theme.ButtonHeight),
+        TextButton("ButtonRisingStar", Tone.Accent, StarUpText, icon: "star").Wide(ButtonWidth).Pulsing().With(Ready(2013002)),
+        TextButton("ButtonUp", Tone.Main, UpgradeText, icon: "upgrade").Wide(ButtonWidth).With(Spent(), Advice(Caption("TextTips", 30).Colored(Theme.Gold)).Inactive()),
+        Group("UnLockVehicle", TextButton("ButtonGet", Tone.Main, AssembleText, icon: "fragment").Wide(600).Pulsing().With(Ready(2013001)))
+            .Sized(600, Theme.ButtonHeight),
         Plate("ButtonUnGet", Tone.Panel, 600, Theme.ButtonHeight,
             Icon("Icon", "lock", 72).Pin(Anchor.Left, 44), Heading("Text").Says(AssembleText).Colored(Theme.QuietText), Missing(2015005)),
         VideoButton("ButtonAD", 2015011).Wide(600).With(Advice(Caption("TextTips", 32).Colored(Theme.Text))));
@@ -67,6 +68,22 @@ static class InformationPanel
     /// <summary>The line above a button that says how many fragments are still missing.</summary>
     static Node Missing(int forWhat) => Advice(Caption("TextTips", 30).Says(forWhat).Aligned(Anchor.Right).Pin(Anchor.Center, -130, 0, 190, 56).With(
         Icon("Image", "fragment", 48).Pin(Anchor.Right, 58).With(Caption("Text", 30).Colored(Theme.Text).Aligned(Anchor.Left).Pin(Anchor.Left, 56, 0, 220, 56))));
+
+    /// <summary>The line above a button that the fragments in hand already pay for.</summary>
+    static Node Ready(int says) => Advice(Caption("TextTips", 30).Says(says).Colored(Theme.Gain));
+
+    /// <summary>
+    /// The upgrade button's look when nothing can be bought at this star: it still leads to the upgrades, but in the quiet tone
+    /// of a way to look rather than to spend.
+    /// </summary>
+    static Node Spent()
+    {
+        const float Height = Theme.ButtonHeight, Edge = Height * 0.26f, IconSize = Height * 0.56f, Lift = Height / 16;
+        return Surface(VehicleInfoDialog.SpentUpgrade, Skins.Slanted(Tone.Quiet, Height, isRaised: true),
+            Icon("Icon", "upgrade", IconSize).Colored(Theme.QuietText.WithAlpha(0.7f)).Pin(Anchor.Left, Edge, Lift / 2),
+            Heading("Text", MathF.Round(Height * 0.38f)).Says(UpgradeText).Colored(Theme.QuietText).Fill(Edge + IconSize, 0, Edge, Lift))
+            .Fill().Inactive();
+    }
 
     static Node Advice(Node tips) => Group("AdvisePart", tips).Across(Anchor.Top, 68, 56);
 }

@@ -20,7 +20,7 @@ static class UpgradePanel
         Cheer(),
         Group("TopPart", BackButton("ButtonOptions"), CoinPart(),
             PowerPlate().Pin(Anchor.Top, 0, -156).With(
-                Title("TextUP", 56).Colored(Theme.Gain).Outlined().Aligned(Anchor.Left).Pin(Anchor.Right, 220, 0, 200, 70))),
+                Title("TextUP", 56).Colored(Theme.Gain).Outlined().Aligned(Anchor.Left).Pin(Anchor.Right, 244, 0, 200, 70).With(GainLock(48)))),
         Group("BottonPart",
             BuyButton().Pin(Anchor.Bottom, 0, 72),
             Title("TextFull", 64).Says(FullText).Gilded().Across(Anchor.Bottom, 96, 110, Theme.Margin).With(Motion.Sparkles("Sparkles", 6)),
@@ -63,7 +63,7 @@ static class UpgradePanel
         Group("StateValue",
             Heading("TextValue", 72).Aligned(Anchor.Right).Pin(Anchor.TopRight, -136, -18, 300, 84).With(UpArrow(66)),
             Title("TextUP", 148).Outlined().Pin(Anchor.BottomRight, -56, 160, 440, 180).With(
-                Title("TextValue", 92).Colored(Theme.Gain).Outlined().Pin(Anchor.Bottom, 0, -110, 460, 110))),
+                Title("TextValue", 92).Colored(Theme.Gain).Outlined().Pin(Anchor.Bottom, 0, -110, 460, 110).With(GainLock(72)))),
         Advice(),
         Group("button").Clickable(dip: 0))
         .Sized(RowWidth, UpgradeRow.ClosedHeight)
@@ -76,6 +76,9 @@ static class UpgradePanel
     // Opening and buying may cut each other short, so both pose the same things.
     static Clip RowClip(string name, float seconds, Curve burst, float swellFrom) => new Clip(name, seconds).Fade("StateOpen/Burst", burst)
         .Swell("StateValue/TextUP", new Curve((0, swellFrom), (Motion.EntrySeconds, 1)) { Ease = Ease.BackOut });
+
+    /// <summary>Beside a gain that only the next star lets the player buy.</summary>
+    static Node GainLock(float size) => Icon(UpgradeRow.GainLock, "lock", size).Colored(Theme.QuietText).CenterOn(Anchor.Left, -size * 0.6f).Inactive();
 
     static Node LevelPip() => Plate("Level", Tone.Well, 72, 88,
         Plate("Reached", Tone.Main, 72, 88), Icon("Lock", "lock", 44).Colored(Theme.QuietText.WithAlpha(0.6f)));

@@ -6,8 +6,12 @@ public sealed class RegionDialog : UIDialog<RegionDialog>
     public const string ANIM_NAME_IN = "RegionPanel_In", ANIM_NAME_OUT = "RegionPanel_Out";
     public const string Chapter_ITEM = "RegionItem";
 
+    /// <summary>The row of marks under the carousel, one for each chapter.</summary>
+    public const string PagePart = "PagePart";
+
     const string SlideId = "ContentDrag";
     const float ViewWidth = 1080;
+    const float LockedMarkAlpha = 0.35f;
     const float RestSeconds = 0.5f, SlideSeconds = 0.5f, LoadingSeconds = 1;
 
     readonly List<UIChapteriem> chapteritemList = [];
@@ -113,7 +117,17 @@ public sealed class RegionDialog : UIDialog<RegionDialog>
         _scrollRect.Velocity = default;
     }
 
-    void ShowArrows() => (_btnLeft.IsActive, _btnRight.IsActive) = (_currentChapter > 1, _currentChapter < ChapterCount);
+    void ShowArrows()
+    {
+        (_btnLeft.IsActive, _btnRight.IsActive) = (_currentChapter > 1, _currentChapter < ChapterCount);
+        foreach (var (index, mark) in PanelTran[$"BottomPart/{PagePart}"].Children.Index())
+        {
+            var chapter = index + 1;
+            mark.IsActive = chapter <= ChapterCount;
+            mark["Current"].IsActive = chapter == _currentChapter;
+            mark.Get<Image>("Mark").Color = Color.White.WithAlpha(chapter > State.playerData.lastUnlockChapter ? LockedMarkAlpha : 1);
+        }
+    }
 
     void CenterOn(int chapter)
     {

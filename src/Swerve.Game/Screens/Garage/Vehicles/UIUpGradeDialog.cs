@@ -15,6 +15,7 @@ public sealed class UIUpGradeDialog : UIDialog<UIUpGradeDialog>
 
     List<UpgradeRow> _rows = [];
     Wallet _wallet = null!;
+    GainText _forceGain = null!;
     UIUpGradeDialogBackType _dialogBackType;
     Tween? _pendingAdvice;
     int _oldForce;
@@ -54,7 +55,7 @@ public sealed class UIUpGradeDialog : UIDialog<UIUpGradeDialog>
         var (isFull, canBuy) = (attribute.IsFull(Car), attribute.Level(Car) < attribute.Ceiling(Car));
         (PanelTran["BottonPart/ButtonUP"].IsActive, PanelTran[CapPart].IsActive) = (canBuy, !canBuy && !isFull);
         PanelTran["BottonPart/TextFull"].IsActive = isFull;
-        LabelAt($"{Power}/TextUP").Text = isFull ? "" : $"+{MathF.Ceiling(attribute.NextLevelGain(Car))}";
+        _forceGain.Show(isFull ? "" : $"+{MathF.Ceiling(attribute.NextLevelGain(Car))}", isLocked: !canBuy);
         if (canBuy)
         {
             var (price, canPay) = (LabelAt("BottonPart/ButtonUP/Text/TextValue"), State.playerData.gold >= Price);
@@ -91,6 +92,7 @@ public sealed class UIUpGradeDialog : UIDialog<UIUpGradeDialog>
     public override void Init()
     {
         _wallet = new Wallet(PanelTran["TopPart"]);
+        _forceGain = new GainText(LabelAt($"{Power}/TextUP"));
         _rows = [.. UpgradeRow.Kinds.Select(kind => new UpgradeRow(PanelTran[$"MiddlePart/{kind.Name}"], kind))];
         _rows.ForEach(row => row.Tab.Clicked += () => SelectTab(row));
         BindButton("TopPart/ButtonOptions", Back);

@@ -7,6 +7,7 @@ public sealed class UpgradeRow(Node node, UpgradeRow.Kind kind)
 {
     public const string ANIM_UP = "UPGradePane_In", ANIM_UPIMAGE = "UpgradeImagePart", ANIM_UPOUT = "UPGradePane_Out";
     public const float ClosedHeight = 180.5f, OpenHeight = 577.5f;
+    public const string GainLock = "Lock";
 
     /// <summary>In the order of <see cref="CarProperties"/>.</summary>
     public static readonly IReadOnlyList<Kind> Kinds =
@@ -17,6 +18,9 @@ public sealed class UpgradeRow(Node node, UpgradeRow.Kind kind)
         new("Shields", AttributeView.Shield, [-480, -480, -480, -306], cars => cars.ShieldUp(), EveryCarShieldUpLevelNum, EveryCarShieldUpLevelPlayer),
     ];
 
+    readonly GainText _gain = new(node.Get<Label>("StateValue/TextUP/TextValue"));
+    readonly Image _nextBar = node.Get<Image>("ProgressBar/StateUP");
+    readonly Color _nextBarColor = node.Get<Image>("ProgressBar/StateUP").Color;
     bool _isOpen;
 
     public Button Tab { get; } = node.Get<Button>("button");
@@ -45,10 +49,11 @@ public sealed class UpgradeRow(Node node, UpgradeRow.Kind kind)
         var (value, next) = (view.ValueOf(car), view.ValueOf(car, isFull ? 0 : 1));
         node.Get<Label>("Textvalue").Text = $"{Attribute.Level(car)}";
         node.Get<Label>("StateValue/TextValue").Text = node.Get<Label>("StateValue/TextUP").Text = view.Format(value);
-        node.Get<Label>("StateValue/TextUP/TextValue").Text = isFull ? "" : $"+{view.Format(next - value)}";
-        node["StateValue/TextValue/Image"].IsActive = Attribute.Level(car) < Attribute.Ceiling(car);
+        var canBuy = Attribute.Level(car) < Attribute.Ceiling(car);
+        _gain.Show(isFull ? "" : $"+{view.Format(next - value)}", isLocked: !canBuy);
+        node["StateValue/TextValue/Image"].IsActive = canBuy;
         node.Get<Image>("ProgressBar/StateLoad").FillAmount = view.Fraction(value);
-        node.Get<Image>("ProgressBar/StateUP").FillAmount = isFull ? 0 : view.Fraction(next);
+        (_nextBar.FillAmount, _nextBar.Color) = (isFull ? 0 : view.Fraction(next), canBuy ? _nextBarColor : GameConfig.colorNewGrey);
         foreach (var (index, pip) in node["StateOpen/Levels"].Children.Index())
         {
             pip.IsActive = index < Attribute.Values(car).Count;

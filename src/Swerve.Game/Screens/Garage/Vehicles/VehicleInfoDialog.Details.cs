@@ -6,8 +6,11 @@ public sealed partial class VehicleInfoDialog
     public static readonly IReadOnlyList<(string Name, AttributeView View)> Rows =
         [("MaxSpeed", AttributeView.MaxSpeed), ("Accelera", AttributeView.Acceleration), ("Nitrogen", AttributeView.Nitrogen), ("Shield", AttributeView.Shield)];
 
+    /// <summary>The upgrade button's quiet look, when every attribute is at the limit of the vehicle's stars.</summary>
+    public const string SpentUpgrade = "StateSpent";
     const string ANIM_NAME_StarReady = "VehicleStar_Ready";
     const int AttributesText = 2015001, CapsText = 2015002, LastCapsText = 9070004;
+    const int FullyUpgradedText = 9070003, NextStarUpgradesText = 2016002;
     const int MissingText = 2015004, VideosLeftText = 2015010, VideoLockedText = 2015012;
 
     static readonly Color CapsInView = Color.Hex(0xE7A402);
@@ -30,6 +33,7 @@ public sealed partial class VehicleInfoDialog
 
         var buttons = PanelTran[Buttons];
         buttons["ButtonUp"].IsActive = isOwned;
+        ShowUpgradeLeft(buttons["ButtonUp"], isOwned);
         (buttons["ButtonRisingStar"].IsActive, buttons["ButtonUnRisingStar"].IsActive) = (canRise && hasEnough, canRise && !hasEnough);
         (buttons["UnLockVehicle"].IsActive, buttons["ButtonUnGet"].IsActive) = (isByFragments && hasEnough, isByFragments && !hasEnough);
         buttons["ButtonAD"].IsActive = isByVideo;
@@ -57,6 +61,16 @@ public sealed partial class VehicleInfoDialog
 
     /// <summary>The attributes beside the most they can be at the next star, or at the last.</summary>
     public void ShowCurStarMaxCarInfo() => ShowAttributes(withCaps: true);
+
+    static void ShowUpgradeLeft(Node button, bool isOwned)
+    {
+        var attributes = Rows.Select(row => row.View.Attribute).ToList();
+        var isSpent = isOwned && attributes.All(attribute => attribute.Level(Car) >= attribute.Ceiling(Car));
+        button[SpentUpgrade].IsActive = button["AdvisePart"].IsActive = isSpent;
+        if (isSpent)
+            button.Get<Label>("AdvisePart/TextTips").Text =
+                UITools.Text(attributes.All(attribute => attribute.IsFull(Car)) ? FullyUpgradedText : NextStarUpgradesText);
+    }
 
     static void ShowFragments(Node gauge, int fragments, int? goal, bool isOwned)
     {
