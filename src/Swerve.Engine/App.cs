@@ -14,6 +14,7 @@ public sealed class App : IDisposable
     internal readonly LoadQueue Loads = new();
     internal readonly SceneLoader Scenes = new();
     internal readonly RunState State = new();
+    internal readonly ReadAhead ReadAhead;
     bool _isInBackground;
 
     /// <summary>Starts a run on the calling thread; the first scene is built by the first <see cref="Step"/>.</summary>
@@ -23,6 +24,7 @@ public sealed class App : IDisposable
             throw new InvalidOperationException("A game is already running on this thread.");
         _current = this;
         Options = options;
+        ReadAhead = new ReadAhead(options.Catalog, options.ContentFolder);
         ScreenSize = options.ScreenSize;
         if (options.FirstScene is { } scene)
             Scene.Load(scene);

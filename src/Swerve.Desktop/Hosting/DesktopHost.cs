@@ -54,11 +54,12 @@ public static class DesktopHost
     {
         try
         {
+            // The first drawing of a process is slow, so the icon is drawn while the driver compiles the shaders.
+            var icon = Task.Run(DrawIcon(app.Options.Log));
             using var audio = new AudioDevice(Mixer.Current);
-            using var icon = new VectorArt(new VectorPicture("icon"));
             var renderer = new Renderer(window.Gpu) { IsThrifty = window.Gpu.IsSoftware };
             setUp?.Invoke(app);
-            window.Show(icon.Rasterise(IconSide, IconSide));
+            window.Show(icon.GetAwaiter().GetResult());
             Loop(app, window, renderer, signals);
             return app.ExitCode ?? 0;
         }
@@ -67,6 +68,16 @@ public static class DesktopHost
             Log.Error(exception is PlatformException ? exception.Message : exception.ToString());
             return 1;
         }
+    }
+
+    static Func<Pixels> DrawIcon(Action<LogLevel, string> log)
+    {
+        var read = VectorArt.Reader(new VectorPicture("icon"), problem => log(LogLevel.Error, problem));
+        return () =>
+        {
+            using var icon = read();
+            return icon.Rasterise(IconSide, IconSide);
+        };
     }
 
     static void Loop(App app, GlWindow window, Renderer renderer, StopSignals signals)

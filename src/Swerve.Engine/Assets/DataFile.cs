@@ -32,9 +32,13 @@ public static class DataFile
     };
 
     /// <summary>The file at a path below the content folder.</summary>
-    public static T Read<T>(string relativePath, JsonSerializerOptions? rules = null)
+    public static T Read<T>(string relativePath, JsonSerializerOptions? rules = null) =>
+        ReadFrom<T>(App.Current.Options.ContentFolder, relativePath, rules);
+
+    /// <summary>The file at a path below a content folder, on any thread.</summary>
+    public static T ReadFrom<T>(string contentFolder, string relativePath, JsonSerializerOptions? rules = null)
     {
-        var path = Asset.FilePath(relativePath);
+        var path = Path.Combine(contentFolder, relativePath);
         return File.Exists(path) ? Parse<T>(File.ReadAllText(path), relativePath, rules) : throw Error(relativePath, "the file", "It is missing.");
     }
 

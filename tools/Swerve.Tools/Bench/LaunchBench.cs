@@ -3,7 +3,7 @@ using Swerve.Desktop.Hosting;
 
 namespace Swerve.Tools.Bench;
 
-/// <summary>The real host with its window, sound and save file, timed from the start of this process.</summary>
+/// <summary>The real host with its window, sound and save file, timed from the start of this process, less the making of the save.</summary>
 static class LaunchBench
 {
     const float PatienceSeconds = 30, MostSeconds = 2;
@@ -12,11 +12,14 @@ static class LaunchBench
     {
         using var process = Process.GetCurrentProcess();
         var scratch = Directory.CreateTempSubdirectory("swerve-");
-        var (firstFrame, menu) = (0.0, double.PositiveInfinity);
+        var (firstFrame, menu, saving) = (0.0, double.PositiveInfinity, TimeSpan.Zero);
         try
         {
+            // A player's save is on disk before the game starts; making this one is the bench's own work.
+            var start = Stopwatch.GetTimestamp();
             using (var save = new SaveFile(scratch.FullName, (_, message) => Console.Error.WriteLine(message)))
                 save.Store(GarageBench.Collector().Values);
+            saving = Stopwatch.GetElapsedTime(start);
             DesktopHost.Run(scratch.FullName, app => app.FrameEnded += () => Watch(app));
         }
         finally
@@ -27,7 +30,7 @@ static class LaunchBench
 
         void Watch(App app)
         {
-            var age = (DateTime.Now - process.StartTime).TotalSeconds;
+            var age = (DateTime.Now - process.StartTime - saving).TotalSeconds;
             if (firstFrame == 0)
                 firstFrame = age;
             if (Scene.Name == SceneNames.Garage && !Loading.IsShowing && Playtest.Buttons.Any(button => button.Name == "ButtonStart"))

@@ -11,38 +11,40 @@ public static class LevelFiles
 
     public static void Register(Catalog catalog)
     {
-        catalog.Add(GameConfig.LevelDataConfigPath, Load);
+        catalog.AddReadAhead(GameConfig.LevelDataConfigPath, Load);
         catalog.Add("LevelChapter1", () => Asset.Get<LevelData>(GameConfig.LevelDataConfigPath).levelChapters[0]);
     }
 
     /// <summary>A level written as in a chapter's file, using the shared rules.</summary>
-    public static Level Parse(string json) => new LevelBuilder(new SharedRules(), DataFile.Parse<LevelSheet>(json, "a level", Rules)).Build();
+    public static Level Parse(string json) =>
+        new LevelBuilder(new SharedRules(App.Current.Options.ContentFolder), DataFile.Parse<LevelSheet>(json, "a level", Rules)).Build();
 
-    internal static T Read<T>(string file) => DataFile.Read<T>($"levels/{file}", Rules);
+    internal static T Read<T>(string contentFolder, string file) => DataFile.ReadFrom<T>(contentFolder, $"levels/{file}", Rules);
 
-    static LevelData Load()
+    // Runs on a thread of its own as the run begins, so it reads nothing but files.
+    static LevelData Load(string contentFolder)
     {
-        var data = DataFile.Read<LevelData>("levels/database.json");
-        var shared = new SharedRules();
+        var data = DataFile.ReadFrom<LevelData>(contentFolder, "levels/database.json");
+        var shared = new SharedRules(contentFolder);
         var index = 0;
         for (var id = 1; id <= ChapterCount; id++)
         {
-            var chapter = ReadChapter(id, shared);
+            var chapter = ReadChapter(contentFolder, id, shared);
             chapter.levels.ForEach(level => level.levelIndex = ++index);
             data.levelChapters.Add(chapter);
         }
 
         const string ExtrasFile = "extras.json";
-        var extras = Read<ExtrasSheet>(ExtrasFile);
+        var extras = Read<ExtrasSheet>(contentFolder, ExtrasFile);
         data.tutorialLevel = Build(shared, extras.Tutorial, ExtrasFile, "tutorial", id: 0);
         data.endlessModeLevel = [.. extras.Endless.Select((sheet, i) => Build(shared, sheet, ExtrasFile, $"endless {i + 1}", id: 0))];
         return data;
     }
 
-    static LevelChapter ReadChapter(int id, SharedRules shared)
+    static LevelChapter ReadChapter(string contentFolder, int id, SharedRules shared)
     {
         var file = $"chapter-{id}.json";
-        var sheet = Read<ChapterSheet>(file);
+        var sheet = Read<ChapterSheet>(contentFolder, file);
         List<Level> levels = [.. sheet.Levels.Select((level, i) => Build(shared, level, file, $"level {i + 1}", i + 1))];
         return new LevelChapter
         {

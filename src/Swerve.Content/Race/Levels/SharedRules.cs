@@ -1,27 +1,27 @@
 namespace Swerve.Content.Race;
 
-/// <summary>The named rules of content/levels/shared, one shelf for each file.</summary>
-sealed class SharedRules
+/// <summary>The named rules of content/levels/shared in a content folder, one shelf for each file.</summary>
+sealed class SharedRules(string contentFolder)
 {
-    public Shelf<TrackType[][]> Roads { get; } = new("roads");
+    public Shelf<TrackType[][]> Roads { get; } = new(contentFolder, "roads");
 
-    public Shelf<Bends> Bends { get; } = new("bends");
+    public Shelf<Bends> Bends { get; } = new(contentFolder, "bends");
 
-    public Shelf<Fleet> Fleets { get; } = new("fleets");
+    public Shelf<Fleet> Fleets { get; } = new(contentFolder, "fleets");
 
-    public Shelf<Flow> Traffic { get; } = new("traffic");
+    public Shelf<Flow> Traffic { get; } = new(contentFolder, "traffic");
 
-    public Shelf<string[]> Patterns { get; } = new("patterns");
+    public Shelf<string[]> Patterns { get; } = new(contentFolder, "patterns");
 
-    public Shelf<Convoy> Convoys { get; } = new("convoys");
+    public Shelf<Convoy> Convoys { get; } = new(contentFolder, "convoys");
 
-    public Shelf<ItemLine[]> Items { get; } = new("items");
+    public Shelf<ItemLine[]> Items { get; } = new(contentFolder, "items");
 
-    public Shelf<Rival[]> Rivals { get; } = new("rivals");
+    public Shelf<Rival[]> Rivals { get; } = new(contentFolder, "rivals");
 
-    public sealed class Shelf<T>(string name)
+    public sealed class Shelf<T>(string contentFolder, string name)
     {
-        readonly Dictionary<string, T> _entries = LevelFiles.Read<Dictionary<string, T>>($"shared/{name}.json");
+        readonly Dictionary<string, T> _entries = LevelFiles.Read<Dictionary<string, T>>(contentFolder, $"shared/{name}.json");
 
         public T this[string key] => _entries.TryGetValue(key, out var entry) ? entry : throw new FormatException($"shared/{name}.json has no \"{key}\".");
     }
