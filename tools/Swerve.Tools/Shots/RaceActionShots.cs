@@ -12,6 +12,8 @@ sealed class RaceActionShots : IShotSet
         Shot.Raced("race-intro-front", Level("City Day"), game => game.Wait(4), Car),
         Shot.Raced("race-intro-tail", Level("City Day"), game => game.Wait(6.2f), Car),
         Shot.Raced("race-intro-rival", Rivals, game => game.Wait(0.8f), Car),
+        .. RivalScenes.Select(scene => Shot.Raced($"race-intro-rival-{scene.Replace(' ', '-').ToLowerInvariant()}", Rivals.Replace("City Day", scene),
+            game => game.Wait(0.8f), Car)),
         Shot.Raced("race-start-sprint", Level("Desert Day"), game => game.SkipIntro().Wait(1.5f), Car),
         Shot.Raced("race-shield", Level("City Day"), game => Cruise(game).SteerTo(0).Wait(0.5f), Car),
         Shot.Raced("race-nitro", Level("City Night"), Boost, Car),
@@ -33,6 +35,9 @@ sealed class RaceActionShots : IShotSet
         .. BossFight("sky", BossPilot.Level("Air Day"), Plane),
         Shot.Raced("race-boss-sky-desert", BossPilot.Level("Desert Noon"), game => game.WithShortFight().MeetTheBoss().Wait(8.2f), Car),
     ];
+
+    /// <summary>Other places and times whose scenery the rivals' intro looks at from ahead of the cars.</summary>
+    static readonly string[] RivalScenes = ["City Night", "Desert Day", "Snow Day"];
 
     /// <summary>Moments after a fatal crash, in real seconds: the blow, the slow motion and the banner.</summary>
     static readonly (string Name, float Seconds)[] Wreck = [("impact", 0.05f), ("debris", 0.4f), ("banner", 1.5f)];

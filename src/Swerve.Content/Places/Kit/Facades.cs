@@ -3,15 +3,18 @@ namespace Swerve.Content.Places;
 enum Facade { Glass, Ribbons, Windows, Piers }
 
 /// <summary>Walls of windows. One picture holds the styles side by side; its glass mirrors the sky, and after dark some rooms are lit.</summary>
-static class Facades
+static partial class Facades
 {
     const float BayWidth = 2.8f;
     const float FloorHeight = 3.4f;
     const int Styles = 4;
+
+    /// <summary>The styles and, beside them, the shopfronts.</summary>
+    const int Columns = Styles + 1;
     const int Bays = 8;
     const int Floors = 16;
     const int CellPixels = 32;
-    const int Width = Styles * Bays * CellPixels;
+    const int Width = Columns * Bays * CellPixels;
     const int Height = Floors * CellPixels;
 
     /// <summary>For each style, the pixels of wall to the sides of a window and below it.</summary>
@@ -31,8 +34,8 @@ static class Facades
         for (var (i, last) = (0, plan.Length - 1); i < plan.Length; last = i++)
         {
             var bays = Math.Clamp((int)MathF.Round(Vector2.Distance(plan[last], plan[i]) / BayWidth), 1, Bays);
-            var u = (float)((int)style * Bays + site.Dice.Range(0, Bays - bays + 1)) / (Styles * Bays);
-            var uEnd = u + (float)bays / (Styles * Bays);
+            var u = (float)((int)style * Bays + site.Dice.Range(0, Bays - bays + 1)) / (Columns * Bays);
+            var uEnd = u + (float)bays / (Columns * Bays);
             var along = Vector2.Normalize(plan[i] - plan[last]);
             var color = site.Look.IsDark ? Color.Lerp(tint, Color.White, 0.6f).Shade(0.75f + 0.25f * MathF.Abs(along.X)) : tint;
             var foot = color.Shade(bottom < 10 && !site.Look.IsDark ? 0.78f : 1);
@@ -45,6 +48,8 @@ static class Facades
     {
         var (bay, across) = Math.DivRem(x, CellPixels);
         var (floor, down) = Math.DivRem(y, CellPixels);
+        if (bay / Bays == Styles)
+            return ShopPixel(look, bay % Bays, across, y);
         var style = (Facade)(bay / Bays);
         var (side, sill) = Frames[(int)style];
         var wall = look.IsDark ? Color.Hex(0x403C7C) : Color.White;

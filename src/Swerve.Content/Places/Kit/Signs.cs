@@ -30,6 +30,23 @@ static class Signs
         site.Solid.Paint(0x363C54).Block(x, y - 0.2f, z + 0.35f, width + 0.4f, half + 0.4f, 0.4f);
     }
 
+    /// <summary>A sign fixed flat to a wall that faces -z, in a dark frame, given the middle of its lower edge.</summary>
+    public static void Plate(this Site site, Sign sign, float x, float y, float z, float width)
+    {
+        const float Lift = 0.06f;
+        const float Rim = 0.15f;
+        var (row, column) = Math.DivRem((int)sign, PerRow);
+        var (left, right) = ((float)column / PerRow, (column + 1f) / PerRow);
+        var (top, bottom) = (1 - (float)row / PerRow, 1 - (row + 1f) / PerRow);
+        if (site.IsMirrored)
+            (left, right) = (right, left);
+        var half = width / 2;
+        site[Layer.Signs].Polygon(
+            [new(x - half, y, z - Lift), new(x - half, y + half, z - Lift), new(x + half, y + half, z - Lift), new(x + half, y, z - Lift)],
+            [new(left, bottom), new(left, top), new(right, top), new(right, bottom)]);
+        site.Solid.Paint(0x363C54).Pane(x, y - Rim, z, width + 2 * Rim, half + 2 * Rim);
+    }
+
     /// <summary>A board on two legs.</summary>
     public static void Billboard(this Site site, Sign sign, float width = 13, float height = 8)
     {

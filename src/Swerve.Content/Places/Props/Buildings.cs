@@ -8,33 +8,40 @@ static class Buildings
     static readonly uint[] Plaster = [0xFF9C7C, 0xFFD890, 0xF4F0E8, 0x8CDCD0, 0xE87868, 0xB8B0F4, 0xFFB8C4];
     static readonly uint[] Cladding = [0xFFFFFF, 0x9CDCFF, 0x90F0E0, 0xFFE4C0, 0xC4C8FF];
     static readonly uint[] Awnings = [0xF03848, 0x18A8E0, 0xFFB020, 0x20B878];
+    const float GroundFloor = 4.6f;
+
+    /// <summary>How long the awnings over the ends of a shop are.</summary>
+    const float EndAwning = 9;
+
     static readonly Sign[] Adverts = [Sign.Fizz, Sign.Nitro, Sign.Pizza, Sign.Hotel, Sign.Arcade, Sign.Swerve];
 
     /// <summary>A few storeys over a shop, with an awning, a sign and something on the roof.</summary>
     public static void Shop(Site site, float width, float depth, float height)
     {
-        const float GroundFloor = 4.6f;
+        const float Fascia = GroundFloor - 0.9f;
         var (mesh, wall, front) = (site.Solid, Color.Hex(site.Dice.Pick(Plaster)), -width / 2);
         var neon = site.Dice.Pick(Neon);
         site.Walls(Outline.Rectangle(new(width, depth)), GroundFloor, height, site.Dice.Pick(Facade.Windows, Facade.Windows, Facade.Piers), wall);
-        mesh.Paint(site.Look.LampsOn ? Paint.Lamp(0xFFC878) : Paint.Glass(0x3868A0)).Block(0, 0, 0, width - 0.8f, GroundFloor, depth - 0.8f)
-            .Paint(0xFAF6F0).Block(0, height, 0, width + 1, 0.9f, depth + 1)
-            .Paint(wall.Shade(0.8f)).Block(0, GroundFloor - 0.9f, 0, width + 0.3f, 1.1f, depth + 0.3f);
-        // Piers on both ends, which the chase camera and the intro's shots from ahead see.
-        for (var pier = 0; pier < 4; pier++)
+        site.Shopfront(Outline.Rectangle(new(width - 0.8f, depth - 0.8f)), Fascia, wall);
+        mesh.Paint(0xFAF6F0).Block(0, height, 0, width + 1, 0.9f, depth + 1)
+            .Paint(wall.Shade(0.8f)).Block(0, Fascia, 0, width + 0.3f, 1.1f, depth + 0.3f);
+        Awning(site, front, depth - 2, 2.2f);
+        // The ends have awnings of their own, short enough to clear the next shop's: the chase camera and the intro's shots from ahead see them.
+        foreach (var end in (int[])[-1, 1])
         {
-            var x = front + 0.6f + pier * (width - 1.2f) / 3;
-            mesh.Pane(x, 0, -depth / 2, 1.2f, GroundFloor)
-                .Quad(new(x + 0.6f, 0, depth / 2), new(x + 0.6f, GroundFloor, depth / 2), new(x - 0.6f, GroundFloor, depth / 2), new(x - 0.6f, 0, depth / 2));
+            var middle = front + EndAwning / 2 + 1.2f;
+            using (site.At(middle, 0, end * depth / 2, yaw: end * 90))
+                Awning(site, 0, EndAwning, 1.4f);
+            using (site.At(0, 0, end * depth / 2, yaw: end == 1 ? 180 : 0))
+                site.Plate(site.Dice.Pick(Adverts), end * -middle, GroundFloor - 0.15f, -0.2f, 2.6f);
         }
-        Awning(site, front, depth - 2);
         site.Pool(new(front - 2, 0, 0), 7, depth * 0.7f, Color.Hex(neon).Shade(0.55f));
 
-        mesh.Paint(Paint.Lamp(neon, byDay: 0.3f)).Block(front - 0.3f, GroundFloor + 1, depth / 2, 0.45f, height - GroundFloor - 1, 0.45f);
+        NeonStrip(site, neon, front, depth / 2, height);
         if (site.Dice.Chance(0.55f))
             site.Board(site.Dice.Pick(Adverts), front - 2.3f, site.Any(6.5f, height - 4), -depth / 2 + 1, 4.6f);
         else
-            mesh.Paint(Paint.Lamp(neon, byDay: 0.3f)).Block(front - 0.3f, GroundFloor + 1, -depth / 2, 0.45f, height - GroundFloor - 1, 0.45f);
+            NeonStrip(site, neon, front, -depth / 2, height);
 
         using var roof = site.At(-1, height + 0.9f, -depth / 4);
         if (site.Dice.Chance(0.45f))
@@ -72,16 +79,21 @@ static class Buildings
                 (ring, _) => Paint.Matte(ring == 3 ? 0xC84838u : 0xC89868));
     }
 
-    static void Awning(Site site, float front, float length)
+    /// <summary>A glowing tube up a front corner, from over the shop to the roof.</summary>
+    static void NeonStrip(Site site, uint neon, float front, float z, float height) => site.Solid.Paint(Paint.Lamp(neon, byDay: 0.3f))
+        .Rod(new(front - 0.3f, GroundFloor + 1, z), new(front - 0.3f, height, z), 0.3f);
+
+    /// <summary>A striped awning along a wall at <paramref name="front"/>, reaching out toward -x.</summary>
+    static void Awning(Site site, float front, float length, float reach)
     {
-        const int Stripes = 7;
-        var color = site.Dice.Pick(Awnings);
-        for (var i = 0; i < Stripes; i++)
+        const float StripeWidth = 2.5f;
+        var (color, stripes, lip) = (site.Dice.Pick(Awnings), (int)MathF.Round(length / StripeWidth), 4.4f - reach * 0.64f);
+        for (var i = 0; i < stripes; i++)
         {
-            var (near, far) = (length * ((float)i / Stripes - 0.5f), length * ((i + 1f) / Stripes - 0.5f));
+            var (near, far) = (length * ((float)i / stripes - 0.5f), length * ((i + 1f) / stripes - 0.5f));
             site.Solid.Paint(i % 2 == 0 ? color : 0xFFFFFF)
-                .Quad(new(front - 2.2f, 3, near), new(front - 2.2f, 3, far), new(front, 4.4f, far), new(front, 4.4f, near));
+                .Quad(new(front - reach, lip, near), new(front - reach, lip, far), new(front, 4.4f, far), new(front, 4.4f, near));
         }
-        site.Solid.Paint(color).Triangle(new(front - 2.2f, 3, -length / 2), new(front, 4.4f, -length / 2), new(front, 3, -length / 2));
+        site.Solid.Paint(color).Triangle(new(front - reach, lip, -length / 2), new(front, 4.4f, -length / 2), new(front, lip, -length / 2));
     }
 }
