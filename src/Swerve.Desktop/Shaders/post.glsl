@@ -29,15 +29,32 @@ vec3 pictureAt(vec2 uv) {
     return texture(picture, uv).rgb;
 }
 
-// Finds which way an edge runs from the four corners of the pixel, and blurs along it.
+vec3 texelAt(ivec2 at, ivec2 last) {
+    return texelFetch(picture, clamp(at, ivec2(0), last), 0).rgb;
+}
+
+// Finds which way an edge runs from the pixel's eight neighbours, and blurs along it by up to a pixel each way. The two samples
+// along the edge are blended here from the neighbours already read, which on a processor costs far less than filtering them.
 vec3 smoothed(vec2 uv) {
-    float lowLeft = dot(pictureAt(uv - 0.5 * texel), Luma);
-    float highRight = dot(pictureAt(uv + 0.5 * texel), Luma);
-    float highLeft = dot(pictureAt(uv + vec2(-0.5, 0.5) * texel), Luma);
-    float lowRight = dot(pictureAt(uv + vec2(0.5, -0.5) * texel), Luma);
-    vec2 along = vec2(lowLeft + lowRight - highLeft - highRight, lowRight + highRight - lowLeft - highLeft);
-    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.04) * 0.35, -1.3, 1.3) * texel;
-    return (pictureAt(uv - along) + pictureAt(uv + along)) * 0.5;
+    ivec2 last = textureSize(picture, 0) - 1;
+    ivec2 at = ivec2(uv / texel);
+    vec3 lowLeft = texelAt(at + ivec2(-1, -1), last), low = texelAt(at + ivec2(0, -1), last), lowRight = texelAt(at + ivec2(1, -1), last);
+    vec3 left = texelAt(at + ivec2(-1, 0), last), middle = texelAt(at, last), right = texelAt(at + ivec2(1, 0), last);
+    vec3 highLeft = texelAt(at + ivec2(-1, 1), last), high = texelAt(at + ivec2(0, 1), last), highRight = texelAt(at + ivec2(1, 1), last);
+    vec3 lowRow = vec3(dot(lowLeft, Luma), dot(low, Luma), dot(lowRight, Luma));
+    vec3 highRow = vec3(dot(highLeft, Luma), dot(high, Luma), dot(highRight, Luma));
+    vec2 sides = vec2(dot(left, Luma), dot(right, Luma));
+    const vec3 Weights = vec3(0.25, 0.5, 0.25);
+    vec2 along = vec2(dot(lowRow - highRow, Weights), dot(vec3(lowRow.z, sides.y, highRow.z) - vec3(lowRow.x, sides.x, highRow.x), Weights));
+    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.04) * 0.35, -1.0, 1.0);
+
+    vec2 share = abs(along);
+    bool toRight = along.x > 0.0, toHigh = along.y > 0.0;
+    vec3 ahead = mix(mix(middle, toRight ? right : left, share.x),
+        mix(toHigh ? high : low, toHigh ? (toRight ? highRight : highLeft) : (toRight ? lowRight : lowLeft), share.x), share.y);
+    vec3 behind = mix(mix(middle, toRight ? left : right, share.x),
+        mix(toHigh ? low : high, toHigh ? (toRight ? lowLeft : lowRight) : (toRight ? highLeft : highRight), share.x), share.y);
+    return (ahead + behind) * 0.5;
 }
 
 void main() {

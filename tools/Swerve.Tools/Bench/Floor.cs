@@ -8,7 +8,12 @@ namespace Swerve.Tools.Bench;
 /// </summary>
 sealed record Floor(double Milliseconds, double ProcessorMilliseconds, string Work)
 {
-    const int SettlingFrames = 300, MeasuredFrames = 120;
+    const int SettlingFrames = 300, MeasuredFrames = 120, QuietFrames = 60, MostQuietingFrames = 6000;
+    const double MostQuietMilliseconds = 0.5;
+    const string Threads = "/proc/self/task";
+
+    /// <summary>The runtime's threads that do the work handed to the thread pool, and those that compile code anew.</summary>
+    static readonly string[] BackgroundThreads = [".NET TP Worker", ".NET Tiered Com"];
 
     public static Floor Measure(Display display)
     {
@@ -16,7 +21,13 @@ sealed record Floor(double Milliseconds, double ProcessorMilliseconds, string Wo
         using var sound = new SoundSink(game);
         game.OpenMenu().Wait(1);
         Empty(Camera.Main!);
-        game.Frames(SettlingFrames);
+
+        // Drawn, since drawing is what sets meshes and pictures to be warmed on other threads.
+        using (new FrameMeter(game, display))
+        {
+            game.Frames(SettlingFrames);
+            AwaitQuiet(game);
+        }
 
         using var meter = new FrameMeter(game, display);
         game.Frames(MeasuredFrames);
@@ -28,6 +39,36 @@ sealed record Floor(double Milliseconds, double ProcessorMilliseconds, string Wo
 
     /// <summary>A frame's length and processor time, each as a multiple of the floor's.</summary>
     public string Times(FrameMeter meter) => $"{meter.Median / Milliseconds:0.0}x floor, over all cores {meter.ProcessorMilliseconds / ProcessorMilliseconds:0.0}x";
+
+    // What the launch leaves to other threads, such as warming meshes and sounds, would otherwise be counted as the floor's.
+    static void AwaitQuiet(Playtest game)
+    {
+        for (var frames = 0; frames < MostQuietingFrames; frames += QuietFrames)
+        {
+            var before = BackgroundTime();
+            game.Frames(QuietFrames);
+            if ((BackgroundTime() - before).TotalMilliseconds / QuietFrames < MostQuietMilliseconds)
+                return;
+        }
+    }
+
+    static TimeSpan BackgroundTime()
+    {
+        var nanoseconds = 0L;
+        foreach (var thread in Directory.Exists(Threads) ? Directory.GetDirectories(Threads) : [])
+        {
+            try
+            {
+                if (BackgroundThreads.Any(File.ReadAllText(Path.Combine(thread, "comm")).StartsWith))
+                    nanoseconds += long.Parse(File.ReadAllText(Path.Combine(thread, "schedstat")).Split(' ')[0]);
+            }
+            catch (IOException)
+            {
+                // The thread has ended.
+            }
+        }
+        return TimeSpan.FromTicks(nanoseconds / TimeSpan.NanosecondsPerTick);
+    }
 
     // Leaves the scene's camera where it was, alone in the world.
     static void Empty(Camera scene)
