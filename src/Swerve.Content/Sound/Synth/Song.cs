@@ -17,8 +17,8 @@ sealed record Song(string Name, float BeatsPerMinute, Section[] Sections)
     /// </summary>
     const int TailSteps = 3 * Notation.StepsPerBar;
 
-    /// <summary>The length of the ring in which notes wait to be heard; a power of two, and longer than any note.</summary>
-    const int RingFrames = 1 << 18;
+    /// <summary>The length of the ring in which notes wait to be heard, about three seconds: a power of two, and longer than any note.</summary>
+    const int RingFrames = 1 << 17;
 
     /// <summary>Short notes come round all the time and are kept; long ones are rare and large, and are computed afresh.</summary>
     const int LongestKeptNote = 1 << 15;
@@ -142,7 +142,7 @@ sealed record Song(string Name, float BeatsPerMinute, Section[] Sections)
 
         /// <summary>
         /// Has the shelf hold as many tapes of each size as the piece ever has out at once, its kept notes and the one being computed,
-        /// before its first bar. A piece new to the sitting then makes its tapes as it starts rather than bar by bar while it is heard.
+        /// before its first bar, and no more: the piece then makes its tapes as it starts rather than bar by bar while it is heard.
         /// </summary>
         void Stock()
         {
@@ -152,6 +152,8 @@ sealed record Song(string Name, float BeatsPerMinute, Section[] Sections)
             {
                 var held = Held(note);
                 var frames = Synthesiser.Frames(channel.Patch, held);
+                if (frames + _piece.Swing * _piece.StepFrames > RingFrames)
+                    throw new InvalidOperationException($"The note at step {step} is longer than the ring it is heard from.");
                 if (!kept.Remove(Sound(channel, note)))
                 {
                     // Its layers are recorded on tapes of their own while it is computed.
@@ -168,8 +170,7 @@ sealed record Song(string Name, float BeatsPerMinute, Section[] Sections)
                 else
                     taken[Tape.Size(frames)]--;
             }
-            foreach (var (size, count) in most)
-                Tape.Stock(size, count);
+            Tape.Stock(most);
         }
 
         void Add(ReadOnlySpan<Vector2> frames, Vector2 ears, Channel channel, long start)

@@ -22,8 +22,8 @@ readonly struct Tape : IDisposable
     /// <summary>The length of the array that a tape of a length is recorded on; tapes of one such size can stand in for one another.</summary>
     public static int Size(int length) => Shelf.Size(length);
 
-    /// <summary>Makes sure that so many tapes of a size wait on the shelf.</summary>
-    public static void Stock(int size, int count) => Tapes.Stock(size, count);
+    /// <summary>Has the shelf hold so many tapes of each size, and keep no more of them, nor any of another size, once they come back.</summary>
+    public static void Stock(IReadOnlyDictionary<int, int> countsBySize) => Tapes.Stock(countsBySize);
 
     /// <summary>Adds another recording, from a frame on.</summary>
     public void Overdub(Tape other, int start, Vector2 gain)
@@ -36,16 +36,16 @@ readonly struct Tape : IDisposable
     public void Dispose() => Tapes.Put(_borrowed);
 
     /// <summary>
-    /// Every tape that comes back, by the power of two of its length, for as long as the game runs: the most that any one piece has
-    /// out at once, size by size, about fourteen mebibytes over all the pieces. A piece that starts finds its notes' tapes waiting,
-    /// where a shelf let go between pieces would leave a whole set to the collector at every change. A tape too long for it is
-    /// made afresh and left to the collector.
+    /// The tapes of the piece that plays, by the power of two of their length, kept from one note to the next and from piece to piece:
+    /// a piece stocks it with what it needs as it starts, and what it has over from the last piece goes to the collector then or as
+    /// it comes back. A tape that no piece wants, or too long for it, is made afresh and left to the collector.
     /// </summary>
     sealed class Shelf
     {
         const int LongestShelvedPower = 20;
 
         readonly Stack<Vector2[]>[] _bySize = [.. Enumerable.Range(0, LongestShelvedPower + 1).Select(_ => new Stack<Vector2[]>())];
+        readonly int[] _wanted = new int[LongestShelvedPower + 1];
 
         public static int Size(int length) => length == 0 || PowerOf(length) > LongestShelvedPower ? length : 1 << PowerOf(length);
 
@@ -60,15 +60,19 @@ readonly struct Tape : IDisposable
                 return stack.TryPop(out var tape) ? tape : new Vector2[Size(length)];
         }
 
-        public void Stock(int size, int count)
+        public void Stock(IReadOnlyDictionary<int, int> countsBySize)
         {
-            if (!BitOperations.IsPow2(size) || PowerOf(size) > LongestShelvedPower)
-                return;
-            var stack = _bySize[PowerOf(size)];
-            lock (stack)
+            for (var power = 0; power <= LongestShelvedPower; power++)
             {
-                while (stack.Count < count)
-                    stack.Push(new Vector2[size]);
+                var stack = _bySize[power];
+                lock (stack)
+                {
+                    _wanted[power] = countsBySize.GetValueOrDefault(1 << power);
+                    while (stack.Count < _wanted[power])
+                        stack.Push(new Vector2[1 << power]);
+                    while (stack.Count > _wanted[power])
+                        stack.Pop();
+                }
             }
         }
 
@@ -78,7 +82,10 @@ readonly struct Tape : IDisposable
                 return;
             var stack = _bySize[PowerOf(tape.Length)];
             lock (stack)
-                stack.Push(tape);
+            {
+                if (stack.Count < _wanted[PowerOf(tape.Length)])
+                    stack.Push(tape);
+            }
         }
 
         static int PowerOf(int length) => BitOperations.Log2(BitOperations.RoundUpToPowerOf2((uint)length));
