@@ -37,8 +37,8 @@ readonly struct Tape : IDisposable
 
     /// <summary>
     /// The tapes of the piece that plays, by the power of two of their length, kept from one note to the next and from piece to piece:
-    /// a piece stocks it with what it needs as it starts, the last piece's tapes standing in as they come back, and what is over
-    /// goes to the collector. A tape that no piece wants, or too long for it, is made afresh and left to the collector.
+    /// a piece stocks it with what it needs as it starts, and what it has over from the last piece goes to the collector then or as
+    /// it comes back. A tape that no piece wants, or too long for it, is made afresh and left to the collector.
     /// </summary>
     sealed class Shelf
     {
@@ -46,7 +46,6 @@ readonly struct Tape : IDisposable
 
         readonly Stack<Vector2[]>[] _bySize = [.. Enumerable.Range(0, LongestShelvedPower + 1).Select(_ => new Stack<Vector2[]>())];
         readonly int[] _wanted = new int[LongestShelvedPower + 1];
-        readonly int[] _out = new int[LongestShelvedPower + 1];
 
         public static int Size(int length) => length == 0 || PowerOf(length) > LongestShelvedPower ? length : 1 << PowerOf(length);
 
@@ -58,10 +57,7 @@ readonly struct Tape : IDisposable
                 return new Vector2[length];
             var stack = _bySize[PowerOf(length)];
             lock (stack)
-            {
-                _out[PowerOf(length)]++;
                 return stack.TryPop(out var tape) ? tape : new Vector2[Size(length)];
-            }
         }
 
         public void Stock(IReadOnlyDictionary<int, int> countsBySize)
@@ -72,8 +68,7 @@ readonly struct Tape : IDisposable
                 lock (stack)
                 {
                     _wanted[power] = countsBySize.GetValueOrDefault(1 << power);
-                    // What the last piece still has out comes back to stand in for new ones.
-                    while (stack.Count + Math.Max(0, _out[power]) < _wanted[power])
+                    while (stack.Count < _wanted[power])
                         stack.Push(new Vector2[1 << power]);
                     while (stack.Count > _wanted[power])
                         stack.Pop();
@@ -88,7 +83,6 @@ readonly struct Tape : IDisposable
             var stack = _bySize[PowerOf(tape.Length)];
             lock (stack)
             {
-                _out[PowerOf(tape.Length)]--;
                 if (stack.Count < _wanted[PowerOf(tape.Length)])
                     stack.Push(tape);
             }
