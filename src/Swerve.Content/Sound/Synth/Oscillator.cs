@@ -50,9 +50,13 @@ sealed class Oscillator(Wave wave, float hertz, float phase, Random random)
 
     static float[] Pluck(int length, Random random)
     {
-        var shape = Enumerable.Range(0, length).Select(i => random.NextSingle() + (float)i / length).ToArray();
+        var shape = new float[length];
+        for (var i = 0; i < length; i++)
+            shape[i] = random.NextSingle() + (float)i / length;
         var mean = shape.Average();
-        return Array.ConvertAll(shape, value => value - mean);
+        for (var i = 0; i < length; i++)
+            shape[i] -= mean;
+        return shape;
     }
 
     /// <summary>One cycle of noise that is smoothed a little on every round, as a plucked string loses its overtones.</summary>

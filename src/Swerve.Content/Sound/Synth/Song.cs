@@ -17,8 +17,8 @@ sealed record Song(string Name, float BeatsPerMinute, Section[] Sections)
     /// </summary>
     const int TailSteps = 3 * Notation.StepsPerBar;
 
-    /// <summary>The length of the ring in which notes wait to be heard; a power of two, and longer than any note.</summary>
-    const int RingFrames = 1 << 18;
+    /// <summary>The length of the ring in which notes wait to be heard, about three seconds: a power of two, and longer than any note.</summary>
+    const int RingFrames = 1 << 17;
 
     /// <summary>Short notes come round all the time and are kept; long ones are rare and large, and are computed afresh.</summary>
     const int LongestKeptNote = 1 << 15;
@@ -92,6 +92,7 @@ sealed record Song(string Name, float BeatsPerMinute, Section[] Sections)
             (_score, _piece) = (song.Arrange(), (song.Steps, stepFrames, song.Swing, Signal.Gain(song.Decibels)));
             _ducking = [.. Enumerable.Range(0, stepFrames * StepsPerBeat).Select(frame => Duck((float)frame / (stepFrames * StepsPerBeat)))];
             (_echo, _hall) = (new Echo(stepFrames * EchoSteps), new Reverb(song.HallSeconds));
+            Stock();
         }
 
         public void Play(Span<short> samples)
@@ -125,14 +126,51 @@ sealed record Song(string Name, float BeatsPerMinute, Section[] Sections)
                 var (_, channel, note, again) = _score[_next];
                 var sound = Sound(channel, note);
                 if (!_kept.Remove(sound, out var tape))
-                    tape = Synthesiser.Note(channel.Patch, note.Key, note.Steps * HeldShare * stepFrames / Signal.Rate);
+                    tape = Synthesiser.Note(channel.Patch, note.Key, Held(note));
                 var start = _frame + (int)((step & 1) * swing * stepFrames);
                 Add(tape.Frames, Signal.Pan(channel.Pan) * Signal.Gain(channel.Decibels) * note.Force, channel, start);
-                if (tape.Frames.Length <= LongestKeptNote && again - step <= KeptSteps)
+                if (IsKept(tape.Frames.Length, step, again))
                     _kept[sound] = tape;
                 else
                     tape.Dispose();
             }
+        }
+
+        float Held(Note note) => note.Steps * HeldShare * _piece.StepFrames / Signal.Rate;
+
+        static bool IsKept(int frames, int step, int again) => frames <= LongestKeptNote && again - step <= KeptSteps;
+
+        /// <summary>
+        /// Has the shelf hold as many tapes of each size as the piece ever has out at once, its kept notes and the one being computed,
+        /// before its first bar, and no more: the piece then makes its tapes as it starts rather than bar by bar while it is heard.
+        /// </summary>
+        void Stock()
+        {
+            var kept = new HashSet<(Patch, int Key, int Steps)>();
+            var (taken, most) = (new Dictionary<int, int>(), new Dictionary<int, int>());
+            foreach (var (step, channel, note, again) in _score)
+            {
+                var held = Held(note);
+                var frames = Synthesiser.Frames(channel.Patch, held);
+                if (frames + _piece.Swing * _piece.StepFrames > RingFrames)
+                    throw new InvalidOperationException($"The note at step {step} is longer than the ring it is heard from.");
+                if (!kept.Remove(Sound(channel, note)))
+                {
+                    // Its layers are recorded on tapes of their own while it is computed.
+                    for (var patch = channel.Patch; patch is not null; patch = patch.Layer?.Patch)
+                    {
+                        var layer = Tape.Size(Synthesiser.Frames(patch, held));
+                        most[layer] = Math.Max(most.GetValueOrDefault(layer), taken[layer] = taken.GetValueOrDefault(layer) + 1);
+                    }
+                    for (var patch = channel.Patch.Layer?.Patch; patch is not null; patch = patch.Layer?.Patch)
+                        taken[Tape.Size(Synthesiser.Frames(patch, held))]--;
+                }
+                if (IsKept(frames, step, again))
+                    kept.Add(Sound(channel, note));
+                else
+                    taken[Tape.Size(frames)]--;
+            }
+            Tape.Stock(most);
         }
 
         void Add(ReadOnlySpan<Vector2> frames, Vector2 ears, Channel channel, long start)

@@ -9,7 +9,7 @@ static class Synthesiser
     /// <summary>Every note comes out at loudness 1, so a score's decibels mean the same for every instrument.</summary>
     public static Tape Note(Patch patch, float key, float heldSeconds)
     {
-        var note = new Tape(Signal.Frames(heldSeconds + patch.Release));
+        var note = new Tape(Frames(patch, heldSeconds));
         Sound(patch, key, heldSeconds, note.Frames);
         Normalise(note.Frames);
         if (patch.Layer is var (layer, decibels, semitones))
@@ -21,14 +21,22 @@ static class Synthesiser
         return note;
     }
 
+    /// <summary>The length of a note.</summary>
+    public static int Frames(Patch patch, float heldSeconds) => Signal.Frames(heldSeconds + patch.Release);
+
     static void Sound(Patch patch, float key, float held, Span<Vector2> frames)
     {
         var random = new Random((int)(key * 100));
         var count = patch.Unison.Count;
-        var voices = Enumerable.Range(0, count).Select(index => count == 1 ? 0 : 2f * index / (count - 1) - 1).Select(place => (
-            Oscillator: new Oscillator(patch.Wave, Signal.Hertz(key), count == 1 ? 0 : random.NextSingle(), random),
-            Detune: MathF.Pow(2, place * patch.Unison.Cents / 1200),
-            Ears: Signal.Pan(place * 0.8f) / MathF.Sqrt(count))).ToArray();
+        var voices = new (Oscillator Oscillator, float Detune, Vector2 Ears)[count];
+        for (var index = 0; index < count; index++)
+        {
+            var place = count == 1 ? 0 : 2f * index / (count - 1) - 1;
+            voices[index] = (
+                new Oscillator(patch.Wave, Signal.Hertz(key), count == 1 ? 0 : random.NextSingle(), random),
+                MathF.Pow(2, place * patch.Unison.Cents / 1200),
+                Signal.Pan(place * 0.8f) / MathF.Sqrt(count));
+        }
         var (filter, rumble) = (new Filter(), new Filter(Pass.High, 25));
 
         for (var start = 0; start < frames.Length; start += ControlFrames)
