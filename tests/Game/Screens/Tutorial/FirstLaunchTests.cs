@@ -51,21 +51,28 @@ public sealed class FirstLaunchTests
     public void Every_finger_has_its_caption_whole_on_screen_beside_its_button_and_the_hand()
     {
         using var game = Playtest.Launch();
-        var seen = new Dictionary<string, (Box Caption, Box Button, Box Hand)>();
+        var seen = new Dictionary<string, (Box Caption, Box Button, Box Hand, Box[] Words)>();
         new Newcomer(game) { SkipsIntro = true, Drive = FinishAtOnce }.PlayUntil(() =>
         {
             if (Newcomer.Finger is { } guide)
-                seen[guide.Guide.Item] = (HitTest.ScreenBounds(guide.Caption), HitTest.ScreenBounds(guide.Frame), HitTest.ScreenBounds(guide.Hand));
+            {
+                // The button's own words, such as the line above it that says it can be pressed, and whatever the press is about.
+                var words = new[] { guide.Guide.FindTarget(), guide.Guide.Explains?.Invoke() }.OfType<Node>()
+                    .SelectMany(node => node.AllBelow<Label>()).Where(label => label.Node.IsActiveInScene && label.Text.Length > 0)
+                    .Select(label => HitTest.ScreenBounds(label.Node)).ToArray();
+                seen[guide.Guide.Item] = (HitTest.ScreenBounds(guide.Caption), HitTest.ScreenBounds(guide.Frame), HitTest.ScreenBounds(guide.Hand), words);
+            }
             return seen.Count == Guide.All.Count;
         });
 
         var screen = new Box(Vector2.Zero, Screen.Size);
         Assert.All(seen, guide =>
         {
-            var (caption, button, hand) = guide.Value;
+            var (caption, button, hand, words) = guide.Value;
             Assert.True(screen.Intersect(caption) == caption, $"{guide.Key}: the caption leaves the screen");
             Assert.True(caption.Intersect(button).IsEmpty, $"{guide.Key}: the caption covers the button");
             Assert.True(caption.Intersect(hand).IsEmpty, $"{guide.Key}: the hand covers the caption");
+            Assert.All(words, word => Assert.True(caption.Intersect(word).IsEmpty, $"{guide.Key}: the caption covers words that the press needs"));
         });
     }
 

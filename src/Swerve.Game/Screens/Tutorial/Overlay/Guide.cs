@@ -29,8 +29,13 @@ public sealed record Guide(TutorialState Id, string Item, string FingerPath, int
         {
             Touch = new(0.86f, 0.6f), CaptionTrails = true,
         },
+        // The line above the button says the fragments are enough, so the caption stands above that line, not over it, and the
+        // hand comes in from the left, so that the caption can stand over the button's middle, clear of the rows' names.
         new(onClickSynthesisVehicleBtn, "SelectSynthesisVehicle", "part/parent", 9080012,
-            () => On<VehicleInfoDialog>($"{InfoButtons}/UnLockVehicle/ButtonGet")),
+            () => On<VehicleInfoDialog>($"{InfoButtons}/UnLockVehicle/ButtonGet"))
+        {
+            Touch = new(0.12f, 0.6f), HandFrom = Side.Left, Explains = () => On<VehicleInfoDialog>($"{InfoButtons}/UnLockVehicle/ButtonGet/AdvisePart"),
+        },
         new(onClickPlayGameBtn, "SelectPlayGame", "parent", 9080013, () => On<MainDialog>($"{Pages}/MatchPart/ButtonStart"))
         {
             Explains = () => On<MainDialog>($"{Pages}/MatchPart/ProgressPart"),
