@@ -24,6 +24,7 @@ public sealed partial class EffectManager
     {
         _carController.onOvertake += OnOvertake;
         _carController.onDamageEx += OnDamage;
+        _carController.onHpHealth += OnHealth;
         _carController.onSafeHit += OnSafeHit;
         _carController.onSpinComplted += OnSpinComplted;
         _carController.onfly += OnFly;
@@ -38,6 +39,7 @@ public sealed partial class EffectManager
     {
         _carController.onOvertake -= OnOvertake;
         _carController.onDamageEx -= OnDamage;
+        _carController.onHpHealth -= OnHealth;
         _carController.onSafeHit -= OnSafeHit;
         _carController.onSpinComplted -= OnSpinComplted;
         _carController.onfly -= OnFly;
@@ -70,6 +72,15 @@ public sealed partial class EffectManager
         ShowContact(offsetX, _carController.health > 0 ? CrashShake : null);
         if (_carController.health <= 0)
             ShowWreck();
+    }
+
+    // A revive gives the car its health back, and with it a whole shield.
+    void OnHealth(int health)
+    {
+        if (health <= 0)
+            return;
+        foreach (var shield in _carEffect.protectContainer?.AllBelow<Shield>() ?? [])
+            shield.Mend();
     }
 
     void OnSafeHit(float offsetX, bool _) => ShowContact(offsetX, ScrapeShake);

@@ -75,6 +75,21 @@ public sealed class ContactTests
     }
 
     [Fact]
+    public void A_lorry_breaks_the_shield_bubble_and_a_revive_makes_it_whole()
+    {
+        using var road = EmptyRoad.Open().AtTopSpeed();
+        GamePlayDialog.Instance.isCheckCanWatchCashToRebirth = true;
+        road.Put(CarType.Truck, lane: 1, ahead: 20);
+        road.Game.Until(() => road.Game.Referee.gameState == GameState.PreGameOver);
+        var shield = Scene.Find<Shield>()!;
+        Assert.False(shield.Ring1.IsActive);
+
+        road.Player.Revive();
+        road.Game.Step();
+        Assert.Equal((true, true, true), (shield.Ring1.IsActive, shield.Ring2.IsActive, shield.ShieldBody.IsActive));
+    }
+
+    [Fact]
     public void Nitro_throws_a_lorry_and_costs_no_shield()
     {
         using var road = EmptyRoad.Open().AtTopSpeed();

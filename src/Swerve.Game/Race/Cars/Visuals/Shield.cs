@@ -20,24 +20,40 @@ public sealed class Shield : Component
     public Material? shieldMat;
     public float offsetY = ScanStart;
 
-    bool _isBroken;
+    (Vector3 Scale, float Alpha)? _whole;
+
+    bool IsBroken => _whole is not null;
 
     /// <summary>The bubble has failed to stop a crash. Its object may stay on, so it no longer looks whole: its rings are gone,
     /// it sags and it sputters, in real time, as the clock may stand still.</summary>
     public void Break()
     {
-        _isBroken = true;
+        if (IsBroken)
+            return;
+        _whole = (Node.LocalScale, shieldMat?.Color.A ?? 1);
         Ring1.IsActive = Ring2.IsActive = false;
         Node.LocalScale *= BrokenScale;
         if (shieldMat is not null)
             shieldMat.Color = shieldMat.Color.WithAlpha(BrokenAlpha);
     }
 
+    /// <summary>Makes a broken bubble whole again, as a revived car's is.</summary>
+    public void Mend()
+    {
+        if (_whole is not { } whole)
+            return;
+        _whole = null;
+        Ring1.IsActive = Ring2.IsActive = ShieldBody.IsActive = true;
+        Node.LocalScale = whole.Scale;
+        if (shieldMat is not null)
+            shieldMat.Color = shieldMat.Color.WithAlpha(whole.Alpha);
+    }
+
     protected override void OnFirstFrame() => shieldMat = ShieldBody.TryGet<MeshView>()?.Material;
 
     protected override void OnFrame()
     {
-        if (_isBroken)
+        if (IsBroken)
         {
             var flicker = MathF.Floor(Time.RealNow * SputtersPerSecond);
             ShieldBody.IsActive = Noise(flicker) < SputterShare;
