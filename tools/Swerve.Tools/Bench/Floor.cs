@@ -54,20 +54,20 @@ sealed record Floor(double Milliseconds, double ProcessorMilliseconds, string Wo
 
     static TimeSpan BackgroundTime()
     {
-        var nanoseconds = 0L;
+        var time = TimeSpan.Zero;
         foreach (var thread in Directory.Exists(Threads) ? Directory.GetDirectories(Threads) : [])
         {
             try
             {
                 if (BackgroundThreads.Any(File.ReadAllText(Path.Combine(thread, "comm")).StartsWith))
-                    nanoseconds += long.Parse(File.ReadAllText(Path.Combine(thread, "schedstat")).Split(' ')[0]);
+                    time += ThreadClock.Of(thread);
             }
             catch (IOException)
             {
                 // The thread has ended.
             }
         }
-        return TimeSpan.FromTicks(nanoseconds / TimeSpan.NanosecondsPerTick);
+        return time;
     }
 
     // Leaves the scene's camera where it was, alone in the world.
