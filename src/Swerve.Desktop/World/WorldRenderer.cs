@@ -13,9 +13,10 @@ sealed class WorldRenderer
 
     /// <summary>
     /// At most this many pixels of photographs are taken together: a target with several samples to a pixel takes 36 bytes for
-    /// each, all of it at once.
+    /// each, all of it at once, on top of a screen's worth of pictures being made. A garage screen full of cards then waits for
+    /// the graphics card a few more times, which nobody sees.
     /// </summary>
-    const long MostPhotographPixels = 1 << 19;
+    const long MostPhotographPixels = 1 << 18;
 
     readonly Gpu _gpu;
     readonly FrameUniforms _frame;
