@@ -5,7 +5,9 @@ public static class GameData
 {
     public static void Register(Catalog catalog)
     {
+        // Both are read on other threads as a run begins: the launch needs them before it can leave for the garage.
+        catalog.AddReadAhead(VehicleFile.AsWritten, VehicleFile.Parse);
         catalog.Add(GameConfig.CarConfigSumPath, VehicleFile.Read);
-        catalog.Add(GlobalConfig.AssetKey, () => DataFile.Read<GlobalConfig>("tuning/race.json"));
+        catalog.AddReadAhead(GlobalConfig.AssetKey, folder => DataFile.ReadFrom<GlobalConfig>(folder, "tuning/race.json"));
     }
 }

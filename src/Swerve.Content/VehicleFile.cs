@@ -10,9 +10,16 @@ static class VehicleFile
 
     static readonly JsonSerializerOptions Rules = new(DataFile.Rules) { Converters = { new DataFile.ReadAs<int[], CarCeiling>(Ceiling) } };
 
+    /// <summary>The key of the list as the file has it, before it is checked.</summary>
+    public const string AsWritten = "Vehicles as written";
+
+    /// <summary>Reads the list from a content folder, on any thread.</summary>
+    public static CarConfigSum Parse(string contentFolder) => DataFile.ReadFrom<CarConfigSum>(contentFolder, FileName, Rules);
+
+    /// <summary>The list of the run, checked against the tables and at the first level of every upgrade.</summary>
     public static CarConfigSum Read()
     {
-        var vehicles = DataFile.Read<CarConfigSum>(FileName, Rules);
+        var vehicles = Asset.Get<CarConfigSum>(AsWritten);
         foreach (var (index, car) in vehicles.carConfigs.Index())
         {
             Check(car, $"carConfigs[{index}]", expectedId: index + 1);

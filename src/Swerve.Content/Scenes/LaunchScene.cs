@@ -9,6 +9,13 @@ public static class LaunchScene
         new Node("FirstIn").Add<FirstIn>();
     });
 
+    /// <summary>Starts making, on other threads, the run-independent pieces of the first screens: the loading screen and the garage.</summary>
+    public static void WarmUp()
+    {
+        LoadingPanel.Warm();
+        Quay.Warm();
+    }
+
     /// <summary>The four layers, the pointer, the audio host, the loading screen and, for developers, the debug panel's key.</summary>
     public static void BuildPersistentObjects()
     {

@@ -27,7 +27,14 @@ sealed unsafe class GpuTexture : IDisposable
         const float Anisotropy = 8;
         var texture = new GpuTexture(gpu, pixels.Width, pixels.Height);
         texture.Write(0, 0, pixels);
-        gpu.Gl.GenerateMipmap(TextureTarget.Texture2D);
+
+        // Halving here costs a few milliseconds; the software driver's own way compiles a program for it on first use, which delays the launch.
+        for (var (level, smaller) = (1, pixels); smaller.Width > 1 || smaller.Height > 1; level++)
+        {
+            smaller = smaller.Halved();
+            gpu.Gl.TexImage2D<uint>(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)smaller.Width, (uint)smaller.Height, 0, PixelFormat.Rgba,
+                PixelType.UnsignedByte, smaller.Colors);
+        }
         texture.SetWrap(GLEnum.Repeat);
         texture.Set(TextureParameterName.TextureMinFilter, gpu.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
         if (!gpu.IsSoftware && gpu.Gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic"))

@@ -18,6 +18,23 @@ public sealed record Pixels(int Width, int Height, uint[] Colors)
         return new Pixels(width, height, colors);
     }
 
+    /// <summary>The image at half the size each way, at least a pixel, each pixel the average of the two by two that it covers.</summary>
+    public Pixels Halved()
+    {
+        var (width, height) = (Math.Max(1, Width / 2), Math.Max(1, Height / 2));
+        var colors = new uint[width * height];
+        for (var y = 0; y < height; y++)
+        {
+            var (top, bottom) = (Math.Min(2 * y, Height - 1) * Width, Math.Min(2 * y + 1, Height - 1) * Width);
+            for (var x = 0; x < width; x++)
+            {
+                var (left, right) = (Math.Min(2 * x, Width - 1), Math.Min(2 * x + 1, Width - 1));
+                colors[y * width + x] = Average(Colors[top + left], Colors[top + right], Colors[bottom + left], Colors[bottom + right]);
+            }
+        }
+        return new Pixels(width, height, colors);
+    }
+
     /// <summary>The same image with its rows in the opposite order.</summary>
     public Pixels Flipped()
     {
@@ -25,5 +42,14 @@ public sealed record Pixels(int Width, int Height, uint[] Colors)
         for (var y = 0; y < Height; y++)
             Colors.AsSpan(y * Width, Width).CopyTo(colors.AsSpan((Height - 1 - y) * Width));
         return this with { Colors = colors };
+    }
+
+    // Each of the four bytes on its own, rounded to the nearest.
+    static uint Average(uint a, uint b, uint c, uint d)
+    {
+        const uint Even = 0x00FF00FF;
+        var low = (a & Even) + (b & Even) + (c & Even) + (d & Even) + 0x00020002;
+        var high = (a >> 8 & Even) + (b >> 8 & Even) + (c >> 8 & Even) + (d >> 8 & Even) + 0x00020002;
+        return (low >> 2 & Even) | (high >> 2 & Even) << 8;
     }
 }

@@ -1,5 +1,6 @@
 using SDL;
 using Swerve.Content;
+using Swerve.Content.Scenes;
 
 namespace Swerve.Desktop.Hosting;
 
@@ -27,6 +28,7 @@ public static class DesktopHost
                 ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), GlWindow.Title);
             var catalog = Task.Run(GameCatalog.Create);
             Renderer.WarmUp();
+            Task.Run(LaunchScene.WarmUp);
             using var signals = new StopSignals();
             using var log = new LogFile(dataFolder);
             using var save = new SaveFile(dataFolder, log.Write, FolderSync.Sync);

@@ -9,6 +9,9 @@ static class LoadingPanel
     const int TapText = 9040004;
     const float BarHeight = 32;
 
+    /// <summary>Starts building the poster's vehicle on other threads; otherwise the first frame would wait while it is built to be photographed.</summary>
+    public static void Warm() => Meshes.Warm(VehicleModels.Player(PosterVehicle).Pieces.Select(piece => piece.Mesh));
+
     public static Node Build()
     {
         var poster = Surface("Poster", new Image { Picture = Skins.Art("ui/loading"), IsHitTarget = true });
