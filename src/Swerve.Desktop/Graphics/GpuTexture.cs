@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Swerve.Desktop.Graphics;
 
 /// <summary>A two-dimensional texture.</summary>
@@ -28,13 +30,7 @@ sealed unsafe class GpuTexture : IDisposable
         var texture = new GpuTexture(gpu, pixels.Width, pixels.Height);
         texture.Write(0, 0, pixels);
 
-        // Halving here costs a few milliseconds; the software driver's own way compiles a program for it on first use, which delays the launch.
-        for (var (level, smaller) = (1, pixels); smaller.Width > 1 || smaller.Height > 1; level++)
-        {
-            smaller = smaller.Halved();
-            gpu.Gl.TexImage2D<uint>(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)smaller.Width, (uint)smaller.Height, 0, PixelFormat.Rgba,
-                PixelType.UnsignedByte, smaller.Colors);
-        }
+        texture.WriteSmallerSizes(pixels);
         texture.SetWrap(GLEnum.Repeat);
         texture.Set(TextureParameterName.TextureMinFilter, gpu.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
         if (!gpu.IsSoftware && gpu.Gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic"))
@@ -58,6 +54,31 @@ sealed unsafe class GpuTexture : IDisposable
     }
 
     public void Dispose() => _gl.DeleteTexture(Handle);
+
+    // Halving here costs a few milliseconds; the software driver's own way compiles a program for it on first use, which delays the
+    // launch. Two borrowed spaces take the sizes in turn, so that a texture made during a race allocates nothing.
+    void WriteSmallerSizes(Pixels pixels)
+    {
+        var space = Pixels.HalfSide(pixels.Width) * Pixels.HalfSide(pixels.Height);
+        var (larger, smaller) = (ArrayPool<uint>.Shared.Rent(space), ArrayPool<uint>.Shared.Rent(space));
+        try
+        {
+            ReadOnlySpan<uint> from = pixels.Colors;
+            for (var (level, width, height) = (1, pixels.Width, pixels.Height); width > 1 || height > 1; level++)
+            {
+                (width, height) = Pixels.Halve(from, width, height, smaller);
+                _gl.TexImage2D<uint>(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
+                    PixelType.UnsignedByte, smaller.AsSpan(0, width * height));
+                from = smaller.AsSpan(0, width * height);
+                (larger, smaller) = (smaller, larger);
+            }
+        }
+        finally
+        {
+            ArrayPool<uint>.Shared.Return(larger);
+            ArrayPool<uint>.Shared.Return(smaller);
+        }
+    }
 
     void SetWrap(GLEnum wrap)
     {

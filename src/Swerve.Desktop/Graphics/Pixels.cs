@@ -21,18 +21,28 @@ public sealed record Pixels(int Width, int Height, uint[] Colors)
     /// <summary>The image at half the size each way, at least a pixel, each pixel the average of the two by two that it covers.</summary>
     public Pixels Halved()
     {
-        var (width, height) = (Math.Max(1, Width / 2), Math.Max(1, Height / 2));
-        var colors = new uint[width * height];
+        var colors = new uint[HalfSide(Width) * HalfSide(Height)];
+        var (width, height) = Halve(Colors, Width, Height, colors);
+        return new Pixels(width, height, colors);
+    }
+
+    /// <summary>A side of an image once halved.</summary>
+    public static int HalfSide(int side) => Math.Max(1, side / 2);
+
+    /// <summary>Writes the halved image of the given size into a space of at least its pixels, and says its size.</summary>
+    public static (int Width, int Height) Halve(ReadOnlySpan<uint> from, int fromWidth, int fromHeight, Span<uint> into)
+    {
+        var (width, height) = (HalfSide(fromWidth), HalfSide(fromHeight));
         for (var y = 0; y < height; y++)
         {
-            var (top, bottom) = (Math.Min(2 * y, Height - 1) * Width, Math.Min(2 * y + 1, Height - 1) * Width);
+            var (top, bottom) = (Math.Min(2 * y, fromHeight - 1) * fromWidth, Math.Min(2 * y + 1, fromHeight - 1) * fromWidth);
             for (var x = 0; x < width; x++)
             {
-                var (left, right) = (Math.Min(2 * x, Width - 1), Math.Min(2 * x + 1, Width - 1));
-                colors[y * width + x] = Average(Colors[top + left], Colors[top + right], Colors[bottom + left], Colors[bottom + right]);
+                var (left, right) = (Math.Min(2 * x, fromWidth - 1), Math.Min(2 * x + 1, fromWidth - 1));
+                into[y * width + x] = Average(from[top + left], from[top + right], from[bottom + left], from[bottom + right]);
             }
         }
-        return new Pixels(width, height, colors);
+        return (width, height);
     }
 
     /// <summary>The same image with its rows in the opposite order.</summary>
