@@ -26,6 +26,37 @@ public sealed class RendererTests
     });
 
     [DisplayFact]
+    public void The_sky_shows_its_gradient_above_the_horizon_and_its_horizon_below_it_however_the_camera_leans() => OnStage((colorAt, _, _) =>
+    {
+        Atmosphere.Current.Sky = new Sky { Zenith = Blue, Middle = Blue, Horizon = Red, DiscColor = Color.Clear, CloudCover = 0 };
+        var camera = Camera.Main!;
+        foreach (var (pitch, roll) in new[] { (0f, 0f), (20f, 25f), (-15f, -40f), (70f, 0f) })
+        {
+            camera.Node.Rotation = Maths.Rotation(new Vector3(pitch, 0, roll));
+            foreach (var azimuth in new[] { -35f, 0, 35 })
+            {
+                foreach (var elevation in new[] { 1f, 30 })
+                {
+                    if (Seen(azimuth, elevation) is { } above)
+                        Assert.NotEqual(Red, colorAt(above));
+                }
+                foreach (var elevation in new[] { -1f, -60 })
+                {
+                    if (Seen(azimuth, elevation) is { } below)
+                        Assert.Equal(Red, colorAt(below));
+                }
+            }
+        }
+
+        Vector2? Seen(float azimuth, float elevation)
+        {
+            var seen = camera.ToScreen(Vector3.Transform(Vector3.UnitZ * 1000, Maths.Rotation(new Vector3(-elevation, azimuth, 0))));
+            var isOnScreen = seen.Z > 0 && seen.X >= 0 && seen.X < Screen.Width && seen.Y >= 0 && seen.Y < Screen.Height;
+            return isOnScreen ? seen.AsVector2() : null;
+        }
+    });
+
+    [DisplayFact]
     public void Effects_change_the_world_but_not_the_UI_over_it() => OnStage((colorAt, _, _) =>
     {
         const string RedOverBlue = """

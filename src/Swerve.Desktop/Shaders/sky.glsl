@@ -4,8 +4,12 @@
 noperspective PASSED vec3 ray;
 
 #ifdef VERTEX
+uniform float lowest;  // the lowest height on the screen where the sky is more than its horizon's colour
+
+// One triangle over the screen from that height up.
 void main() {
-    vec2 corner = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 4.0 - 1.0;
+    vec2 corner = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0;
+    corner = vec2(corner.x * 2.0 - 1.0, lowest + corner.y * (1.0 - lowest));
     ray = viewForward.xyz + viewRight.xyz * corner.x + viewUp.xyz * corner.y;
     gl_Position = vec4(corner, 1.0, 1.0);
 }

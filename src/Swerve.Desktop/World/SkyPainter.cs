@@ -1,12 +1,15 @@
 namespace Swerve.Desktop.World;
 
-/// <summary>Fills whatever the opaque world left open: gradient and disc, then stars and clouds as sprites at infinity.</summary>
+/// <summary>Fills whatever the opaque world left open above the horizon: gradient and disc, then stars and clouds as sprites at infinity.</summary>
 sealed class SkyPainter(Gpu gpu, QuadBatch<SpriteVertex> batch)
 {
     const int StarCount = 1500;
     const int CloudsWhenOvercast = 110;
     const float HighestCloud = 30;
     const float DriftDegreesPerSecond = 0.12f;
+
+    /// <summary>The screen is searched for the horizon this finely, each way.</summary>
+    const int SearchedRows = 64, SearchedColumns = 16;
 
     /// <summary>Steps of this many degrees spread any number of things evenly around a circle.</summary>
     const float GoldenAngle = 137.508f;
@@ -21,10 +24,17 @@ sealed class SkyPainter(Gpu gpu, QuadBatch<SpriteVertex> batch)
     readonly ShaderProgram _clouds = ShaderProgram.BuiltIn(gpu, "sprite.glsl", "AT_INFINITY", "CLOUD");
     readonly Lazy<GpuTexture> _cloudSheet = new(() => GpuTexture.Mipmapped(gpu, CloudSheet.Painted.Value));
 
+    /// <summary>What the sky is wherever nothing but the horizon's colour shows, which a clear draws at no cost.</summary>
+    public static Color Beneath(in View view) => view.Atmosphere.Sky.Horizon.WithAlpha(1);
+
     public void Draw(in View view, GpuTexture particleSheet, float seconds)
     {
-        _gradient.Use();
-        gpu.DrawFullScreen();
+        if (LowestOpenSky(view) is var lowest and < 1)
+        {
+            _gradient.Use();
+            _gradient.Set("lowest", lowest);
+            gpu.DrawFullScreen();
+        }
         gpu.Switch(EnableCap.Blend, true);
 
         var sky = view.Atmosphere.Sky;
@@ -32,6 +42,26 @@ sealed class SkyPainter(Gpu gpu, QuadBatch<SpriteVertex> batch)
             DrawStars(view, particleSheet, sky.Stars, seconds);
         if (sky.CloudCover > 0)
             DrawClouds(view, sky, seconds);
+    }
+
+    /// <summary>
+    /// The lowest height on the screen, from -1 to 1, where a pixel sees above the horizon, one step of the search lower to be safe.
+    /// Below the horizon the gradient is the horizon's colour alone and the disc has faded out, so the sky needs drawing only above.
+    /// </summary>
+    static float LowestOpenSky(in View view)
+    {
+        var (right, up) = (view.Right * view.Spread.X, view.Up * view.Spread.Y);
+        for (var row = 0; row <= SearchedRows; row++)
+        {
+            var height = row * 2f / SearchedRows - 1;
+            for (var column = 0; column <= SearchedColumns; column++)
+            {
+                var ray = view.Forward + right * (column * 2f / SearchedColumns - 1) + up * height;
+                if (ray.Y / ray.Length() > view.HorizonSlope)
+                    return row == 0 ? -1 : height - 2f / SearchedRows;
+            }
+        }
+        return 1;
     }
 
     static Fixture[] Scatter(int count, int seed, Func<Dice, int, Fixture> make)

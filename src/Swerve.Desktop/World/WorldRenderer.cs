@@ -48,6 +48,9 @@ sealed class WorldRenderer
                 _effects.Collect(all[i], view);
         }
 
+        var beneath = SkyPainter.Beneath(view);
+        _gpu.Gl.ClearColor(beneath.R, beneath.G, beneath.B, beneath.A);
+        _gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
         DrawOpaque(view, Time.Now);
         _sky.Draw(view, _particleSheet, Time.Now);
         DrawTranslucent(view);
