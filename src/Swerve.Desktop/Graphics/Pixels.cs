@@ -18,18 +18,13 @@ public sealed record Pixels(int Width, int Height, uint[] Colors)
         return new Pixels(width, height, colors);
     }
 
-    /// <summary>The image at half the size each way, at least a pixel, each pixel the average of the two by two that it covers.</summary>
-    public Pixels Halved()
-    {
-        var colors = new uint[HalfSide(Width) * HalfSide(Height)];
-        var (width, height) = Halve(Colors, Width, Height, colors);
-        return new Pixels(width, height, colors);
-    }
-
     /// <summary>A side of an image once halved.</summary>
     public static int HalfSide(int side) => Math.Max(1, side / 2);
 
-    /// <summary>Writes the halved image of the given size into a space of at least its pixels, and says its size.</summary>
+    /// <summary>
+    /// Writes the image of the given size at half the size each way, at least a pixel, into a space of at least its pixels, and says
+    /// its size. Each pixel is the average of the two by two that it covers.
+    /// </summary>
     public static (int Width, int Height) Halve(ReadOnlySpan<uint> from, int fromWidth, int fromHeight, Span<uint> into)
     {
         var (width, height) = (HalfSide(fromWidth), HalfSide(fromHeight));
