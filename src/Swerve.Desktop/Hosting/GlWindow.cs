@@ -24,6 +24,7 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0"u8);
+        PassOverServersOutOfReach();
 
         // Without a display the library would settle for a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
@@ -44,6 +45,21 @@ public sealed unsafe class GlWindow : IDisposable
     }
 
     public Gpu Gpu { get; }
+
+    /// <summary>
+    /// A compositor and a sound server are reached through the user's runtime folder. Where there is none, as in a container or
+    /// a login over ssh, their client libraries would only print their complaint on standard error: the X server and the sound
+    /// card are asked straight away instead. Drivers named in the environment still win.
+    /// </summary>
+    static void PassOverServersOutOfReach()
+    {
+        if (!OperatingSystem.IsLinux() || Directory.Exists(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") ?? ""))
+            return;
+        if (!Path.IsPathRooted(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("PULSE_SERVER")))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "alsa"u8);
+    }
 
     /// <summary>The user's first language as a two-letter code.</summary>
     internal static string SystemLanguage

@@ -140,13 +140,20 @@ public sealed class WindowTests : IDisposable
         Assert.Contains(words, Assert.Single(program.StandardError.ReadToEnd().Trim().Split('\n')));
     }
 
+    // As in a container or a login over ssh: no runtime folder, so no compositor or sound server, whose client libraries the
+    // machine may well have. The sound card is a silent one of the test's own.
     Process StartProgram(string display, string? dataHome = null)
     {
-        _programs.Add(Process.Start(new ProcessStartInfo("dotnet", [typeof(DesktopHost).Assembly.Location])
+        var silentCard = Path.Combine(_dataHome.FullName, "silent-card.conf");
+        File.WriteAllText(silentCard, "pcm.!default { type null }\n");
+        var start = new ProcessStartInfo("dotnet", [typeof(DesktopHost).Assembly.Location])
         {
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = "none", ["XDG_DATA_HOME"] = dataHome ?? _dataHome.FullName, ["SDL_AUDIO_DRIVER"] = "none" },
-        })!);
+            Environment = { ["DISPLAY"] = display, ["XDG_DATA_HOME"] = dataHome ?? _dataHome.FullName, ["ALSA_CONFIG_PATH"] = silentCard },
+        };
+        foreach (var name in (string[])["XDG_RUNTIME_DIR", "WAYLAND_DISPLAY", "PULSE_SERVER", "SDL_VIDEO_DRIVER", "SDL_AUDIO_DRIVER"])
+            start.Environment.Remove(name);
+        _programs.Add(Process.Start(start)!);
         return _programs[^1];
     }
 }
