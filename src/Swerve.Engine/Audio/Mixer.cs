@@ -21,6 +21,9 @@ public sealed class Mixer : IDisposable
     /// <summary>This run's mixer.</summary>
     public static Mixer Current => PerRun.Single<Mixer>();
 
+    /// <summary>What this mixer's live sounds record their notes on.</summary>
+    public TapeShelf Tapes { get; } = new();
+
     /// <summary>Who reads the mix; the host sets it before the first frame.</summary>
     public MixerOutput Output { get; set; }
 
@@ -70,7 +73,7 @@ public sealed class Mixer : IDisposable
         if (Output == MixerOutput.None)
             return null;
 
-        var voice = new Voice(clip.Play(isRecorded: Output == MixerOutput.Recorder));
+        var voice = new Voice(clip.Play(isRecorded: Output == MixerOutput.Recorder, Tapes));
         source.Steer(voice);
         lock (_voices)
         {

@@ -14,7 +14,7 @@ public sealed class SoundClip
     readonly string _name;
     readonly float _seconds;
     readonly Action<short[]>? _render;
-    readonly Func<ILiveSound>? _perform;
+    readonly Func<TapeShelf, ILiveSound>? _perform;
     readonly WeakReference<Rendering?> _inUse = new(null);
     Rendering? _kept;
 
@@ -25,8 +25,8 @@ public sealed class SoundClip
 
     /// <param name="name">What the log calls it.</param>
     /// <param name="seconds">Its length at pitch 1, up to the end of its first time round.</param>
-    /// <param name="perform">Makes a fresh playing, which is asked for its samples a stretch at a time.</param>
-    public SoundClip(string name, float seconds, Func<ILiveSound> perform) => (_name, _seconds, _perform) = (name, seconds, perform);
+    /// <param name="perform">Makes a fresh playing, which is asked for its samples a stretch at a time, with the shelf of its mixer to record on.</param>
+    public SoundClip(string name, float seconds, Func<TapeShelf, ILiveSound> perform) => (_name, _seconds, _perform) = (name, seconds, perform);
 
     /// <summary>What the log calls it.</summary>
     public string Name => _name;
@@ -55,7 +55,7 @@ public sealed class SoundClip
         if (!IsLive)
             return Claim().Finish();
         var samples = new short[Frames * Mixer.Channels];
-        using var playing = _perform();
+        using var playing = _perform(new TapeShelf());
         playing.Play(samples);
         return samples;
     }
@@ -63,10 +63,10 @@ public sealed class SoundClip
     public override string ToString() => _name;
 
     /// <summary>The samples for a new voice: a playing of its own if it is live, else the shared ones, computed at once for a recorder.</summary>
-    internal Track Play(bool isRecorded)
+    internal Track Play(bool isRecorded, TapeShelf tapes)
     {
         if (IsLive)
-            return new Performance(_name, Frames, _perform, isRecorded);
+            return new Performance(_name, Frames, () => _perform(tapes), isRecorded);
         var rendering = Claim();
         if (isRecorded)
             rendering.Finish();

@@ -1,10 +1,6 @@
 namespace Swerve.Tests.Content;
 
-/// <summary>
-/// Music's tapes lie on one shelf for the whole process, which each piece stocks for itself as it starts, so these run alone:
-/// another test's piece starting meanwhile would take the shelf over.
-/// </summary>
-[Collection(nameof(MusicTapeTests))]
+/// <summary>Music records its notes on tapes from its mixer's shelf, which each piece stocks for itself as it starts.</summary>
 public sealed class MusicTapeTests
 {
     [Fact]
@@ -30,7 +26,3 @@ public sealed class MusicTapeTests
         });
     }
 }
-
-/// <summary>Keeps <see cref="MusicTapeTests"/> from running beside other tests.</summary>
-[CollectionDefinition(nameof(MusicTapeTests), DisableParallelization = true)]
-public sealed class MusicTapeCollection;

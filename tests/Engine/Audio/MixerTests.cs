@@ -69,7 +69,7 @@ public sealed class MixerTests : IDisposable
     {
         Mixer.Current.Output = MixerOutput.Device;
         var live = new Live(_ => Half);
-        var source = Play(new SoundClip("Live", 1, () => live));
+        var source = Play(new SoundClip("Live", 1, _ => live));
         source.Loops = true;
         Listen(3.1f, computedAhead: live);
         Assert.Equal(Half, _heard[^1], 0.01f);
@@ -91,8 +91,8 @@ public sealed class MixerTests : IDisposable
         Mixer.Current.Output = MixerOutput.Device;
         var steady = Steady();
         var broken = isLive
-            ? new SoundClip("Broken", 1, () => new Live(frame => frame < Mixer.SampleRate / 4 ? Half : throw new InvalidDataException("A note out of range.")))
-            : new SoundClip("Broken", 1, _ => throw new InvalidDataException("A note out of range."));
+            ? new SoundClip("Broken", 1, _ => new Live(frame => frame < Mixer.SampleRate / 4 ? Half : throw new InvalidDataException("A note out of range.")))
+            : new SoundClip("Broken", 1, (short[] _) => throw new InvalidDataException("A note out of range."));
         Play(broken).Loops = true;
         Play(steady);
         Assert.True(SpinWait.SpinUntil(() => !_errors.IsEmpty, Patience));
@@ -146,7 +146,7 @@ public sealed class MixerTests : IDisposable
         Assert.True(source.IsPlaying);
     }
 
-    static SoundClip LiveSteady() => new("Live steady", 1, () => new Live(_ => Half));
+    static SoundClip LiveSteady() => new("Live steady", 1, _ => new Live(_ => Half));
 
     static SoundClip Steady() => new("Steady", 1, samples => Array.Fill(samples, (short)(Half * short.MaxValue)));
 

@@ -33,11 +33,12 @@ static class Cue
 
     static void Render(Hit[] hits, float hall, float decibels, short[] samples)
     {
-        var length = samples.Length / Mixer.Channels;
-        using var mix = new Tape(length);
+        // A clip is computed once, so its notes are recorded on tapes of its own that the collector takes back.
+        var (length, tapes) = (samples.Length / Mixer.Channels, new TapeShelf());
+        using var mix = new Tape(tapes, length);
         foreach (var hit in hits)
         {
-            using var note = Synthesiser.Note(hit.Patch, hit.Key, hit.Held);
+            using var note = Synthesiser.Note(tapes, hit.Patch, hit.Key, hit.Held);
             mix.Overdub(note, Signal.Frames(hit.At), Signal.Pan(hit.Pan) * Signal.Gain(hit.Decibels));
         }
 

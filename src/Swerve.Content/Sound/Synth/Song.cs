@@ -40,7 +40,7 @@ sealed record Song(string Name, float BeatsPerMinute, Section[] Sections)
 
     /// <summary>A clip that plays the piece as it is heard, its first time round ending once the tails have rung into the opening.</summary>
     public SoundClip ToClip() =>
-        new(Name, (float)(Steps + TailSteps) * StepFrames / Signal.Rate, () => new Performer(this)) { LoopFrame = TailSteps * StepFrames };
+        new(Name, (float)(Steps + TailSteps) * StepFrames / Signal.Rate, tapes => new Performer(this, tapes)) { LoopFrame = TailSteps * StepFrames };
 
     /// <summary>The notes in the order they are played, each with the step at which the same sound is heard again, if it is.</summary>
     (int Step, Channel Channel, Note Note, int Again)[] Arrange()
@@ -83,11 +83,13 @@ sealed record Song(string Name, float BeatsPerMinute, Section[] Sections)
         readonly Vector4[] _ring = new Vector4[RingFrames]; // Left, right, to the echo, to the hall.
         readonly Echo _echo;
         readonly Reverb _hall;
+        readonly TapeShelf _tapes;
         long _frame;
         int _next;
 
-        public Performer(Song song)
+        public Performer(Song song, TapeShelf tapes)
         {
+            _tapes = tapes;
             var stepFrames = song.StepFrames;
             (_score, _piece) = (song.Arrange(), (song.Steps, stepFrames, song.Swing, Signal.Gain(song.Decibels)));
             _ducking = [.. Enumerable.Range(0, stepFrames * StepsPerBeat).Select(frame => Duck((float)frame / (stepFrames * StepsPerBeat)))];
@@ -126,7 +128,7 @@ sealed record Song(string Name, float BeatsPerMinute, Section[] Sections)
                 var (_, channel, note, again) = _score[_next];
                 var sound = Sound(channel, note);
                 if (!_kept.Remove(sound, out var tape))
-                    tape = Synthesiser.Note(channel.Patch, note.Key, Held(note));
+                    tape = Synthesiser.Note(_tapes, channel.Patch, note.Key, Held(note));
                 var start = _frame + (int)((step & 1) * swing * stepFrames);
                 Add(tape.Frames, Signal.Pan(channel.Pan) * Signal.Gain(channel.Decibels) * note.Force, channel, start);
                 if (IsKept(tape.Frames.Length, step, again))
@@ -159,18 +161,18 @@ sealed record Song(string Name, float BeatsPerMinute, Section[] Sections)
                     // Its layers are recorded on tapes of their own while it is computed.
                     for (var patch = channel.Patch; patch is not null; patch = patch.Layer?.Patch)
                     {
-                        var layer = Tape.Size(Synthesiser.Frames(patch, held));
+                        var layer = TapeShelf.Size(Synthesiser.Frames(patch, held));
                         most[layer] = Math.Max(most.GetValueOrDefault(layer), taken[layer] = taken.GetValueOrDefault(layer) + 1);
                     }
                     for (var patch = channel.Patch.Layer?.Patch; patch is not null; patch = patch.Layer?.Patch)
-                        taken[Tape.Size(Synthesiser.Frames(patch, held))]--;
+                        taken[TapeShelf.Size(Synthesiser.Frames(patch, held))]--;
                 }
                 if (IsKept(frames, step, again))
                     kept.Add(Sound(channel, note));
                 else
-                    taken[Tape.Size(frames)]--;
+                    taken[TapeShelf.Size(frames)]--;
             }
-            Tape.Stock(most);
+            _tapes.Stock(most);
         }
 
         void Add(ReadOnlySpan<Vector2> frames, Vector2 ears, Channel channel, long start)

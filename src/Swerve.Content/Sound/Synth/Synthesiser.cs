@@ -7,14 +7,14 @@ static class Synthesiser
     const float VibratoOnset = 0.25f;
 
     /// <summary>Every note comes out at loudness 1, so a score's decibels mean the same for every instrument.</summary>
-    public static Tape Note(Patch patch, float key, float heldSeconds)
+    public static Tape Note(TapeShelf tapes, Patch patch, float key, float heldSeconds)
     {
-        var note = new Tape(Frames(patch, heldSeconds));
+        var note = new Tape(tapes, Frames(patch, heldSeconds));
         Sound(patch, key, heldSeconds, note.Frames);
         Normalise(note.Frames);
         if (patch.Layer is var (layer, decibels, semitones))
         {
-            using var extra = Note(layer, key + semitones, heldSeconds);
+            using var extra = Note(tapes, layer, key + semitones, heldSeconds);
             note.Overdub(extra, 0, new Vector2(Signal.Gain(decibels)));
             Normalise(note.Frames);
         }
