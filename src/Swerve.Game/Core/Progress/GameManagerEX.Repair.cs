@@ -47,10 +47,10 @@ public sealed partial class GameManagerEX
     void KeepUsableVehicle()
     {
         var id = CurUseVehicle;
-        if (GetBoughtCar(id) is not null || VehicleSeletDialog.FallbackIds.Contains(id))
+        if (GetBoughtCar(id) is not null || CarManager.IsLent(id))
             return;
         var kind = id >= 1 && id <= Vehicles.Count ? Vehicles[id - 1].CarProperty : 0;
-        var usable = Vehicles.Find(car => car.CarProperty == kind && IsOwned(car))?.carId ?? VehicleSeletDialog.FallbackIds[kind];
+        var usable = Vehicles.Find(car => car.CarProperty == kind && IsOwned(car))?.carId ?? CarManager.LentVehicle(kind);
         Log.Warning($"The save's \"{UseVehicleKey}\" is {id}, a vehicle that the player neither owns nor may borrow; {usable} is used instead.");
         CurUseVehicle = usable;
     }

@@ -1,8 +1,19 @@
+using System.Collections.Immutable;
+
 namespace Swerve.Game.Core;
 
 /// <summary>The vehicles: which is driven, shown, offered and lent, how strong each is, their upgrades and the showroom.</summary>
 public sealed partial class CarManager : BaseSingltonWithoutComponent<CarManager>
 {
+    /// <summary>By kind, the vehicle lent when none of the player's own suits a level: the first car, boat and plane of the list.</summary>
+    static readonly ImmutableArray<int> LentIds = [1, 16, 21];
+
+    /// <summary>The vehicle lent for a kind, <see cref="CarConfig.Land"/>, <see cref="CarConfig.Sea"/> or <see cref="CarConfig.Air"/>.</summary>
+    public static int LentVehicle(int kind) => LentIds[kind];
+
+    /// <summary>Whether a vehicle is one of those lent, which may be in use without being owned.</summary>
+    public static bool IsLent(int carId) => LentIds.Contains(carId);
+
     /// <summary>The vehicle list; the start-up sets it.</summary>
     public CarConfigSum CarConfigSum { get; set; } = null!;
 

@@ -15,9 +15,6 @@ public sealed partial class VehicleSeletDialog
     const string CardPart = "MiddlePart/AttributePart/VehicleCardPart", CardList = $"{CardPart}/VehicleCardList/Scroll View/Viewport/Content";
     const float ScrollSeconds = 0.5f, BarSeconds = 1;
 
-    /// <summary>By kind, the vehicle that is lent when the one in use does not suit the level.</summary>
-    public static readonly int[] FallbackIds = [1, 16, 21];
-
     static readonly (float BelowSpeed, StatEvent Each, StatEvent First)[] EndlessTiers =
     [
         (100, StartEndlessGameLevelOne, StartEndlessGameLevelOnePlayer),
@@ -36,7 +33,7 @@ public sealed partial class VehicleSeletDialog
         _carConfig = Cars.CurUseCarConfig!;
         if (_carConfig.CarProperty != LevelProperty)
         {
-            Cars.CurUseCarConfig = _carConfig = Cars.GetCarInfo(State.CurUseVehicle = FallbackIds[LevelProperty]);
+            Cars.CurUseCarConfig = _carConfig = Cars.GetCarInfo(State.CurUseVehicle = CarManager.LentVehicle(LevelProperty));
             GarageCameraManager.instance?.LevelProperty = LevelProperty;
         }
         if (_isEndlessMode)
