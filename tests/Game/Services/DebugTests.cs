@@ -78,6 +78,19 @@ public class DebugTests
         Assert.Equal(("Game", 3, 3), (Scene.Name, game.Referee.level.levelId, Preferences.GetInt("Level_Test")));
     }
 
+    // The picker hands its quicksort a list already in order, so here it gets lists that are not.
+    [Theory]
+    [InlineData(new[] { 67, 56, 50, 44, 32, 19, 7, 6, 4, 1 })]
+    [InlineData(new[] { 5, 1, 5, 3, 1, 9, 3 })]
+    [InlineData(new[] { 2, 1 })]
+    [InlineData(new[] { 8, -3, 0, 8, 14, -3, 2, 99, 1 })]
+    public void The_pickers_quicksort_orders_a_list_in_any_order(int[] numbers)
+    {
+        var list = numbers.ToList();
+        LevelTest.QuickSort(list, 0, list.Count - 1);
+        Assert.Equal(numbers.Order(), list);
+    }
+
     [Fact]
     public void The_chest_test_opens_a_chest_without_a_race()
     {

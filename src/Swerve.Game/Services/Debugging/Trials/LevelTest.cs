@@ -56,7 +56,7 @@ public sealed class LevelTest : Component
     }
 
     /// <summary>Sorts a range around its first number, then each side of it.</summary>
-    static void QuickSort(List<int> numbers, int low, int high)
+    public static void QuickSort(List<int> numbers, int low, int high)
     {
         if (low >= high)
             return;
