@@ -25,11 +25,11 @@ public sealed class Renderer
     public static AppOptions Prepare(AppOptions options) => options with { IsDrawn = true, TextMetrics = Typefaces.Shared };
 
     /// <summary>Starts making, on other threads, what the first frames will need.</summary>
-    internal static void WarmUp()
+    internal static void WarmUp(BackgroundWork work)
     {
-        Task.Run(() => (ParticleSheet.Painted.Value, CloudSheet.Painted.Value, Ripples.Painted.Value));
-        Task.Run(() => Typefaces.Shared.Rasterise('S', Typeface.Bold, size: 32, spread: 1, Raster.Draw));
-        Task.Run(VectorArt.WarmUp);
+        work.Start(() => (ParticleSheet.Painted.Value, CloudSheet.Painted.Value, Ripples.Painted.Value));
+        work.Start(() => Typefaces.Shared.Rasterise('S', Typeface.Bold, size: 32, spread: 1, Raster.Draw));
+        work.Start(VectorArt.WarmUp);
     }
 
     /// <summary>Draws one frame.</summary>

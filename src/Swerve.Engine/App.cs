@@ -24,7 +24,7 @@ public sealed class App : IDisposable
             throw new InvalidOperationException("A game is already running on this thread.");
         _current = this;
         Options = options;
-        ReadAhead = new ReadAhead(options.Catalog, options.ContentFolder);
+        ReadAhead = new ReadAhead(options.Catalog, options.ContentFolder, options.Log);
         ScreenSize = options.ScreenSize;
         if (options.FirstScene is { } scene)
             Scene.Load(scene);
@@ -109,6 +109,7 @@ public sealed class App : IDisposable
         finally
         {
             _current = null;
+            ReadAhead.Dispose();
         }
     }
 

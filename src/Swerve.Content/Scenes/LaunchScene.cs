@@ -10,11 +10,7 @@ public static class LaunchScene
     });
 
     /// <summary>Starts making, on other threads, the run-independent pieces of the first screens: the loading screen and the garage.</summary>
-    public static void WarmUp()
-    {
-        LoadingPanel.Warm();
-        Quay.Warm();
-    }
+    public static Task WarmUp() => Task.WhenAll(LoadingPanel.Warm(), Quay.Warm());
 
     /// <summary>The four layers, the pointer, the audio host, the loading screen and, for developers, the debug panel's key.</summary>
     public static void BuildPersistentObjects()

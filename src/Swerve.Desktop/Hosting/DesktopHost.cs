@@ -26,16 +26,19 @@ public static class DesktopHost
             // The system's folder refuses to be made when its place is taken or read-only; the save then reports why and plays on unsaved.
             dataFolder ??= SDL3.SDL_GetPrefPath("", GlWindow.Title)
                 ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), GlWindow.Title);
-            var catalog = Task.Run(GameCatalog.Create);
-            Renderer.WarmUp();
-            Task.Run(LaunchScene.WarmUp);
-            using var signals = new StopSignals();
             using var log = new LogFile(dataFolder);
+
+            // Whatever way the run ends, no thread may still be drawing in a native library while the process goes away.
+            using var warmUps = new BackgroundWork(exception => log.Write(LogLevel.Error, $"Getting ready on another thread failed: {exception}"));
+            var catalog = warmUps.Start(GameCatalog.Create);
+            Renderer.WarmUp(warmUps);
+            warmUps.Start(LaunchScene.WarmUp);
+            using var signals = new StopSignals();
             using var save = new SaveFile(dataFolder, log.Write, FolderSync.Sync);
             using var window = new GlWindow();
             var options = Renderer.Prepare(new AppOptions
             {
-                Catalog = catalog.GetAwaiter().GetResult(),
+                Catalog = warmUps.Take(catalog),
                 FirstScene = GameCatalog.FirstScene,
                 ScreenSize = window.Letterbox.Screen.Size,
                 SystemLanguage = GlWindow.SystemLanguage,
@@ -43,7 +46,7 @@ public static class DesktopHost
                 Log = log.Write,
             });
             using var app = new App(adjust?.Invoke(options) ?? options);
-            return Play(app, window, signals, setUp);
+            return Play(app, window, signals, warmUps, setUp);
         }
         catch (Exception exception) when (exception is PlatformException or IOException or UnauthorizedAccessException)
         {
@@ -52,16 +55,16 @@ public static class DesktopHost
         }
     }
 
-    static int Play(App app, GlWindow window, StopSignals signals, Action<App>? setUp)
+    static int Play(App app, GlWindow window, StopSignals signals, BackgroundWork warmUps, Action<App>? setUp)
     {
         try
         {
             // The first drawing of a process is slow, so the icon is drawn while the driver compiles the shaders.
-            var icon = Task.Run(DrawIcon(app.Options.Log));
+            var icon = warmUps.Start(DrawIcon(app.Options.Log));
             using var audio = new AudioDevice(Mixer.Current);
             var renderer = new Renderer(window.Gpu) { IsThrifty = window.Gpu.IsSoftware };
             setUp?.Invoke(app);
-            window.Show(icon.GetAwaiter().GetResult());
+            window.Show(warmUps.Take(icon));
             Loop(app, window, renderer, signals);
             return app.ExitCode ?? 0;
         }

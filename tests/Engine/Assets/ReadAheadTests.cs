@@ -30,5 +30,21 @@ public sealed class ReadAheadTests
         }
     }
 
+    [Fact]
+    public void A_read_that_fails_unasked_is_logged_when_the_run_ends_and_one_the_run_took_is_not_logged_again()
+    {
+        var errors = new List<string>();
+        var catalog = new Catalog();
+        catalog.AddReadAhead("Asked", _ => throw new InvalidDataException("asked.json is torn"));
+        catalog.AddReadAhead("Unasked", _ => throw new InvalidDataException("unasked.json is torn"));
+        var app = new App(new AppOptions { Catalog = catalog, Log = (level, message) => errors.Add($"{level} {message}") });
+        Assert.Throws<InvalidDataException>(() => Asset.Get<Lamp>("Asked"));
+
+        app.Dispose();
+
+        Assert.Contains("unasked.json is torn", Assert.Single(errors));
+        Assert.StartsWith("Error", errors[0]);
+    }
+
     sealed record Lamp(int Watts);
 }

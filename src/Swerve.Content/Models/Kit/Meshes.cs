@@ -24,11 +24,11 @@ public static class Meshes
         .GetOrAdd(cell, static (cell, mesh) => Describe(() => mesh.Value.Coarsened(cell)), mesh);
 
     /// <summary>Builds meshes off the frame thread, so that their first drawing does not stall.</summary>
-    public static void Warm(IEnumerable<Lazy<Mesh>> meshes)
+    /// <returns>The building, for whoever must know when it ends; a faulty recipe throws again where its mesh is drawn.</returns>
+    public static Task Warm(IEnumerable<Lazy<Mesh>> meshes)
     {
         var waiting = meshes.Where(mesh => !mesh.IsValueCreated).ToArray();
-        // A faulty recipe throws again where the mesh is drawn, so the task needs no watcher.
-        Task.Run(() => Parallel.ForEach(waiting, Builders, mesh => _ = mesh.Value));
+        return Task.Run(() => Parallel.ForEach(waiting, Builders, mesh => _ = mesh.Value));
     }
 
     /// <summary>Warms every mesh that has been described since the last call.</summary>

@@ -10,7 +10,7 @@ static class LoadingPanel
     const float BarHeight = 32;
 
     /// <summary>Starts building the poster's vehicle on other threads; otherwise the first frame would wait while it is built to be photographed.</summary>
-    public static void Warm() => Meshes.Warm(VehicleModels.Player(PosterVehicle).Pieces.Select(piece => piece.Mesh));
+    public static Task Warm() => Meshes.Warm(VehicleModels.Player(PosterVehicle).Pieces.Select(piece => piece.Mesh));
 
     public static Node Build()
     {

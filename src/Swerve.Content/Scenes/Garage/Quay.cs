@@ -33,7 +33,7 @@ static partial class Quay
     static readonly PixelPicture Windows = Facades.Picture(Dusk);
 
     /// <summary>Starts computing the city's windows on another thread; otherwise the garage's first frame would wait for them.</summary>
-    public static void Warm() => Task.Run(() => Windows.Pixels.Value);
+    public static Task Warm() => Task.Run(() => Windows.Pixels.Value);
 
     public static void Build()
     {
