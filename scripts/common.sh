@@ -13,9 +13,15 @@ build() {
     }
 }
 
-# Prints where a project's built program is.
-program() {
-    dotnet msbuild "$root/$1" -getProperty:TargetPath
+# Publishes a program, compiled to machine code ahead, and prints where it is; speaks otherwise only if that fails.
+publish() {
+    local output folder="$root/$1/bin/publish"
+    output="$(dotnet publish -maxCpuCount:1 "$root/$1" -c Debug -o "$folder" -v quiet -clp:NoSummary 2>&1)" || {
+        sort -u <<<"$output" >&2
+        echo "The publishing of $1 failed." >&2
+        exit 1
+    }
+    echo "$folder/$(basename "$1").dll"
 }
 
 # Starts a virtual display that lasts as long as the calling script. The server picks a free number itself.
