@@ -4,10 +4,17 @@ namespace Swerve.Tools.Bench;
 
 /// <summary>
 /// What any frame costs on this machine at the least: the main menu over an empty world, which still goes through the post pass.
-/// Frame figures given as multiples of it hold from one machine to another.
+/// Frame figures are held to multiples of it, measured in the same run, so that their targets hold from one machine to another:
+/// a software renderer spends most of any frame on pixels that no game code can spare.
 /// </summary>
 sealed record Floor(double Milliseconds, double ProcessorMilliseconds, string Work)
 {
+    /// <summary>
+    /// How many floors a frame of a race or of a garage screen may take, in length and in processor time over all cores. The heaviest
+    /// take about four and a half and two and a half of them, so a frame that grows by a half misses.
+    /// </summary>
+    public const double MostFloors = 6, MostProcessorFloors = 3;
+
     const int SettlingFrames = 300, MeasuredFrames = 120, QuietFrames = 60, MostQuietingFrames = 6000;
     const double MostQuietMilliseconds = 0.5;
     const string Threads = "/proc/self/task";
@@ -37,8 +44,12 @@ sealed record Floor(double Milliseconds, double ProcessorMilliseconds, string Wo
     /// <summary>The floor as a figure of its own.</summary>
     public Figure Figure => Figure.Told("floor: median frame, empty world under the menu", Milliseconds, "ms", Work);
 
-    /// <summary>A frame's length and processor time, each as a multiple of the floor's.</summary>
-    public string Times(FrameMeter meter) => $"{meter.Median / Milliseconds:0.0}x floor, over all cores {meter.ProcessorMilliseconds / ProcessorMilliseconds:0.0}x";
+    /// <summary>A meter's median frame against the floor's.</summary>
+    public Figure Median(string name, FrameMeter meter, string remark) => Figure.AtMostFloors(MostFloors, Milliseconds, name, meter.Median, remark);
+
+    /// <summary>A meter's processor time a frame against the floor's.</summary>
+    public Figure Processor(string name, FrameMeter meter, string remark = "") =>
+        Figure.AtMostFloors(MostProcessorFloors, ProcessorMilliseconds, name, Math.Round(meter.ProcessorMilliseconds, 1), remark);
 
     // What the launch leaves to other threads, such as warming meshes and sounds, would otherwise be counted as the floor's.
     static void AwaitQuiet(Playtest game)

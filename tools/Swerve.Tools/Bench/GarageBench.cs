@@ -6,7 +6,7 @@ namespace Swerve.Tools.Bench;
 static class GarageBench
 {
     const int MeasuredFrames = 90;
-    const double MostMilliseconds = 7, MostProcessorMilliseconds = 30, MostSecondsLate = 1;
+    const double MostSecondsLate = 1;
 
     /// <summary>One walk through the screens; each step begins where the one before it ended.</summary>
     static readonly (string Screen, Action<Playtest> Open)[] Walk =
@@ -46,9 +46,9 @@ static class GarageBench
             }
             using var meter = new FrameMeter(game, display);
             game.Frames(MeasuredFrames);
-            yield return Figure.AtMost(MostMilliseconds, "ms", $"{screen}: median frame", meter.Median,
-                $"{floor.Times(meter)}; longest frame while opening {opening.Longest:0} ms, once the loading screen is gone {shown.Longest:0} ms");
-            yield return Figure.AtMost(MostProcessorMilliseconds, "ms", $"{screen}: a frame over all cores", Math.Round(meter.ProcessorMilliseconds, 1), meter.Work);
+            yield return floor.Median($"{screen}: median frame", meter,
+                $"longest frame while opening {opening.Longest:0} ms, once the loading screen is gone {shown.Longest:0} ms");
+            yield return floor.Processor($"{screen}: a frame over all cores", meter, meter.Work);
         }
     }
 

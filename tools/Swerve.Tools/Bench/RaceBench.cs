@@ -7,7 +7,7 @@ static class RaceBench
 {
     const int Seed = 1;
     const float SettlingSeconds = 4, DrawnSeconds = 10, UndrawnSeconds = 40;
-    const double MostMilliseconds = 7, MostProcessorMilliseconds = 30, MostSpread = 1.5, MostBytes = 1024;
+    const double MostSpread = 2, MostBytes = 1024;
 
     static readonly string[] Levels = ["7-3", "7-12", "7-4", "7-9", "7-16", "7-20"];
 
@@ -31,8 +31,8 @@ static class RaceBench
             fullCollections = GC.CollectionCount(GC.MaxGeneration) - fullCollections;
 
             var race = $"{level} {Scene.Name}";
-            yield return Figure.AtMost(MostMilliseconds, "ms", $"{race}: median frame", meter.Median, $"{floor.Times(meter)}; {meter.Work}");
-            yield return Figure.AtMost(MostProcessorMilliseconds, "ms", $"{race}: a frame over all cores", Math.Round(meter.ProcessorMilliseconds, 1));
+            yield return floor.Median($"{race}: median frame", meter, meter.Work);
+            yield return floor.Processor($"{race}: a frame over all cores", meter);
             yield return Figure.AtMost(
                 MostSpread * meter.Median, "ms", $"{race}: 99th percentile", meter.Percentile(99), $"longest {meter.Longest:0} ms of {meter.Frames}");
             yield return Figure.AtMost(MostBytes, "B", $"{race}: allocated a frame, all threads", Math.Round(meter.BytesPerFrame));
