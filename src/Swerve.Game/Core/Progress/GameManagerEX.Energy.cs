@@ -42,8 +42,9 @@ public sealed partial class GameManagerEX
         var regained = elapsed / GameConfig.RECOVERY_ENERGY_TIME;
         if (elapsed >= 0 && playerData.energy + regained < GameConfig.MAX_ENERGY_COUNT)
         {
-            // The rest of the period under way carries over.
             ModifyEnergy((int)regained);
+
+            // The rest of the period under way carries over.
             playerData.LastRecoveryEnergyTime += regained * GameConfig.RECOVERY_ENERGY_TIME;
             Save();
             return;
