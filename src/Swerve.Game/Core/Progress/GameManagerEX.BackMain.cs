@@ -33,8 +33,8 @@ public sealed partial class GameManagerEX
     {
         if (PlayerPrefsTools.IsVehicleGiftTutorial && IsAtGiftLevel)
         {
-            StartGiftWait();
             GiveVehiclePanel.Instance.Show();
+            StartGiftWait();
             return;
         }
 

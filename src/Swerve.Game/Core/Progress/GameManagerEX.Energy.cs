@@ -42,14 +42,19 @@ public sealed partial class GameManagerEX
         var regained = elapsed / GameConfig.RECOVERY_ENERGY_TIME;
         if (elapsed >= 0 && playerData.energy + regained < GameConfig.MAX_ENERGY_COUNT)
         {
-            playerData.LastRecoveryEnergyTime += regained * GameConfig.RECOVERY_ENERGY_TIME;
             ModifyEnergy((int)regained);
+
+            // The rest of the period under way carries over.
+            playerData.LastRecoveryEnergyTime += regained * GameConfig.RECOVERY_ENERGY_TIME;
+            Save();
             return;
         }
 
         // The tank is full, or the clock was set back: counting starts anew.
+        if (elapsed >= 0 && playerData.energy <= GameConfig.MAX_ENERGY_COUNT)
+            SetEnergy(GameConfig.MAX_ENERGY_COUNT);
         playerData.LastRecoveryEnergyTime = UtilsTools.GetTimeNowTimeStamp();
-        SetEnergy(elapsed < 0 ? playerData.energy : Math.Max(playerData.energy, GameConfig.MAX_ENERGY_COUNT));
+        Save();
     }
 
     /// <summary>The seconds to the next unit of energy; false while the tank is full.</summary>

@@ -153,6 +153,7 @@ public sealed partial class GameManagerEX
         }
 
         RaceStats.ReportTimeLeft(PlayedLevel, (race.level.time - race.runTime) / race.level.time);
+        SettlementDialog.Instance.RegistedEvents();
         var wasWonBefore = GetLevalData(LevelPassData.Instance.chapterId, PlayedLevel.levelId) is not null;
         AwardStars(race);
         RaceStats.ReportWin(CurLevelStar, race.level.time - race.runTime);
@@ -161,6 +162,8 @@ public sealed partial class GameManagerEX
 
     void AwardStars(GameManager race)
     {
+        var (chapter, level) = (LevelPassData.Instance.chapterId, PlayedLevel.levelId);
+        UnlockTaskTarget(chapter, level, 0, 0);
         (CurLevelStar, task1Star, task2Star) = (1, 0, 0);
         foreach (var (index, task) in race.level.extraTasks.Index())
         {
@@ -169,11 +172,10 @@ public sealed partial class GameManagerEX
             CurLevelStar++;
             onTarget?.Invoke(index, CurLevelStar);
             if (index == 0)
-                task1Star = 1;
+                UnlockTaskTarget(chapter, level, task1Star = 1, 0);
             else if (index == 1)
-                task2Star = 1;
+                UnlockTaskTarget(chapter, level, 0, task2Star = 1);
         }
-        UnlockTaskTarget(LevelPassData.Instance.chapterId, PlayedLevel.levelId, task1Star, task2Star);
         PassLevelStar += CurLevelStar;
         PassLevel++;
     }
@@ -196,9 +198,11 @@ public sealed partial class GameManagerEX
         RaceStats.ReportPass(chapter, GetSumLevel(chapter));
         if (chapter < curLevelData.levelChapters.Count)
         {
+            PassLevelStar -= GetChapter(chapter).StarCount;
             UnlockChapter(chapter + 1);
             UnlockLevel(1);
             CurLevel = 1;
+            CurLevelChapter = playerData.lastUnlockChapter - 1;
         }
         else if (wasWonBefore)
         {
@@ -207,9 +211,10 @@ public sealed partial class GameManagerEX
         else
         {
             PlayerPrefsTools.IsPlayLevelUnlockAnim = LastChapterDoneAnim;
+            CurLevelChapter = playerData.lastUnlockChapter;
+            PassLevelStar -= GetChapter(playerData.lastUnlockChapter).StarCount;
             PlayerPrefsTools.UnlockNewRegionTutorial = TutorialSchedule.AllRegionsDone;
         }
-        PassLevelStar -= GetChapter(chapter).StarCount;
         PlayerPrefsTools.SetIsUnlockl(1);
         RewardFirstPass();
     }

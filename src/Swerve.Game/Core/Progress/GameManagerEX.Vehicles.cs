@@ -38,6 +38,9 @@ public sealed partial class GameManagerEX
     public int? FragmentGoal(CarConfig car) => !IsOwned(car) ? car.CompoundDebrisNum
         : car.baseStat.carLevel < car.EveryStarLevelDebris.Length ? car.EveryStarLevelDebris[car.baseStat.carLevel] : null;
 
+    /// <summary>Gives the player a vehicle; a new one starts with every level at 1, whatever levels are asked for.</summary>
+    public CarBounghtItem? Buy(CarConfig car, int carlevel, int acceleralevel, int maxSpeedLevel, int nitrogenLevel, int shieldlevel) => Buy(car);
+
     /// <summary>Gives the player a vehicle, with every level at 1. Null when it is owned already.</summary>
     public CarBounghtItem? Buy(CarConfig car)
     {

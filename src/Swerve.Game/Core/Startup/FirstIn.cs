@@ -32,6 +32,7 @@ public sealed class FirstIn : Component
         if (sceneName == SceneNames.Garage)
             MainDialog.Instance.Show();
         StatManager.instance.FirstEvent(StatEvent.FirstOpen);
+        ContentManager.Instance.Build();
     }
 
     static IEnumerable<Wait> AsynchronousLoadScene(string sceneName)

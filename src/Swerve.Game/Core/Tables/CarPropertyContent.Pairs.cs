@@ -1,37 +1,36 @@
 namespace Swerve.Game.Core;
 
-// Cells written as "level|value~level|value". The present table lists bare values instead.
+// Cells written as "level|value~level|value", which the present table does not use: it lists bare values instead.
+// Each part is checked and gives a record that keeps nothing.
 public sealed partial class CarPropertyContent
 {
-    public static List<CarHighSpeedNumInt> FormatToCarHighSpeedNumIntList(string text) => Pairs<CarHighSpeedNumInt>(text);
-    public static List<CarHighSpeedPriceInt> FormatToCarHighSpeedPriceIntList(string text) => Pairs<CarHighSpeedPriceInt>(text);
-    public static List<CarAccelerationNumInt> FormatToCarAccelerationNumIntList(string text) => Pairs<CarAccelerationNumInt>(text);
-    public static List<CarAccelerationNumPrice> FormatToCarAccelerationNumPriceList(string text) => Pairs<CarAccelerationNumPrice>(text);
-    public static List<CarNitrogenNumInt> CarNitrogenNumInt(string text) => Pairs<CarNitrogenNumInt>(text);
-    public static List<CarNitrogenNumPrice> FormatToCarNitrogenNumPriceList(string text) => Pairs<CarNitrogenNumPrice>(text);
-    public static List<CarShelidNumInt> FormatToCarShelidNumIntList(string text) => Pairs<CarShelidNumInt>(text);
-    public static List<CarShelidPriceInt> FormatToCarShelidPriceIntList(string text) => Pairs<CarShelidPriceInt>(text);
+    public static List<CarHighSpeedNumInt> FormatToCarHighSpeedNumIntList(string text) => Pairs(text, (i, l, v) => new CarHighSpeedNumInt(i, l, v));
+    public static List<CarHighSpeedPriceInt> FormatToCarHighSpeedPriceIntList(string text) => Pairs(text, (i, l, v) => new CarHighSpeedPriceInt(i, l, v));
+    public static List<CarAccelerationNumInt> FormatToCarAccelerationNumIntList(string text) => Pairs(text, (i, l, v) => new CarAccelerationNumInt(i, l, v));
+    public static List<CarAccelerationNumPrice> FormatToCarAccelerationNumPriceList(string text) => Pairs(text, (i, l, v) => new CarAccelerationNumPrice(i, l, v));
+    public static List<CarNitrogenNumInt> CarNitrogenNumInt(string text) => Pairs(text, (i, l, v) => new CarNitrogenNumInt(i, l, v));
+    public static List<CarNitrogenNumPrice> FormatToCarNitrogenNumPriceList(string text) => Pairs(text, (i, l, v) => new CarNitrogenNumPrice(i, l, v));
+    public static List<CarShelidNumInt> FormatToCarShelidNumIntList(string text) => Pairs(text, (i, l, v) => new CarShelidNumInt(i, l, v));
+    public static List<CarShelidPriceInt> FormatToCarShelidPriceIntList(string text) => Pairs(text, (i, l, v) => new CarShelidPriceInt(i, l, v));
 
-    static List<T> Pairs<T>(string text) where T : LevelValue, new() =>
+    static List<T> Pairs<T>(string text, Func<int, int, float, T> make) =>
     [
         .. text.Split('~').Select(ContentTools.FormatStringToStringArray)
-            .Select((pair, index) => new T { Index = index, Level = int.Parse(pair[0]), Value = float.Parse(pair[1]) }),
+            .Select((pair, index) => make(index, int.Parse(pair[0]), float.Parse(pair[1]))),
     ];
 }
 
-/// <summary>An attribute's value or price at one upgrade level.</summary>
+/// <summary>An attribute's value or price at one upgrade level, of which nothing is kept.</summary>
 public abstract class LevelValue
 {
-    public int Index { get; init; }
-    public int Level { get; init; }
-    public float Value { get; init; }
+    protected LevelValue(int index, int level, float value) { }
 }
 
-public sealed class CarHighSpeedNumInt : LevelValue;
-public sealed class CarHighSpeedPriceInt : LevelValue;
-public sealed class CarAccelerationNumInt : LevelValue;
-public sealed class CarAccelerationNumPrice : LevelValue;
-public sealed class CarNitrogenNumInt : LevelValue;
-public sealed class CarNitrogenNumPrice : LevelValue;
-public sealed class CarShelidNumInt : LevelValue;
-public sealed class CarShelidPriceInt : LevelValue;
+public sealed class CarHighSpeedNumInt(int index, int level, float value) : LevelValue(index, level, value);
+public sealed class CarHighSpeedPriceInt(int index, int level, float value) : LevelValue(index, level, value);
+public sealed class CarAccelerationNumInt(int index, int level, float value) : LevelValue(index, level, value);
+public sealed class CarAccelerationNumPrice(int index, int level, float value) : LevelValue(index, level, value);
+public sealed class CarNitrogenNumInt(int index, int level, float value) : LevelValue(index, level, value);
+public sealed class CarNitrogenNumPrice(int index, int level, float value) : LevelValue(index, level, value);
+public sealed class CarShelidNumInt(int index, int level, float value) : LevelValue(index, level, value);
+public sealed class CarShelidPriceInt(int index, int level, float value) : LevelValue(index, level, value);

@@ -5,6 +5,10 @@ public sealed class DataTable
 {
     public readonly List<List<string>> rows = [];
 
+    // Never filled: the tables are read by position.
+    public List<string>? columnNames;
+    public int columnNumber;
+
     public string GetString(int row, int column, string whenEmpty = "") => Get(row, column, whenEmpty);
 
     public bool GetBool(int row, int column, bool whenEmpty = false) => Get(row, column, whenEmpty);

@@ -58,9 +58,9 @@ public sealed class CarAttribute
     /// <summary>Whether the table has no further level, whatever the stars allow.</summary>
     public bool IsFull(CarConfig car) => Level(car) == Values(car).Count;
 
-    public List<float> Values(CarConfig car) => _columns(ContentHelp.FindCarPropertyContent(car.carId)).Values;
+    public List<float> Values(CarConfig car) => _columns(CarManager.Instance.GetPropertyContentConfig(car.carId)).Values;
 
-    public List<int> Prices(CarConfig car) => _columns(ContentHelp.FindCarPropertyContent(car.carId)).Prices;
+    public List<int> Prices(CarConfig car) => _columns(CarManager.Instance.GetPropertyContentConfig(car.carId)).Prices;
 
     public float ValueAt(CarConfig car, int level) => Values(car)[level - 1];
 

@@ -5,6 +5,12 @@ public sealed class CarDebrisManage : BaseSingltonWithoutComponent<CarDebrisMana
 {
     public event Action? onAddCarDebris;
 
+    /// <summary>The level row looked up last.</summary>
+    public LevelCarDebrisContent? debrisContent;
+
+    /// <summary>The chest row looked up last.</summary>
+    public ChestTreasureContent? treasureContent;
+
     static GameManagerEX State => GameManagerEX.Instance;
 
     static CarConfig Shown => CarManager.Instance.CurShowCarConfig;
@@ -47,7 +53,7 @@ public sealed class CarDebrisManage : BaseSingltonWithoutComponent<CarDebrisMana
     }
 
     /// <summary>The rewards of a level, by its <see cref="Level.levelIndex"/>.</summary>
-    public LevelCarDebrisContent GetDebrisConfig(int levelId) => ContentHelp.FindLevelCarDebrisContent(levelId);
+    public LevelCarDebrisContent GetDebrisConfig(int levelId) => debrisContent = ContentHelp.FindLevelCarDebrisContent(levelId);
 
-    public ChestTreasureContent GetChestTreasureConfig(int index) => ContentHelp.FindChestTreasureContent(index);
+    public ChestTreasureContent GetChestTreasureConfig(int index) => treasureContent = ContentHelp.FindChestTreasureContent(index);
 }

@@ -39,7 +39,10 @@ public sealed partial class CarManager : BaseSingltonWithoutComponent<CarManager
 
     public CarConfig GetCarInfo(int carId) => CarConfigSum.carConfigs[carId - 1];
 
-    public CarPropertyContent GetPropertyContentConfig(int carId) => ContentHelp.FindCarPropertyContent(carId);
+    /// <summary>The property row looked up last.</summary>
+    public CarPropertyContent? carPropertyContent;
+
+    public CarPropertyContent GetPropertyContentConfig(int carId) => carPropertyContent = ContentHelp.FindCarPropertyContent(carId);
 
     /// <summary>A vehicle's force rating at its present levels.</summary>
     public float ForceUp(CarConfig car) => Force(car, attribute => attribute.Level(car));

@@ -25,6 +25,8 @@ public sealed partial class SettlementDialog : RewardResultDialog<SettlementDial
 
     IReadOnlyList<Node> Stars => PanelTran["TopPart/StarPart"].Children;
 
+    public void RegistedEvents() { }
+
     public override void Init()
     {
         base.Init();
