@@ -43,6 +43,21 @@ public class RacePopupTests
     }
 
     [Theory]
+    [InlineData("Overtake 12", """ "stars": ["Race 1", "Race 3"] """, "Finish in place 1 or better", "Finish in place 3 or better")]
+    [InlineData("Overtake 12", """ "stars": ["NoCrash", "Crash 4"] """, "Finish without a crash", "Side-swipe 4 vehicles")]
+    [InlineData("EndlessMode", """ "stars": ["NoCrash"] """, null, null)]
+    public void The_pause_lists_the_tasks_of_a_level_and_an_endless_run_only_its_goal(string goal, string stars, string? first, string? second)
+    {
+        using var race = new Trial(goal, entries: stars);
+        var game = race.Game.Wait(2).Tap("ButtonPause");
+
+        Assert.Equal((first, second), (Task("Target2"), Task("Target3")));
+        Assert.Equal(goal == "EndlessMode", game.Sees("Target1/Text/ImageFlag/ImageFlagHight"));
+
+        string? Task(string row) => game.Sees($"{row}/Text") ? game.TextOf($"{row}/Text") : null;
+    }
+
+    [Theory]
     [InlineData(1, 1, true, true)]
     [InlineData(1, 0, false, true)]
     [InlineData(0, 1, false, false)]
