@@ -21,7 +21,6 @@ public sealed class BeginDialog : UIDialog<BeginDialog>
         _skipRoutine = After(StartSeconds, () => _skipBtn.Node.IsActive = false);
         if (LevelPassData.Instance.curLevel is not { } level)
             return;
-        UILevelInfoCon.instance.ShowLevelInfoUI(level, LabelAt("LevelInfoPart/Ribbon/TextTitle"));
         UILevelInfoCon.instance.ShowMainTargetUI(level, LabelAt("LevelInfoPart/TargetPart/Text"));
         ImageAt("LevelInfoPart/TargetPart/Icon").Picture = GoalIcons.Of(level.model);
     }

@@ -16,8 +16,6 @@ public sealed class PauseDialog : UIDialog<PauseDialog>
     public override void AfterShow()
     {
         base.AfterShow();
-        UILevelInfoCon.instance.ShowLevelInfoUI(Level, LabelAt($"{Info}/ModePart/Text"));
-        ImageAt($"{Info}/ModePart/Icon").Picture = GoalIcons.Of(Level.model);
         var goals = new GoalList(PanelTran[$"{Info}/TargetInfoPart"], Level);
         if (Level.model == LevelModel.EndlessMode)
         {

@@ -46,7 +46,6 @@ public sealed partial class SettlementDialog
     {
         var scope = ShowingScope;
         _debrisNum = 0;
-        PanelTran["MiddlePart/ResultPart/RewardPart/TextEmpty"].IsActive = RoadCoins <= 0 && FragmentRewards.Count == 0;
         if (RoadCoins > 0)
         {
             (await AddRoadCoinCard()).CountUp(0, RoadCoins, CardsSeenSeconds);
