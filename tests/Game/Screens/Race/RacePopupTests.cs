@@ -12,6 +12,7 @@ public class RacePopupTests
         using var race = new Trial("Time", entries: """ "distance": 2500 """, skipsIntro: false);
         var game = race.Game.Wait(seconds);
         Assert.Matches(@"60 seconds.*2\.5\skm", game.TextOf("LevelInfoPart/TargetPart/Text"));
+        Assert.Single(Playtest.Shown, node => node.TryGet<Label>() is not null && node.IsWithin(BeginDialog.Instance.PanelTran["LevelInfoPart"]));
         Assert.Equal(seconds > BeginDialog.VoiceSeconds, IsCountingDown());
 
         game.Tap("ButtonSkip").Wait(2.2f);
