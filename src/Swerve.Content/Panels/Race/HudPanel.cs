@@ -18,10 +18,6 @@ static class HudPanel
     /// <summary>The cheer for an overtake, hidden until its <see cref="ComboTip"/> shows it.</summary>
     public static Node OvertakeTip() => Group("ShowTipOvertake", Group("Content",
             Motion.Glow("Glow", Theme.Violet, 420).CenterOn(Anchor.Right, -90),
-            Group("Perfect",
-                Motion.Rays("Rays", Theme.Gold, 480).CenterOn(Anchor.Right, -90),
-                Plate("Tag", Tone.Main, 250, 58, Heading("Text", 40).Colored(Theme.DarkText).Says(9030107)).Pin(Anchor.Left, 22, 72),
-                Motion.Sparkles("Sparkles", 6, 72).Fill(-30)),
             Plate("Plate", Tone.Accent, 310, 76).Pin(Anchor.Left),
             Heading("Text", 46).Says(2008001).Pin(Anchor.Left, 20, 0, 270, 76).With(
                 Title("TextCombo", 128).Gilded().Outlined().Aligned(Anchor.Left).Pin(Anchor.Left, 300, 4, 280, 140)),
@@ -31,9 +27,7 @@ static class HudPanel
         .With(new ClipPlayer(
             new Clip(ComboTip.InClip, 1.4f).SlideIn("Content", new Vector2(-60, 0), seconds: 0.12f)
                 .Swell("Content/Text/TextCombo", new Curve((0, 2), (0.3f, 1)) { Ease = Ease.BackOut })
-                .Swell("Content/Glow", new Curve((0, 0.5f), (0.15f, 1.4f), (0.6f, 1)))
-                .PopIn("Content/Perfect/Tag", 0.05f, from: 2)
-                .FadeOut("Content/Perfect", 1.1f, 0.3f),
+                .Swell("Content/Glow", new Curve((0, 0.5f), (0.15f, 1.4f), (0.6f, 1))),
             new Clip(ComboTip.OutClip, 0.2f).FadeOut("Content", 0, 0.2f))
         { IsRealTime = true });
 

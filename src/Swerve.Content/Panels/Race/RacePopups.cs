@@ -3,11 +3,11 @@ namespace Swerve.Content.Panels;
 /// <summary>The popups that open, interrupt and close a race.</summary>
 static class RacePopups
 {
-    const int SkipText = 2007001, GoText = 9030106, EndlessText = 9030108;
+    const int SkipText = 2007001, GoText = 9030106;
     const float CardWidth = 936;
 
-    /// <summary>The pause card's title and mode above its goals, and its buttons below them.</summary>
-    const float PauseHead = 225, PauseFoot = 225;
+    /// <summary>The pause card's title above its goals, and its buttons below them.</summary>
+    const float PauseHead = 125, PauseFoot = 225;
 
     /// <summary>The goal's card has left before the race's display comes down in its place.</summary>
     const float GoalGone = BeginDialog.StartSeconds - 0.4f;
@@ -35,9 +35,8 @@ static class RacePopups
 
         return Panel("BeginPopup",
             Tile("LevelInfoPart", Tone.Glass,
-                Ribbon("Ribbon", Title("TextTitle", 64), width: 640),
-                Group("TargetPart", Icon("Icon", "flag", 120).Pin(Anchor.Left, 40), Body("Text", 44).Aligned(Anchor.Left).Fill(190, 0, 32, 0)).Fill(0, 64, 0, 12))
-                .Pin(Anchor.Top, 0, -170, CardWidth, 250),
+                Group("TargetPart", Icon("Icon", "flag", 120).Pin(Anchor.Left, 40), Body("Text", 44).Aligned(Anchor.Left).Fill(190, 0, 32, 0)).Fill(0, 12, 0, 12))
+                .Pin(Anchor.Top, 0, -170, CardWidth, 200),
             PlainButton("ButtonSkip", Tone.Glass, 300, 104,
                 Group("Skip", Heading("Text", 44).Says(SkipText).Fill(30, 0, 96, 6), Icon("Icon", "skip", 52).Pin(Anchor.Right, -40, 3)))
                 .Pin(Anchor.BottomRight, -Theme.Margin, 72))
@@ -81,7 +80,6 @@ static class RacePopups
         var card = Card("GameInfoPart",
             Ribbon("Ribbon", Group("Face")),
             Title("TextTitle").Says(2009001).Sized(620, 110).CenterOn(Anchor.Top, 0, 4),
-            Row("ModePart", 20, Icon("Icon", "flag", 100), Heading("Text", 56).Says(EndlessText).Snug()).Across(Anchor.Top, -92, 110),
             goals);
         return Panel("PausePopup", Scrim("UIBlack"), Group("MiddlePart", card.With(new FitsGoals(goals, buttons))), buttons);
     }

@@ -67,7 +67,7 @@ public class HudTests
 
         Assert.Equal(race.Referee.globalConfig.endlessModeOvertakeAddTime, Time.Now - race.Referee.runTime - spareTime, tolerance: 0.01f);
         Assert.Equal("X1", game.TextOf("TextCombo"));
-        Assert.True(game.Sees("Perfect/Tag") && game.Sees("ShowTipSegmentTime/Content"));
+        Assert.True(game.Sees("ShowTipSegmentTime/Content"));
 
         race.Player.Damage(race.Player.health, 0, DamageSource.Normal);
         Assert.False(game.Wait(0.5f).Sees("TextCombo"));

@@ -12,6 +12,7 @@ public class RacePopupTests
         using var race = new Trial("Time", entries: """ "distance": 2500 """, skipsIntro: false);
         var game = race.Game.Wait(seconds);
         Assert.Matches(@"60 seconds.*2\.5\skm", game.TextOf("LevelInfoPart/TargetPart/Text"));
+        Assert.Single(Playtest.Shown, node => node.TryGet<Label>() is not null && node.IsWithin(BeginDialog.Instance.PanelTran["LevelInfoPart"]));
         Assert.Equal(seconds > BeginDialog.VoiceSeconds, IsCountingDown());
 
         game.Tap("ButtonSkip").Wait(2.2f);
@@ -40,6 +41,21 @@ public class RacePopupTests
         game.Tap("ButtonPause").Tap("ButtonNO").Until(() => Scene.Name == SceneNames.Garage).Wait(1);
         Assert.Equal(1, Time.Scale);
         Assert.Empty(race.Results);
+    }
+
+    [Theory]
+    [InlineData("Overtake 12", """ "stars": ["Race 1", "Race 3"] """, "Finish in place 1 or better", "Finish in place 3 or better")]
+    [InlineData("Overtake 12", """ "stars": ["NoCrash", "Crash 4"] """, "Finish without a crash", "Side-swipe 4 vehicles")]
+    [InlineData("EndlessMode", """ "stars": ["NoCrash"] """, null, null)]
+    public void The_pause_lists_the_tasks_of_a_level_and_an_endless_run_only_its_goal(string goal, string stars, string? first, string? second)
+    {
+        using var race = new Trial(goal, entries: stars);
+        var game = race.Game.Wait(2).Tap("ButtonPause");
+
+        Assert.Equal((first, second), (Task("Target2"), Task("Target3")));
+        Assert.Equal(goal == "EndlessMode", game.Sees("Target1/Text/ImageFlag/ImageFlagHight"));
+
+        string? Task(string row) => game.Sees($"{row}/Text") ? game.TextOf($"{row}/Text") : null;
     }
 
     [Theory]

@@ -11,7 +11,7 @@ static partial class ResultPanels
             Verdict(Banner("ResultPart2", Tone.Accent, 2011002, isGilded: true), Score(2011003))),
         Group("MiddlePart", Board("ResultPart",
             Column("TargetInfoPart", 0, JudgedGoals()).Sized(InnerWidth, 0).Set<Layout>(column => column.FitsContent = true),
-            Rewards(2011004).With(Body("TextEmpty").Says(9040009).Colored(Theme.QuietText).Fill(0, 60, 0, 0)),
+            Rewards(2011004),
             ChestProgress())),
         DoubleCoins(),
         BottomPart(),

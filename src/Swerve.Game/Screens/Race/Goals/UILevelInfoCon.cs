@@ -71,7 +71,7 @@ public sealed class UILevelInfoCon
     // Each sentence says what the referee checks: a task of any other kind is earned by the time left.
     static string? ExtraTask(LevelTask task) => task.model switch
     {
-        LevelModel.Race => UITools.Text(task.targetValue >= 2 ? 1007008 : 1007007, task.targetValue),
+        LevelModel.Race => UITools.Text(1007008, task.targetValue),
         LevelModel.Crash => UITools.Text(1000069, task.targetValue),
         LevelModel.UseCar => UITools.Text(1000033, CarManager.Instance.GetCarInfo(task.targetValue).CarName),
         LevelModel.NoCrash => UITools.Text(1000026),

@@ -11,9 +11,8 @@ public sealed class ComboTip : Component
     /// <summary>The colour of the glow behind the count, by the length of the combo.</summary>
     public required Gradient Heat { get; init; }
 
-    public void Show(int combo, bool isPerfect = false)
+    public void Show(int combo)
     {
-        Node["Content/Perfect"].IsActive = isPerfect;
         Node.Get<Image>("Content/Glow").Color = Heat.At(combo);
         Node.Get<Label>("Content/Text/TextCombo").Text = $"X{combo}";
         Node.IsActive = true;

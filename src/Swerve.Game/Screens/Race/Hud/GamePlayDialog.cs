@@ -53,8 +53,9 @@ public sealed partial class GamePlayDialog : UIDialog<GamePlayDialog>
     {
         base.AfterShow();
         isCheckCanWatchTimeToRebirth = true;
-        LayOutGoal();
         StartTicking();
+        OvertakeTip.Node.IsActive = PanelTran["ShowTipSegmentTime"].IsActive = false;
+        LayOutGoal();
         Update();
         if (Level.levelType == LevelType.Boss)
             UIAudio.Play(ui => ui.Voice_GameOn);
@@ -84,7 +85,7 @@ public sealed partial class GamePlayDialog : UIDialog<GamePlayDialog>
             ShowBonusTime(Race.globalConfig.endlessModeOvertakeAddTime);
         }
         StatManager.instance.Event(StatEvent.EveryLevelOverTakeNum, RaceStart.LevelLabel);
-        OvertakeTip.Show(combo, isPerfect);
+        OvertakeTip.Show(combo);
     }
 
     void OnPassSegment(int passIndex)

@@ -6,6 +6,7 @@ public sealed class UIPlayerMarker : Component
     const float Lift = 3;
 
     RaceCarController? _raceCar;
+    int _curPlace = -1;
 
     public required Label placeText { get; init; }
 
@@ -20,6 +21,7 @@ public sealed class UIPlayerMarker : Component
         var seen = camera.ToScreen(_raceCar.Node.Position + Lift * Vector3.UnitY);
         Node.Rect.AnchorMin = Node.Rect.AnchorMax = seen.Z < 0 ? -Vector2.One : new Vector2(seen.X, seen.Y) / Screen.Size;
         Node.Rect.Position = Vector2.Zero;
-        placeText.Text = StringTable.ToString(_raceCar.place);
+        if (_raceCar.place != _curPlace)
+            placeText.Text = StringTable.ToString(_curPlace = _raceCar.place);
     }
 }

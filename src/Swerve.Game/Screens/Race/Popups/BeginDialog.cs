@@ -7,6 +7,7 @@ public sealed class BeginDialog : UIDialog<BeginDialog>
     public const float VoiceSeconds = 4, StartSeconds = 8.5f;
 
     SoundSource? _sourceTimePlay;
+    Tween? _voiceRoutine, _skipRoutine;
     Button _skipBtn = null!;
 
     public override void Init() => _skipBtn = BindButton("ButtonSkip", Skip);
@@ -16,11 +17,10 @@ public sealed class BeginDialog : UIDialog<BeginDialog>
     public override void AfterShow()
     {
         base.AfterShow();
-        After(VoiceSeconds, () => _sourceTimePlay = UISound._instance?.PlayVoice());
-        After(StartSeconds, () => _skipBtn.Node.IsActive = false);
+        _voiceRoutine = After(VoiceSeconds, () => _sourceTimePlay = UISound._instance?.PlayVoice());
+        _skipRoutine = After(StartSeconds, () => _skipBtn.Node.IsActive = false);
         if (LevelPassData.Instance.curLevel is not { } level)
             return;
-        UILevelInfoCon.instance.ShowLevelInfoUI(level, LabelAt("LevelInfoPart/Ribbon/TextTitle"));
         UILevelInfoCon.instance.ShowMainTargetUI(level, LabelAt("LevelInfoPart/TargetPart/Text"));
         ImageAt("LevelInfoPart/TargetPart/Icon").Picture = GoalIcons.Of(level.model);
     }
@@ -28,6 +28,8 @@ public sealed class BeginDialog : UIDialog<BeginDialog>
     void Skip()
     {
         _skipBtn.Node.IsActive = false;
+        _voiceRoutine?.Kill();
+        _skipRoutine?.Kill();
         _sourceTimePlay.IfAlive()?.Stop();
         GameManager.instance.SkipBeginAnim();
     }

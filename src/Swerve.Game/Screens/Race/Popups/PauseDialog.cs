@@ -16,26 +16,33 @@ public sealed class PauseDialog : UIDialog<PauseDialog>
     public override void AfterShow()
     {
         base.AfterShow();
-        UILevelInfoCon.instance.ShowLevelInfoUI(Level, LabelAt($"{Info}/ModePart/Text"));
-        ImageAt($"{Info}/ModePart/Icon").Picture = GoalIcons.Of(Level.model);
         var goals = new GoalList(PanelTran[$"{Info}/TargetInfoPart"], Level);
-        goals.Write();
-        goals.ShowRows();
         if (Level.model == LevelModel.EndlessMode)
+        {
+            // An endless run has its distance to beat and nothing else.
+            UILevelInfoCon.instance.ShowMainTargetUI(Level, goals.Sentence(0));
+            goals.ShowRows(rows: 1);
             goals.Mark(0, isMet: true);
+        }
         else
+        {
+            goals.Write();
+            goals.ShowRows();
             goals.ShowRecord(GameManagerEX.Instance.GetLevalData(LevelPassData.Instance.chapterId, Level.levelId), unmet: GameConfig.ColorGrey);
+        }
         AudioUtility.SpecialStopOrRecoverMusic(isStop: true);
     }
 
-    static void Quit()
+    void Quit()
     {
         UIAudio.Play(ui => ui.rollBack);
         GameManager.instance.Abandon();
         CameraController.SetTimeScale(1);
         StatManager.instance.FirstEvent(StatEvent.EveryLevelMidWayExitPlayer);
         StatManager.instance.Event(StatEvent.EveryLevelMidWayExitNum);
+        GamePlayDialog.Instance.Hide();
         TimerManager.Instance.StopRoutines();
+        Hide();
         GameManagerEX.Instance.BackMain(Level.model == LevelModel.EndlessMode ? BackMainType.BackFromGameEndlessModeComplete : BackMainType.BackFromGamePause);
         AudioUtility.PalyMusic();
     }

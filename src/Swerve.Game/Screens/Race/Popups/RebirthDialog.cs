@@ -83,7 +83,7 @@ public sealed class RebirthDialog : UIDialog<RebirthDialog>
         var (ring, (color, glow)) = (ImageAt($"{Timer}/UIPart"), _countdown < HurrySeconds ? Hurried : Calm);
         (ring.FillAmount, ring.Color) = (_countdown / OfferSeconds, color);
         ImageAt($"{Timer}/BottomPart/UIPart").Color = color.WithAlpha(glow);
-        LabelAt($"{Timer}/TextValue").Text = StringTable.ToString((int)MathF.Round(MathF.Max(0, _countdown)));
+        LabelAt($"{Timer}/TextValue").Text = StringTable.ToString((int)MathF.Round(MathF.Max(0, _countdown), MidpointRounding.AwayFromZero));
     }
 
     void Decline()

@@ -32,7 +32,11 @@ public sealed class EndlessSettlementDialog : RewardResultDialog<EndlessSettleme
 
     public override void OnBtnClickAds() => ExampleRewardAd.Request(RewardReceiver.EndlessSettlement);
 
-    public void CallbackDouble() => DoubleRoadCoins();
+    public void CallbackDouble()
+    {
+        Log.Info("111111");
+        DoubleRoadCoins();
+    }
 
     protected override void Continue()
     {

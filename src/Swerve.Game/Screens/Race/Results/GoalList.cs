@@ -32,9 +32,10 @@ readonly struct GoalList(Node list, Level level)
         Sentence(goal).Color = isMet ? GameConfig.colorFlagGreen : unmet;
     }
 
-    public void ShowRows(bool areShown = true)
+    /// <summary>Shows the rows that the level needs, or only the first ones.</summary>
+    public void ShowRows(bool areShown = true, int rows = Rows)
     {
         for (var goal = 0; goal < Rows; goal++)
-            this[goal].IsActive = areShown && goal < Count;
+            this[goal].IsActive = areShown && goal < Math.Min(rows, Count);
     }
 }

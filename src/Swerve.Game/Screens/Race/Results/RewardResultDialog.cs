@@ -65,7 +65,6 @@ public abstract class RewardResultDialog<T> : UIDialog<T> where T : RewardResult
         _canDouble = false;
         Coin_obj.IfAlive()?.CountUp(RoadCoins, RoadCoins * 2);
         GameManagerEX.Instance.ModifyGold(RoadCoins);
-        UIAudio.Play(ui => ui.GetCoins);
         VideoButton.Node.IsActive = false;
     }
 }

@@ -29,8 +29,11 @@ public sealed partial class SettlementDialog
 
     public async Job SetBoxRoom()
     {
+        Log.Info("1111");
         boxRoom = await Asset.SpawnAsync(BoxRoomKey, owner: PanelTran);
+        Log.Info("2222");
         boxState = boxRoom.FindBelow<SetBoxState>();
+        Log.Info("33333");
     }
 
     /// <summary>Shows the next fragment reward in a popup of its own, or Continue after the last.</summary>
@@ -46,7 +49,6 @@ public sealed partial class SettlementDialog
     {
         var scope = ShowingScope;
         _debrisNum = 0;
-        PanelTran["MiddlePart/ResultPart/RewardPart/TextEmpty"].IsActive = RoadCoins <= 0 && FragmentRewards.Count == 0;
         if (RoadCoins > 0)
         {
             (await AddRoadCoinCard()).CountUp(0, RoadCoins, CardsSeenSeconds);

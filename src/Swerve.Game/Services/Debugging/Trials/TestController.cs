@@ -13,15 +13,14 @@ public sealed class TestController : Component
         if (GameManager.instance is not { gameState: not GameState.Prepare, player: var car } race)
             return;
         if (Keys.WentDown(Key.N))
-        {
             car.UseNitro();
-            car.nitro += NitroPerPress;
-        }
         if (Keys.WentDown(Key.S))
         {
             car.specailCooldownTimer = 0;
             car.Spin();
         }
+        if (Keys.WentDown(Key.N))
+            car.nitro += NitroPerPress;
         if (Keys.WentDown(Key.C) && race.carSpawner.normalCarSpawnRule is { } rule)
             race.carSpawner.SpawnCar(rule.GetRandomSpawnGroup(), SpawnLane, car.posZ + spawnOffset, isOppsite: false, isNormal: false);
         if (Keys.WentDown(Key.P))
