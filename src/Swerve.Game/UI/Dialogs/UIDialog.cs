@@ -76,13 +76,12 @@ public abstract partial class UIDialog<T> : IUIDialog where T : UIDialog<T>, new
     {
         if (!IsVisble)
             return;
-        // A screen that hides itself while it is still opening has the last word.
-        IsVisble = false;
         EndShowing();
         CanvasHideLogic();
         AfterHide();
         RecycleCom();
         UnloadTexture();
+        IsVisble = false;
         OnVisbleChangedEvent?.Invoke(false);
     }
 
