@@ -32,7 +32,7 @@ public static class UITools
     public static void SetGray(Image img, bool isTrue) => img.Material = isTrue ? UIEffectData.Instance.GrayMat : null;
 
     /// <summary>Swaps an image's picture for the placeholder.</summary>
-    public static void UnloadTexture(Image img) => img.Picture = LoadSprite(UI_SPRITE) ?? LoadTexture2D(UI_TEXTURE);
+    public static void UnloadTexture(Image img) => img.Picture = LoadSprite(UI_SPRITE);
 
     public static void SetAnchor(UiRect rect, AnchorPresets preset, int offsetX = 0, int offSetY = 0) => rect.SetAnchor(preset, offsetX, offSetY);
 

@@ -33,6 +33,24 @@ public class DialogTests
         Assert.Equal((2, true), (Sample.Instance.Showings, Sample.Instance.TimerRang));
     }
 
+    [Theory]
+    [InlineData(false, "shows True, event True, hides True, event False")]
+    [InlineData(true, "shows True, hides True, event False")]
+    public void A_dialog_counts_as_shown_through_its_show_steps_and_its_hide_steps(bool hidesAsItOpens, string expected)
+    {
+        using var game = WithLayers();
+        Bind();
+        List<string> seen = [];
+        (Sample.Instance.Seen, Sample.Instance.HidesAsItOpens) = (seen, hidesAsItOpens);
+        Sample.Instance.OnVisbleChangedEvent += isVisible => seen.Add($"event {isVisible}");
+
+        Sample.Instance.Show();
+        game.Frames(3);
+        Sample.Instance.Hide();
+
+        Assert.Equal((expected, false), (string.Join(", ", seen), Sample.Instance.IsVisble));
+    }
+
     [Fact]
     public void A_panel_that_was_asked_for_by_an_earlier_binding_never_arrives()
     {
@@ -154,16 +172,22 @@ public class DialogTests
     sealed class Sample : UIDialog<Sample>
     {
         public int Inits, Showings, Ticks;
-        public bool TimerRang;
+        public bool TimerRang, HidesAsItOpens;
+        public List<string>? Seen;
 
         public override void Init() => Inits++;
 
         public override void AfterShow()
         {
             Showings++;
+            Seen?.Add($"shows {IsVisble}");
             StartTicking();
             After(1, () => TimerRang = true);
+            if (HidesAsItOpens)
+                Hide();
         }
+
+        public override void AfterHide() => Seen?.Add($"hides {IsVisble}");
 
         public override void Update() => Ticks++;
     }

@@ -15,6 +15,9 @@ public sealed class TimerManager : Component
     public static TimerManager Instance =>
         Current.Value.IfAlive() ?? (Current.Value = new Node("(Singleton)UITimerManager") { SurvivesSceneLoads = true }.Add<TimerManager>());
 
+    /// <summary>Nothing to prepare: the hub works from its first use.</summary>
+    public void Build() { }
+
     public DelayHandleInstance AddDelayInvoke(float waitTime, Action? handle) => Add(_listDelayHandleInstances, waitTime, handle);
 
     public DelayHandleInstance AddUnScaleDelayInvoke(float waitTime, Action? handle) => Add(_listUnscaleDelayHandleInstacne, waitTime, handle);

@@ -24,8 +24,9 @@ public static partial class UtilsTools
             yield return Wait.NextFrame;
             if (isOver && !clip.Loops)
                 break;
+            // A loop starts over from nothing rather than from what ran past the end.
             if (isOver)
-                progress -= clip.Length;
+                progress = 0;
         }
         onComplete?.Invoke();
     }

@@ -21,6 +21,9 @@ public sealed partial class UIContent
 
     public static void Clear() => Current.Value = null;
 
+    /// <summary>Nothing to prepare: the registry is filled by the bindings.</summary>
+    public void Build() { }
+
     /// <summary>The name of a layer's canvas in the first scene.</summary>
     public static string CanvasPath(UICanvasType layer) => $"UICanvas_{layer}";
 

@@ -76,13 +76,12 @@ public abstract partial class UIDialog<T> : IUIDialog where T : UIDialog<T>, new
     {
         if (!IsVisble)
             return;
-        // A screen that hides itself while it is still opening has the last word.
-        IsVisble = false;
         EndShowing();
         CanvasHideLogic();
         AfterHide();
         RecycleCom();
         UnloadTexture();
+        IsVisble = false;
         OnVisbleChangedEvent?.Invoke(false);
     }
 
@@ -152,14 +151,14 @@ public abstract partial class UIDialog<T> : IUIDialog where T : UIDialog<T>, new
 
     public virtual void LoadStaticInfo() { }
 
-    /// <summary>Runs at a panel's first showing and at the first after each change of language.</summary>
+    /// <summary>Runs at the dialog's first showing and at the first after each change of language.</summary>
     public virtual void OnLanguageChanged() { }
 
     public virtual void OnLanguageChangedImmediate() { }
 
     void OnPanelArrived(Node panel)
     {
-        (_panelTran, _hadPreLoad, _isPreloading, _languageChangedTrigger) = (panel, true, false, true);
+        (_panelTran, _hadPreLoad, _isPreloading) = (panel, true, false);
         panel.IsActive = true;
         CanvasGroup.SetShown(false);
         Init();

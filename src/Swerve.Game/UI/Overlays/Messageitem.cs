@@ -28,7 +28,7 @@ public sealed class Messageitem : UIComponet
     public override void Recycle()
     {
         base.Recycle();
-        Anim.Stop();
+        ComGo.TryGet<ClipPlayer>()?.Stop();
         IsCanUse = false;
     }
 }

@@ -33,7 +33,7 @@ public sealed class RectTransformSetting : Component
 
     public void SetRectTransformProperty(RectTransformData data)
     {
-        Node.Rect.SetAnchor(data.AnchorPresets);
+        Node.Rect.SetAnchor(data.AnchorPresets, (int)data.AnchoredPosition.X, (int)data.AnchoredPosition.Y);
         Node.Rect.SetPivot(data.PivotPresets);
         Node.Rect.ExtraSize = new Vector2(data.Width, data.Height);
         (Node.LocalPosition, Node.LocalAngles, Node.LocalScale) = (data.Pos, data.Rotation, data.Scale);

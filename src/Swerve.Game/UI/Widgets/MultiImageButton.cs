@@ -12,6 +12,9 @@ public sealed class MultiImageButton : Button
     public Color DisabledColor { get; init; } = Color.White.Shade(0.78f).WithAlpha(0.5f);
     public float FadeDuration { get; init; } = 0.1f;
 
+    /// <summary>Every graphic that the tint reaches: those on the button's object and below it.</summary>
+    public Graphic[] Graphics => field ??= [.. Node.AllBelow<Graphic>()];
+
     Color StateColor => State switch
     {
         ButtonState.Hovered => HighlightedColor,

@@ -13,6 +13,7 @@ public sealed class MultiImageToggle : Toggle
 
     protected override void OnEnable()
     {
+        base.OnEnable();
         Changed += OnValueChange;
         RefreshShow();
     }
