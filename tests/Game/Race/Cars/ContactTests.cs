@@ -65,13 +65,17 @@ public sealed class ContactTests
         using var road = EmptyRoad.Open().AtTopSpeed();
         GamePlayDialog.Instance.isCheckCanWatchCashToRebirth = true;
         var paint = road.Player.body!.FindBelow<MeshView>()!;
+        var shadow = road.Player.Node["Shadow"].Get<MeshView>();
         road.Put(CarType.Truck, lane: 1, ahead: 20);
         road.Put(CarType.Truck, lane: 1, ahead: 70);
         road.Game.Until(() => road.Game.Referee.gameState == GameState.PreGameOver);
         road.Player.Revive();
 
-        road.Game.Until(() => !paint.Enabled).Wait(road.Config.vincibleTime);
-        Assert.Equal((road.Player.stat.health, true, false), (road.Player.health, paint.Enabled, road.Player.isVincible));
+        // The whole car blinks, its shadow with it.
+        road.Game.Until(() => !paint.Enabled);
+        Assert.False(shadow.Enabled);
+        road.Game.Wait(road.Config.vincibleTime);
+        Assert.Equal((road.Player.stat.health, true, true, false), (road.Player.health, paint.Enabled, shadow.Enabled, road.Player.isVincible));
     }
 
     [Fact]
