@@ -112,7 +112,7 @@ public sealed partial class BossCombatLogic : Component
 
     protected override void OnContact(Trigger other)
     {
-        if (other.Node == Player.Node)
+        if (other.Node.Name == Player.Node.Name)
             BossBattleActivated();
     }
 

@@ -70,7 +70,8 @@ public partial class CarController
         var loses = isBig == other.isBig ? other.posZ > posZ + hitOffset : other.isBig;
         var (victim, attacker) = loses ? (this, other) : (other, this);
         var isWrecked = isBig || other.isBig;
-        if (victim is AmbulanceController || (loses && !isWrecked && carType == CarType.Boss))
+        // Between two small cars, a boss is never thrown by a car ahead of it, nor an ambulance by a car it runs into. A big car wrecks either.
+        if (!isWrecked && (loses ? carType == CarType.Boss : other is AmbulanceController))
             return;
 
         var areBothBig = isBig && other.isBig;
@@ -96,7 +97,7 @@ public partial class CarController
     {
         if (turnDir == 0)
             side = Dice.Game.Range(-1, 2);
-        FlyOff(attacker, globalConfig.hitNitroFlyX * side, toTheLeft: (side == 0 ? RandomSide() : side) < 0);
+        FlyOff(attacker, globalConfig.hitNitroFlyX * side, toTheLeft: turnDir == 0 ? RandomSide() < 0 : turnDir > 0);
     }
 
     void TakeOrdinaryHit(CarController attacker, int turnDir, int side)
@@ -135,8 +136,7 @@ public partial class CarController
         {
             if (!Enabled)
                 return;
-            if (!HasHitClip)
-                PlayHit(CarPose.Idle);
+            PlayHit(CarPose.Idle);
             (desireSpeed, _accelerationTimer) = (0, 0);
             FinishTurn();
         });

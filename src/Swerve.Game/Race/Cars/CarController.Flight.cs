@@ -41,8 +41,6 @@ public partial class CarController
     /// <summary>Starts a jump, unless the car is still crossing between two lanes.</summary>
     public virtual void Fly(Vector3 slopePosition, float angle)
     {
-        if (carState == CarState.Death)
-            return;
         if (!_flyFinishTurn)
         {
             if (this is PlayerCarController { isOwner: true, isVincible: false } player)

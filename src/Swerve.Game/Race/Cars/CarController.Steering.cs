@@ -95,15 +95,15 @@ public partial class CarController
         changeRightLaneEffect?.IsActive = false;
     }
 
-    /// <summary>Starts a lane change in place of any that is under way.</summary>
-    protected void ChangeLane(int dir, float turnTime, bool yaws = true)
+    /// <summary>Starts a lane change in place of any that is under way; the yaw takes <paramref name="yawTime"/> when it is given.</summary>
+    protected void ChangeLane(int dir, float turnTime, bool yaws = true, float? yawTime = null)
     {
         StopSteering();
         _turnRoutine = StartRoutine(Turn(dir, turnTime));
         if (!yaws)
             return;
         StopLandingShake();
-        _rotateRoutine = StartRoutine(Rotate(globalConfig.rotateAngle * dir, turnTime));
+        _rotateRoutine = StartRoutine(Rotate(globalConfig.rotateAngle * dir, yawTime ?? turnTime));
     }
 
     protected virtual void OnBeforeTurn(int dir)

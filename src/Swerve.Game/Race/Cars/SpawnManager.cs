@@ -128,6 +128,7 @@ public sealed class SpawnManager : Component
 
     static bool IsLane(int laneIndex) => laneIndex >= 0 && laneIndex < globalConfig.lanes.Count;
 
+    /// <summary>Of the cars whose back lies within reach ahead of this one's front, the one nearest along the road.</summary>
     CarController? NearestAhead(CarController car, float reach, Func<CarController, bool> counts)
     {
         var (front, found) = (car.frontZ, (CarController?)null);
@@ -136,8 +137,8 @@ public sealed class SpawnManager : Component
             if (other.curLaneIndex != car.curLaneIndex || other == car || !counts(other))
                 continue;
             var gap = other.backZ - front;
-            if (gap > 0 && gap < reach)
-                (found, reach) = (other, gap);
+            if (gap > 0 && gap < reach && (found is null || other.posZ < found.posZ))
+                found = other;
         }
         return found;
     }
@@ -150,8 +151,8 @@ public sealed class SpawnManager : Component
             if (item.curLaneIndex != car.curLaneIndex || !counts(item))
                 continue;
             var gap = item.posZ - item.length / 2 - front;
-            if (gap > 0 && gap < reach)
-                (found, reach) = (item, gap);
+            if (gap > 0 && gap < reach && (found is null || item.posZ < found.posZ))
+                found = item;
         }
         return found;
     }

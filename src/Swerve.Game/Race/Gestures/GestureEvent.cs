@@ -15,6 +15,8 @@ public readonly record struct GestureEvent(Vector2 pos, InputType inputType, Inp
 /// <summary>One step of a drag, in screen pixels.</summary>
 public readonly record struct DragInfo(int type, Vector2 pos, Vector2 delta)
 {
-    /// <summary>The values of <see cref="type"/>.</summary>
-    public const int Finger = 0, LeftButton = 1, RightButton = 2;
+    /// <summary>The values of <see cref="type"/>; <see cref="Unset"/> until a drag gives one.</summary>
+    public const int Unset = -1, Finger = 0, LeftButton = 1, RightButton = 2;
+
+    public DragInfo() : this(Unset, default, default) { }
 }

@@ -65,6 +65,7 @@ public sealed partial class CarSpawner : Component
             SpawnManager.instance.AddOppositeCar(car);
         else
             SpawnManager.instance.AddCar(car);
+        car.animator?.Play(CarPose.Idle);
         return car;
     }
 

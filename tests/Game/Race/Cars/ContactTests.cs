@@ -65,13 +65,17 @@ public sealed class ContactTests
         using var road = EmptyRoad.Open().AtTopSpeed();
         GamePlayDialog.Instance.isCheckCanWatchCashToRebirth = true;
         var paint = road.Player.body!.FindBelow<MeshView>()!;
+        var shadow = road.Player.Node["Shadow"].Get<MeshView>();
         road.Put(CarType.Truck, lane: 1, ahead: 20);
         road.Put(CarType.Truck, lane: 1, ahead: 70);
         road.Game.Until(() => road.Game.Referee.gameState == GameState.PreGameOver);
         road.Player.Revive();
 
-        road.Game.Until(() => !paint.Enabled).Wait(road.Config.vincibleTime);
-        Assert.Equal((road.Player.stat.health, true, false), (road.Player.health, paint.Enabled, road.Player.isVincible));
+        // The whole car blinks, its shadow with it.
+        road.Game.Until(() => !paint.Enabled);
+        Assert.False(shadow.Enabled);
+        road.Game.Wait(road.Config.vincibleTime);
+        Assert.Equal((road.Player.stat.health, true, true, false), (road.Player.health, paint.Enabled, shadow.Enabled, road.Player.isVincible));
     }
 
     [Fact]
@@ -147,6 +151,44 @@ public sealed class ContactTests
         road.Game.Wait(1);
         Assert.Equal((true, 1), (ambulance.Enabled, ambulance.curLaneIndex));
         road.Game.Until(() => !ambulance.Node.IsActive);
+    }
+
+    [Theory]
+    [InlineData(CarType.Truck, true)]
+    [InlineData(CarType.Sedan, false)]
+    public void An_ambulance_that_runs_into_traffic_is_wrecked_only_by_a_big_car(CarType ahead, bool isWrecked)
+    {
+        using var road = EmptyRoad.Open().AtTopSpeed();
+        var car = road.Put(ahead, lane: 3, ahead: 120, road.Player.speed);
+        var ambulance = road.Put(CarType.Ambulance, lane: 3, ahead: 60, road.Player.speed + 40);
+        road.Game.Until(() => !ambulance.Enabled || ambulance.backZ > car.frontZ, withinSeconds: 10);
+
+        Assert.Equal((!isWrecked, true), (ambulance.Enabled, car.Enabled));
+    }
+
+    [Fact]
+    public void A_buoy_that_is_shunted_wobbles_again_when_its_slide_ends()
+    {
+        using var road = EmptyRoad.Open().AtTopSpeed().WithoutShield();
+        var buoy = road.Put(CarType.Sea_Buoy, lane: 1, ahead: 30);
+        road.Game.Until(() => road.Player.noCrash == 1);
+        road.Game.Wait(1.6f);
+
+        Assert.NotEqual(1, buoy.curLaneIndex);
+        Assert.Equal((true, "Hit"), (buoy.animation!.Enabled, buoy.animation.Playing));
+    }
+
+    [Fact]
+    public void A_rush_car_yaws_in_the_races_turning_time_however_long_it_takes_to_move_over()
+    {
+        using var road = EmptyRoad.Open().AtTopSpeed();
+        var rush = (RushCarController)road.Put(CarType.RushCar, lane: 3, ahead: 80);
+        rush.rushCarSpawnRule = new RushCarSpawnRule { changeLaneTime = 0.5f, turnLaneTime = 2 };
+        road.Game.Until(() => rush.Node.Rotation != Quaternion.Identity);
+        road.Game.Wait(road.Config.turnTime + 0.05f);
+
+        Assert.Equal(Quaternion.Identity, rush.Node.Rotation);
+        Assert.InRange(rush.Node.Position.X, road.LaneX(2) + 1, road.LaneX(3) - 0.3f);
     }
 
     [Fact]

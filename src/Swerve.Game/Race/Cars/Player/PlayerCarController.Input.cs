@@ -75,7 +75,8 @@ public partial class PlayerCarController
 
     void ProcessOperation()
     {
-        if (_clickOperation is not { } operation || isAirborne)
+        // On the way down the lane change waits for the landing.
+        if (_clickOperation is not { } operation || carState == CarState.FlyDown)
             return;
         (_clickOperation, _lastOperation, _lastClickTime) = (null, operation, Time.Now);
         if (!CanTurnToTarget(operation.idr))

@@ -112,7 +112,11 @@ public partial class PlayerCarController
         nitro += NitroGains.fly;
     }
 
-    protected override void OnBeforeTurn(int dir) => _willOvertakeCar = Registry.GetWillOvertakeCar(this, out _willOvertakePerfect);
+    protected override void OnBeforeTurn(int dir)
+    {
+        base.OnBeforeTurn(dir);
+        _willOvertakeCar = Registry.GetWillOvertakeCar(this, out _willOvertakePerfect);
+    }
 
     protected override void OnFinishTurn()
     {

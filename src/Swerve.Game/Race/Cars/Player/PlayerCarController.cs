@@ -40,13 +40,14 @@ public partial class PlayerCarController : CarController
 
     protected override void OnCreate()
     {
-        body ??= Node.Find("Body");
         base.OnCreate();
         Log.Info("car awake");
         engineAudio = Node.TryGet<SoundSource>();
         textSpeed = Node.Find("Speed")?.TryGet<Label>();
-        textSpeed?.Node.IsActive = false;
-        instance.IfAlive()?.Node.DestroyNow();
+        if (instance.IfAlive() is { } older)
+            older.Node.DestroyNow();
+        else
+            textSpeed?.Node.IsActive = false;
         instance = this;
         Touches.FingerDown += OnFingerDown;
         Node.IsActive = false;
@@ -62,7 +63,6 @@ public partial class PlayerCarController : CarController
         specailCooldownTimer = 0;
         body ??= Node.Find("Body");
         animator = body?.TryGet<StateAnimator>();
-        animator?.SetFlag(CarPose.IsGround, true);
         body?.Find("Headlight")?.IsActive = IsDark;
         if (isOwner && AudioUtility.isEngineHeard)
             PlayEngineAudio();

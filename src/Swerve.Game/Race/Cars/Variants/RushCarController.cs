@@ -33,6 +33,7 @@ public sealed class RushCarController : CarController
         if (dir == 0 || !_finishTurn || !Registry.IsLaneAvailableOnPos(curLaneIndex + dir, posZ))
             return;
         _checkChangeLaneTimer = 0;
-        ChangeLane(dir, rushCarSpawnRule.turnLaneTime);
+        // It yaws toward the lane it takes, in the race's own turning time.
+        ChangeLane(dir, rushCarSpawnRule.turnLaneTime, yawTime: globalConfig.turnTime);
     }
 }
