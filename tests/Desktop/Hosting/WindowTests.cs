@@ -79,7 +79,8 @@ public sealed class WindowTests : IDisposable
             var window = PlaceWindow(display);
             Eventually(() => ShowsLetterboxedPicture(display));
             display.Do($"windowfocus --sync {window} mousemove {ScreenLeft + 80} 120 click --repeat {Clicks} --delay 1 1 key Left");
-            Eventually(() => display.Read(ScreenLeft + 80, 120, 1, 1) is [Green] && seen.Contains("swipe"));
+            Eventually(() => display.Read(ScreenLeft + 80, 120, 1, 1) is [Green] && seen.Contains("swipe"),
+                () => $"the button shows {display.Read(ScreenLeft + 80, 120, 1, 1)[0]:X6} and the game saw {string.Join(' ', seen)}");
 
             display.Do($"windowunmap {window}");
             Eventually(() => seen.Contains("background"));
@@ -106,6 +107,7 @@ public sealed class WindowTests : IDisposable
             (node.Rect.ExtraSize, node.LocalPosition) = (new Vector2(60), new Vector3(-300, 600, 0));
             button.Clicked += () =>
             {
+                seen.Enqueue("click");
                 Preferences.SetInt("Clicks", Preferences.GetInt("Clicks") + 1);
                 image.Color = Preferences.GetInt("Clicks") == Clicks ? Color.Hex(Green) : Color.White;
             };
@@ -115,10 +117,10 @@ public sealed class WindowTests : IDisposable
         }
     }
 
-    static void Eventually(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    static void Eventually(Func<bool> condition, Func<string>? state = null, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
-            Assert.True(waited.Elapsed < Patience, $"Waited in vain for {what}");
+            Assert.True(waited.Elapsed < Patience, $"Waited in vain for {what}{(state is null ? "" : $": {state()}")}");
     }
 
     static string PlaceWindow(VirtualDisplay display)
