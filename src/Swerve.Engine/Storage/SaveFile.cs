@@ -22,6 +22,7 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
     /// <summary>The name that a save has while it is being written.</summary>
     public const string TemporaryFileName = "preferences.tmp";
 
+    const string PreviousTemporaryFileName = "preferences.previous.tmp";
     const string LockFileName = "running.lock";
     const int MillisecondsBetweenWrites = 100;
     const int MillisecondsBeforeRetry = 1000;
@@ -178,18 +179,17 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
             // A folder that could not be claimed at opening is claimed with the first state that it takes.
             _folderLock ??= Claim(Folder);
 
-            // Whatever holds the name, a link planted there included, is removed and a file of our own made in its place,
-            // so that nothing outside the folder is ever written through it.
-            File.Delete(temporary);
-            using (var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
-            {
-                JsonSerializer.Serialize(file, values, Json);
-                file.Flush(flushToDisk: true);
-            }
+            WriteNew(temporary, file => JsonSerializer.Serialize(file, values, Json));
+
+            // The save before is renewed under a name of its own and renamed into place as well, so that a kill at any
+            // moment leaves both generations whole.
             if (File.Exists(path))
-                File.Replace(temporary, path, PathOf(PreviousFileName));
-            else
-                File.Move(temporary, path);
+            {
+                var previous = PathOf(PreviousTemporaryFileName);
+                WriteNew(previous, file => file.Write(File.ReadAllBytes(path)));
+                File.Move(previous, PathOf(PreviousFileName), overwrite: true);
+            }
+            File.Move(temporary, path, overwrite: true);
             SyncFolder();
             return true;
         }
@@ -199,6 +199,16 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
                 _log(LogLevel.Error, $"Progress could not be saved to {path} and will be tried again: {exception.Message}");
             return false;
         }
+    }
+
+    // Whatever holds the name, a link planted there included, is removed and a file of our own made in its place, so that
+    // nothing outside the folder is ever written through it.
+    static void WriteNew(string path, Action<FileStream> write)
+    {
+        File.Delete(path);
+        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
+        write(file);
+        file.Flush(flushToDisk: true);
     }
 
     // The system's part may fail in ways of its own, and an exception that left the writing thread would end the game.
