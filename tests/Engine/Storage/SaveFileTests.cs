@@ -232,6 +232,12 @@ public sealed class SaveFileTests : IDisposable
         Assert.InRange(new FileInfo(PathOf(LogFile.FileName)).Length, 900, 2000);
         Assert.EndsWith("line 499", File.ReadAllLines(PathOf(LogFile.FileName))[^2]);
         Assert.Equal("it broke", errors.ToString().Trim());
+
+        // The next run begins a log of its own, and the one before stays beside it, as after a crash.
+        using (var log = new LogFile(_folder, errors))
+            log.Write(LogLevel.Info, "next run");
+        Assert.EndsWith("next run", Assert.Single(File.ReadAllLines(PathOf(LogFile.FileName))));
+        Assert.EndsWith("it broke", File.ReadAllLines(PathOf(LogFile.PreviousFileName))[^1]);
     }
 
     static PreferenceSet Gold(int gold) => new() { Ints = { ["gold"] = gold } };
