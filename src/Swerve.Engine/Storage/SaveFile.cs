@@ -182,8 +182,8 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
             WriteNew(temporary, file => JsonSerializer.Serialize(file, values, Json));
 
             // The save before is renewed under a name of its own and renamed into place as well, so that a kill at any
-            // moment leaves both generations whole.
-            if (File.Exists(path))
+            // moment leaves both generations whole. A link in the save's place is no save of ours, and is not read.
+            if (File.Exists(path) && new FileInfo(path).LinkTarget is null)
             {
                 var previous = PathOf(PreviousTemporaryFileName);
                 WriteNew(previous, file => file.Write(File.ReadAllBytes(path)));
