@@ -51,6 +51,8 @@ public sealed class SavingTests : IDisposable
 
         for (var failure = 0; failure < 2; failure++)
         {
+            // Once all is written, and until the next frame, the writing thread leaves the temporary file's place empty.
+            Assert.True(save.Flush());
             var obstacle = Directory.CreateDirectory(Path.Combine(_folder, SaveFile.TemporaryFileName));
             GameManagerEX.Instance.ModifyGold(1);
             game.Step();
