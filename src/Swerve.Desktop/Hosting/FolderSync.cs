@@ -5,7 +5,8 @@ namespace Swerve.Desktop.Hosting;
 /// <summary>Makes the renames in a folder durable, which syncing the renamed file does not do.</summary>
 public static partial class FolderSync
 {
-    const string CLibrary = "libc.so.6";
+    // The runtime takes this name for whatever the system's C library is called, which differs between systems.
+    const string CLibrary = "libc";
     const int ReadOnly = 0;
 
     /// <summary>Returns once the folder's entries are on the disk.</summary>
@@ -15,6 +16,18 @@ public static partial class FolderSync
         // Elsewhere the file systems keep their renames in a journal of their own.
         if (!OperatingSystem.IsLinux())
             return;
+        try
+        {
+            SyncOnLinux(folder);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            throw new IOException($"The folder {folder} could not be synced, for want of the system's C library: {exception.Message}", exception);
+        }
+    }
+
+    static void SyncOnLinux(string folder)
+    {
         var handle = Open(folder, ReadOnly);
         if (handle < 0)
             throw Failure(folder);

@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Swerve.Engine.Storage;
 
-/// <summary>The debug log on disk. When it outgrows its bound, the older half is dropped. Any thread may write to it.</summary>
+/// <summary>
+/// The debug log on disk, begun anew with each run while the run before keeps its own file. When it outgrows its bound,
+/// the older half is dropped. Any thread may write to it.
+/// </summary>
 /// <param name="folder">The folder of the saved data.</param>
 /// <param name="errors">Gets the errors as well; standard error unless given.</param>
 /// <param name="maxBytes">The bound on the file's size.</param>
@@ -11,8 +14,12 @@ public sealed class LogFile(string folder, TextWriter? errors = null, int maxByt
     /// <summary>The name of the log in the folder.</summary>
     public const string FileName = "game.log";
 
+    /// <summary>The name of the log of the run before.</summary>
+    public const string PreviousFileName = "game.previous.log";
+
     readonly Lock _gate = new();
     FileStream? _file;
+    bool _hasBegun;
 
     /// <summary>Adds a line. A log that cannot be written is no reason to stop the game, so that is passed over.</summary>
     public void Write(LogLevel level, string message)
@@ -51,11 +58,22 @@ public sealed class LogFile(string folder, TextWriter? errors = null, int maxByt
         file.Write(tail.AsSpan(Array.IndexOf(tail, (byte)'\n') + 1));
     }
 
+    // Renaming and removing act on a link itself, and a file made new cannot be one, so nothing outside the folder is ever
+    // written through a link planted in the log's place.
+    FileStream Open()
+    {
+        var path = Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
+        if (!_hasBegun && File.Exists(path))
+            File.Move(path, Path.Combine(folder, PreviousFileName), overwrite: true);
+        else
+            File.Delete(path);
+        _hasBegun = true;
+        return new FileStream(path, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.ReadWrite, bufferSize: 0);
+    }
+
     void Append(byte[] line)
     {
-        _file ??= new FileStream(
-            Path.Combine(Directory.CreateDirectory(folder).FullName, FileName),
-            FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite, bufferSize: 0);
+        _file ??= Open();
         _file.Seek(0, SeekOrigin.End);
         _file.Write(line);
         if (_file.Position > maxBytes)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -21,8 +22,13 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
     /// <summary>The name that a save has while it is being written.</summary>
     public const string TemporaryFileName = "preferences.tmp";
 
+    const string PreviousTemporaryFileName = "preferences.previous.tmp";
+    const string LockFileName = "running.lock";
     const int MillisecondsBetweenWrites = 100;
     const int MillisecondsBeforeRetry = 1000;
+
+    /// <summary>The most of an entry's text that a complaint quotes.</summary>
+    const int QuotedLength = 40;
 
     static readonly JsonSerializerOptions Json = new()
     {
@@ -138,7 +144,11 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
     static FileStream Claim(string folder)
     {
         Directory.CreateDirectory(folder);
-        var path = Path.Combine(folder, "running.lock");
+        var path = Path.Combine(folder, LockFileName);
+
+        // The lock is never a link, and opening one planted there would create or lock whatever it points at.
+        if (new FileInfo(path).LinkTarget is not null)
+            File.Delete(path);
         try
         {
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
@@ -168,16 +178,19 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
         {
             // A folder that could not be claimed at opening is claimed with the first state that it takes.
             _folderLock ??= Claim(Folder);
-            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+
+            WriteNew(temporary, file => JsonSerializer.Serialize(file, values, Json));
+
+            // The save before is renewed under a name of its own and renamed into place as well, so that a kill at any
+            // moment leaves both generations whole. A link in the save's place is no save of ours, and is not read.
+            if (File.Exists(path) && new FileInfo(path).LinkTarget is null)
             {
-                JsonSerializer.Serialize(file, values, Json);
-                file.Flush(flushToDisk: true);
+                var previous = PathOf(PreviousTemporaryFileName);
+                WriteNew(previous, file => file.Write(File.ReadAllBytes(path)));
+                File.Move(previous, PathOf(PreviousFileName), overwrite: true);
             }
-            if (File.Exists(path))
-                File.Replace(temporary, path, PathOf(PreviousFileName));
-            else
-                File.Move(temporary, path);
-            _syncFolder?.Invoke(Folder);
+            File.Move(temporary, path, overwrite: true);
+            SyncFolder();
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -185,6 +198,29 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
             if (!_isFailing)
                 _log(LogLevel.Error, $"Progress could not be saved to {path} and will be tried again: {exception.Message}");
             return false;
+        }
+    }
+
+    // Whatever holds the name, a link planted there included, is removed and a file of our own made in its place, so that
+    // nothing outside the folder is ever written through it.
+    static void WriteNew(string path, Action<FileStream> write)
+    {
+        File.Delete(path);
+        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
+        write(file);
+        file.Flush(flushToDisk: true);
+    }
+
+    // The system's part may fail in ways of its own, and an exception that left the writing thread would end the game.
+    void SyncFolder()
+    {
+        try
+        {
+            _syncFolder?.Invoke(Folder);
+        }
+        catch (Exception exception) when (exception is not IOException)
+        {
+            throw new IOException($"The folder could not be synced: {exception.Message}", exception);
         }
     }
 
@@ -217,21 +253,96 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
 
     PreferenceSet? TryRead(string name)
     {
+        var path = PathOf(name);
         try
         {
-            return File.Exists(PathOf(name)) ? Read(PathOf(name)) : null;
+            return File.Exists(path) ? Read(path) : null;
         }
         catch (Exception exception) when (IsUnreadable(exception))
         {
+            _log(LogLevel.Warning, $"{path} could not be read, so it cannot stand in for a damaged part of the save: {exception.Message}");
             return null;
         }
     }
 
-    static PreferenceSet Read(string path)
+    /// <summary>
+    /// Reads a save entry by entry, so that an entry which cannot be read costs only itself: it is made into the nearest
+    /// value of its kind or dropped, and named in the log. A file that is not three tables of entries is unreadable.
+    /// </summary>
+    PreferenceSet Read(string path)
     {
         using var file = File.OpenRead(path);
-        var values = JsonSerializer.Deserialize<PreferenceSet>(file, Json);
-        return values is null || values.Strings.ContainsValue(null!) ? throw new JsonException("A value is null.") : values;
+        using var document = JsonDocument.Parse(file);
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+            throw new JsonException("The save is no JSON object.");
+        var values = new PreferenceSet();
+        var name = Path.GetFileName(path);
+        ReadTable(document.RootElement, name, "ints", values.Ints, "whole number", ReadInt);
+        ReadTable(document.RootElement, name, "floats", values.Floats, "number", ReadFloat);
+        ReadTable(document.RootElement, name, "strings", values.Strings, "text", ReadString);
+        return values;
+    }
+
+    delegate bool EntryReader<T>(JsonElement value, out T read, out bool isExact);
+
+    void ReadTable<T>(JsonElement root, string file, string table, Dictionary<string, T> into, string kind, EntryReader<T> read)
+    {
+        if (!root.TryGetProperty(table, out var entries) || entries.ValueKind != JsonValueKind.Object)
+            throw new JsonException($"The save's \"{table}\" is missing or no table.");
+        foreach (var entry in entries.EnumerateObject())
+        {
+            var isRead = read(entry.Value, out var value, out var isExact);
+            if (isRead)
+                into[entry.Name] = value;
+            if (isExact)
+                continue;
+            var text = entry.Value.GetRawText();
+            var quoted = text.Length > QuotedLength ? text[..QuotedLength] + "…" : text;
+            var repair = isRead ? $"{value} is used instead" : "it is dropped";
+            _log(LogLevel.Warning, $"The save {file} has \"{table}\".\"{entry.Name}\" as {quoted}, which is no {kind}; {repair}.");
+        }
+    }
+
+    // A number out of range, with a fraction, or written as text is as near as it comes; anything else is nothing.
+    static bool ReadInt(JsonElement value, out int read, out bool isExact)
+    {
+        read = 0;
+        isExact = value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out read);
+        if (isExact)
+            return true;
+        if (!TryGetNumber(value, out var number) || double.IsNaN(number))
+            return false;
+        read = (int)Math.Clamp(Math.Truncate(number), int.MinValue, int.MaxValue);
+        return true;
+    }
+
+    static bool ReadFloat(JsonElement value, out float read, out bool isExact)
+    {
+        // The three named values are how the file writes what is no finite number.
+        var isNamed = value.ValueKind == JsonValueKind.String && value.GetString() is "NaN" or "Infinity" or "-Infinity";
+        var isRead = TryGetNumber(value, out var number);
+        read = isNamed ? (float)number : (float)Math.Clamp(number, float.MinValue, float.MaxValue);
+        isExact = isNamed || value.ValueKind == JsonValueKind.Number && float.IsFinite((float)number);
+        return isRead;
+    }
+
+    static bool ReadString(JsonElement value, out string read, out bool isExact)
+    {
+        isExact = value.ValueKind == JsonValueKind.String;
+        read = isExact ? value.GetString()! : "";
+        return isExact;
+    }
+
+    static bool TryGetNumber(JsonElement value, out double number)
+    {
+        number = 0;
+        return value.ValueKind switch
+        {
+            // Beyond the range of a double, the text still says which way.
+            JsonValueKind.Number => value.TryGetDouble(out number) || double.TryParse(value.GetRawText(), NumberStyles.Float, CultureInfo.InvariantCulture, out number),
+            JsonValueKind.String => double.TryParse(value.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out number),
+            _ => false,
+        };
     }
 
     string PathOf(string name) => Path.Combine(Folder, name);

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Swerve.Tests.Engine.Storage;
 
@@ -42,8 +43,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("null")]
     [InlineData("{}")]
     [InlineData("""{"ints": null, "floats": {}, "strings": {}}""")]
-    [InlineData("""{"ints": {"gold": "many"}, "floats": {}, "strings": {}}""")]
-    [InlineData("""{"ints": {}, "floats": {}, "strings": {"name": null}}""")]
+    [InlineData("""{"ints": {"gold": 2}, "strings": {}}""")]
     public void An_unreadable_save_is_set_aside_and_the_previous_one_is_used(string damage)
     {
         SaveGold(1);
@@ -59,6 +59,72 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal([damage, damage], Directory.GetFiles(_folder, "*unreadable*").Select(File.ReadAllText));
         Assert.Equal(2, _log.Count(entry => entry is { Level: LogLevel.Warning, Message: var message } && message.Contains("could not be read and was set aside")));
         Assert.Equal((3, 1), (GoldIn(SaveFile.FileName), GoldIn(SaveFile.PreviousFileName)));
+    }
+
+    [Theory]
+    [InlineData("ints", "\"3\"", "3")]
+    [InlineData("ints", "2.0", "2")]
+    [InlineData("ints", "-7.9", "-7")]
+    [InlineData("ints", "5000000000", "2147483647")]
+    [InlineData("ints", "\"many\"", null)]
+    [InlineData("ints", "null", null)]
+    [InlineData("ints", "[4]", null)]
+    [InlineData("floats", "\"1.5\"", "1.5")]
+    [InlineData("floats", "1e39", "3.4028235E+38")]
+    [InlineData("floats", "{}", null)]
+    [InlineData("strings", "null", null)]
+    [InlineData("strings", "7", null)]
+    public void An_entry_that_is_not_of_its_tables_kind_costs_only_itself_and_is_named(string table, string entry, string? kept)
+    {
+        SaveGold(1);
+        SaveGold(2);
+        var file = JsonNode.Parse(File.ReadAllText(PathOf(SaveFile.FileName)))!;
+        file[table]!["odd"] = JsonNode.Parse(entry);
+        File.WriteAllText(PathOf(SaveFile.FileName), file.ToJsonString());
+
+        using var save = Open();
+        var values = save.Load();
+        var read = values.Ints.TryGetValue("odd", out var whole) ? $"{whole}"
+            : values.Floats.TryGetValue("odd", out var number) ? $"{number}"
+            : values.Strings.GetValueOrDefault("odd");
+        Assert.Equal((kept, 2), (read, values.Ints["gold"]));
+        Assert.Contains($"\"{table}\".\"odd\" as {entry}", Assert.Single(_log).Message);
+        Assert.Empty(Directory.GetFiles(_folder, "*unreadable*"));
+    }
+
+    [Fact]
+    public void Entries_of_their_own_kind_are_read_without_a_word_and_written_back_alike()
+    {
+        var values = new PreferenceSet
+        {
+            Ints = { ["least"] = int.MinValue, ["most"] = int.MaxValue },
+            Floats = { ["none"] = float.NaN, ["up"] = float.PositiveInfinity, ["down"] = float.NegativeInfinity, ["due"] = 1.3e17f },
+            Strings = { ["empty"] = "", ["name"] = "飞\"车\n" },
+        };
+        using (var save = Open())
+            save.Store(values);
+        var text = File.ReadAllText(PathOf(SaveFile.FileName));
+
+        using (var save = Open())
+        {
+            var read = save.Load();
+            Assert.Equal(values.Ints, read.Ints);
+            Assert.Equal(values.Floats, read.Floats);
+            Assert.Equal(values.Strings, read.Strings);
+            save.Store(new PreferenceSet().CopyFrom(read));
+        }
+        Assert.Equal(text, File.ReadAllText(PathOf(SaveFile.FileName)));
+        Assert.Empty(_log);
+    }
+
+    [Fact]
+    public void A_previous_save_that_cannot_be_read_is_named_in_the_log()
+    {
+        SaveGold(1);
+        File.WriteAllText(PathOf(SaveFile.PreviousFileName), "\0");
+        using var save = Open();
+        Assert.Null(save.LoadPrevious());
+        Assert.Contains(SaveFile.PreviousFileName, Assert.Single(_log, entry => entry.Level == LogLevel.Warning).Message);
     }
 
     [Fact]
@@ -99,8 +165,11 @@ public sealed class SaveFileTests : IDisposable
         Assert.Single(_log);
     }
 
-    [Fact]
-    public void The_folder_is_synced_once_the_new_save_is_in_place_and_a_failed_sync_is_a_failed_save()
+    [Theory]
+    [InlineData(typeof(IOException))]
+    [InlineData(typeof(DllNotFoundException))]
+    [InlineData(typeof(EntryPointNotFoundException))]
+    public void The_folder_is_synced_once_the_new_save_is_in_place_and_a_failed_sync_is_a_failed_save(Type failure)
     {
         SaveGold(1);
         List<int?> seen = [];
@@ -109,7 +178,7 @@ public sealed class SaveFileTests : IDisposable
             Assert.Equal(_folder, folder);
             seen.Add(GoldIn(SaveFile.FileName));
             if (seen.Count == 1)
-                throw new IOException("The disk is gone.");
+                throw (Exception)Activator.CreateInstance(failure, "The disk is gone.")!;
         });
 
         // The writing thread may take either attempt, and the first one fails.
@@ -163,6 +232,12 @@ public sealed class SaveFileTests : IDisposable
         Assert.InRange(new FileInfo(PathOf(LogFile.FileName)).Length, 900, 2000);
         Assert.EndsWith("line 499", File.ReadAllLines(PathOf(LogFile.FileName))[^2]);
         Assert.Equal("it broke", errors.ToString().Trim());
+
+        // The next run begins a log of its own, and the one before stays beside it, as after a crash.
+        using (var log = new LogFile(_folder, errors))
+            log.Write(LogLevel.Info, "next run");
+        Assert.EndsWith("next run", Assert.Single(File.ReadAllLines(PathOf(LogFile.FileName))));
+        Assert.EndsWith("it broke", File.ReadAllLines(PathOf(LogFile.PreviousFileName))[^1]);
     }
 
     static PreferenceSet Gold(int gold) => new() { Ints = { ["gold"] = gold } };

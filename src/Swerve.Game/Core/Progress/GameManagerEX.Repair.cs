@@ -14,8 +14,12 @@ public sealed partial class GameManagerEX
         var record = playerData;
         record.gold = InRange("gold", record.gold, 0, MostOfAnything);
         record.energy = InRange("energy", record.energy, 0, MostOfAnything);
+        KeepSound("levelDatas", record.levelDatas, won => (won.chapter, won.id), won => IsLevel(won.chapter, won.id));
+        foreach (var won in record.levelDatas)
+            (won.task1, won.task2) = (InRange("task1", won.task1, 0, 1), InRange("task2", won.task2, 0, 1));
         record.lastUnlockChapter = InRange("lastUnlockChapter", record.lastUnlockChapter, 1, curLevelData.levelChapters.Count);
         record.lastUnlockLevel = InRange("lastUnlockLevel", record.lastUnlockLevel, 1, GetSumLevel(record.lastUnlockChapter));
+        KeepUpWithWins();
 
         KeepInRange(CurLevelChapterKey, 1, record.lastUnlockChapter);
         KeepInRange(PlayerPrefsName.Debris, 0, LongestList);
@@ -36,11 +40,34 @@ public sealed partial class GameManagerEX
         KeepInRange(CurLevelKey, 1, curLevelData.levelChapters.Max(chapter => chapter.levels.Count));
         CurLevel = ClampLevel(CurLevelChapter, CurLevel);
 
-        KeepSound("levelDatas", record.levelDatas, won => (won.chapter, won.id), won => IsLevel(won.chapter, won.id));
-        foreach (var won in record.levelDatas)
-            (won.task1, won.task2) = (InRange("task1", won.task1, 0, 1), InRange("task2", won.task2, 0, 1));
+        // The level on offer in the newest chapter is never a locked one. Browsing there from a longer chapter leaves it
+        // beyond, so this too is mended without a word.
+        if (CurLevelChapter == record.lastUnlockChapter)
+            CurLevel = Math.Min(CurLevel, record.lastUnlockLevel);
+
         KeepSound("boughtCars", record.boughtCars, owned => owned.id, owned => owned.id >= 1 && owned.id <= Vehicles.Count);
         KeepUsableVehicle();
+    }
+
+    /// <summary>
+    /// A won level was open when it was won, and so is the one that its win opened, so the newest unlocked level is at
+    /// least the one after the last won level: a record that lost its place gets it back from its wins.
+    /// </summary>
+    void KeepUpWithWins()
+    {
+        var record = playerData;
+        if (record.levelDatas.Count == 0)
+            return;
+        var last = record.levelDatas.MaxBy(won => (won.chapter, won.id))!;
+        var isChapterDone = last.id == GetSumLevel(last.chapter);
+        var opened = !isChapterDone ? (last.chapter, last.id + 1)
+            : last.chapter < curLevelData.levelChapters.Count && GetTotalStar() >= GetChapter(last.chapter).NextChapterNeedStar ? (last.chapter + 1, 1)
+            : (last.chapter, last.id);
+        if (opened.CompareTo((record.lastUnlockChapter, record.lastUnlockLevel)) <= 0)
+            return;
+        Log.Warning($"The save's newest unlocked level is {record.lastUnlockChapter}-{record.lastUnlockLevel}, "
+            + $"behind the won level {last.chapter}-{last.id}; {opened.Item1}-{opened.Item2} is used instead.");
+        (record.lastUnlockChapter, record.lastUnlockLevel) = opened;
     }
 
     /// <summary>The vehicle in use must be owned, or be the one that the vehicle selection lends for its kind.</summary>
@@ -57,11 +84,12 @@ public sealed partial class GameManagerEX
 
     bool IsLevel(int chapter, int level) => chapter >= 1 && chapter <= curLevelData.levelChapters.Count && level == ClampLevel(chapter, level);
 
-    static int InRange(string name, int value, int least, int most)
+    /// <param name="of">Follows the name in the log, such as " of vehicle 7".</param>
+    static int InRange(string name, int value, int least, int most, string of = "")
     {
         var sound = Math.Clamp(value, least, most);
         if (sound != value)
-            Log.Warning($"The save's \"{name}\" is {value}, which is out of range; {sound} is used instead.");
+            Log.Warning($"The save's \"{name}\"{of} is {value}, which is out of range; {sound} is used instead.");
         return sound;
     }
 

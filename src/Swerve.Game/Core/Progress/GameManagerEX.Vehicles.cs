@@ -125,8 +125,16 @@ public sealed partial class GameManagerEX
     {
         if (GetBoughtCar(car.carId) is not { } owned)
             return;
-        car.baseStat.carLevel = InRange("carLevel", owned.carLevel, 1, car.carCeilings.Count);
-        CarAttribute.SetAllLevels(car, attribute => InRange("upgrade level", attribute.OwnedLevel(owned), 1, attribute.Values(car).Count));
+        var entry = $"boughtCars[{playerData.boughtCars.IndexOf(owned)}]";
+        var of = $" of vehicle {car.carId}";
+        car.baseStat.carLevel = InRange($"{entry}.carLevel", owned.carLevel, 1, car.carCeilings.Count, of);
+        CarAttribute.SetAllLevels(car, attribute => InRange($"{entry}.{SavedLevelName(attribute)}", attribute.OwnedLevel(owned), 1, attribute.Values(car).Count, of));
         UpCarPro(car);
     }
+
+    static string SavedLevelName(CarAttribute attribute) =>
+        attribute == CarAttribute.Acceleration ? nameof(CarBounghtItem.acceleraLevel)
+        : attribute == CarAttribute.MaxSpeed ? nameof(CarBounghtItem.maxSpeedLevel)
+        : attribute == CarAttribute.Nitrogen ? nameof(CarBounghtItem.nitrogenLevel)
+        : nameof(CarBounghtItem.shieldlevel);
 }

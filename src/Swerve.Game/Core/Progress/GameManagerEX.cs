@@ -62,26 +62,29 @@ public sealed partial class GameManagerEX : BaseSingltonWithoutComponent<GameMan
 
     public static int[] GetIntArray(string key) => [.. Enumerable.Range(0, Math.Max(0, Preferences.GetInt(key))).Select(i => Preferences.GetInt(key + i))];
 
-    /// <summary>Reads the record. Only a text that is no record at all is given up, for the one of the save before if that reads.</summary>
+    /// <summary>
+    /// Reads the record. A record that is missing, empty or no record at all is lost, unless this is the first launch,
+    /// and the one of the save before is used if that reads.
+    /// </summary>
     public override void Init()
     {
         var text = Preferences.GetString(PlayerDataKey);
-        if (text == "")
-            return;
-        if (PlayerData.FromJson(text, Log.Warning) is { } record)
+        if (text != "" && PlayerData.FromJson(text, Log.Warning) is { } record)
         {
             (playerData, _hasRecord) = (record, true);
             return;
         }
-        var key = KeepUnreadable(text);
+        var loss = text == "" ? "The player record is missing" : $"The player record could not be read. It is kept under \"{KeepUnreadable(text)}\"";
         if (Preferences.GetPreviousString(PlayerDataKey) is { Length: > 0 } older && PlayerData.FromJson(older, Log.Warning) is { } earlier)
         {
             (playerData, _hasRecord) = (earlier, true);
-            Log.Warning($"The player record could not be read. It is kept under \"{key}\", and the one of the save before is used.");
+            Log.Warning($"{loss}, and the one of the save before is used.");
         }
-        else
+
+        // Only the first launch has no record by right; it stores one at once.
+        else if (text != "" || !PlayerPrefsTools.IsFirstIn)
         {
-            Log.Warning($"The player record could not be read. It is kept under \"{key}\", and a new one is started.");
+            Log.Warning($"{loss}, and a new one is started.");
         }
     }
 

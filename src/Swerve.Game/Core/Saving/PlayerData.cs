@@ -25,7 +25,7 @@ public sealed class PlayerData
 
     /// <summary>
     /// The record in a text, or null when the text is no JSON object. A member that cannot be read is defaulted or repaired
-    /// and named to <paramref name="complain"/>; the others are kept.
+    /// and named to <paramref name="complain"/>; the others are kept. A missing energy is a full tank, as a new player has.
     /// </summary>
     public static PlayerData? FromJson(string json, Action<string>? complain = null)
     {
@@ -42,7 +42,7 @@ public sealed class PlayerData
                 lastUnlockChapter = member.Int(nameof(lastUnlockChapter)),
                 carAddLife = member.Int(nameof(carAddLife)),
                 playerExp = member.Int(nameof(playerExp)),
-                energy = member.Int(nameof(energy)),
+                energy = member.Int(nameof(energy), whenMissing: GameConfig.MAX_ENERGY_COUNT),
                 LastRecoveryEnergyTime = member.Long(nameof(LastRecoveryEnergyTime)),
                 boughtCars = member.List(nameof(boughtCars), CarBounghtItem.Read),
                 levelDatas = member.List(nameof(levelDatas), LevalData.Read),

@@ -14,9 +14,10 @@ readonly struct RecordReader(JsonElement record, string path, Action<string>? co
     /// <summary>The most of a member's text that a complaint quotes.</summary>
     const int QuotedLength = 40;
 
-    public int Int(string name) => (int)Whole(name, int.MinValue, int.MaxValue);
+    /// <param name="whenMissing">The value of a member that is missing or null.</param>
+    public int Int(string name, int whenMissing = 0) => (int)Whole(name, int.MinValue, int.MaxValue, whenMissing);
 
-    public long Long(string name) => Whole(name, long.MinValue, long.MaxValue);
+    public long Long(string name) => Whole(name, long.MinValue, long.MaxValue, 0);
 
     /// <summary>A list of records. Entries that are not records are dropped, and a member that is not a list reads as empty.</summary>
     public List<T> List<T>(string name, Func<RecordReader, T> read)
@@ -41,10 +42,15 @@ readonly struct RecordReader(JsonElement record, string path, Action<string>? co
         return list;
     }
 
-    long Whole(string name, long least, long most)
+    long Whole(string name, long least, long most, long whenMissing)
     {
-        if (!TryGet(name, "0 is used instead", out var value))
-            return 0;
+        if (!TryGet(name, $"{whenMissing} is used instead", out var value))
+            return whenMissing;
+        if (value.ValueKind == JsonValueKind.Null)
+        {
+            Complain(name, value, $"{whenMissing} is used instead");
+            return whenMissing;
+        }
         if (value.ValueKind == JsonValueKind.Number && value.TryGetInt64(out var whole) && whole >= least && whole <= most)
             return whole;
 
