@@ -10,7 +10,7 @@ public sealed class LevelDailog : UIDialog<LevelDailog>
     const int FirstLevelStep = 12, CoinsStep = 14;
     const float LoadingSeconds = 0.5f;
 
-    /// <summary>How long the map stays deaf after it has opened something by itself.</summary>
+    /// <summary>How long the map stays deaf after it has opened something by itself or started a lesson.</summary>
     const float GuardSeconds = 1;
 
     const float LevelOpensSeconds = levelInAnimTime + levelItemInAnimTime;
@@ -99,10 +99,6 @@ public sealed class LevelDailog : UIDialog<LevelDailog>
         SetBgRaycast(false);
     }
 
-    /// <summary>Whether the carousel has yet to open the newest chapter's lock, also when the game was closed on the way there.</summary>
-    static bool IsHandOverDue(int chapter) => Newest is { Chapter: > 1, Level: 1 }
-        && (PlayerPrefsTools.IsUnlockChapter || (Newest.Chapter == chapter + 1 && UnlockAnim.Pending == UnlockAnim.ChapterUnlocked));
-
     void LeadOn(int chapter)
     {
         // The coins lesson leads to the first upgrade. Once that is done, it must not stand in the way of the cases below it.
@@ -119,23 +115,27 @@ public sealed class LevelDailog : UIDialog<LevelDailog>
         }
         else if (State.isBackFromGame)
         {
-            StartRoutine(LoadingTask(NextLevelSeconds, isNewRegion: false, isFinalRegion: false));
+            Run(LoadingTask(NextLevelSeconds, isNewRegion: false, isFinalRegion: false));
         }
-        else if (IsHandOverDue(chapter))
+        else if (Newest == (chapter + 1, 1) && UnlockAnim.Pending == UnlockAnim.ChapterUnlocked)
         {
             SetBgRaycast(true);
-            After(LevelClosesSeconds, HandOverToNewChapter);
+            TutorialPlayDialog.Instance.DelayAfter(LevelClosesSeconds, HandOverToNewChapter);
         }
+        // Chapter 1 has no chapter before it to reward.
         else if (chapter > 1 && Newest == (chapter, 1) && UnlockAnim.Pending == UnlockAnim.LevelUnlocked)
         {
-            StartRoutine(LoadingTask(LevelOpensSeconds, isNewRegion: true, isFinalRegion: false));
+            Run(LoadingTask(LevelOpensSeconds, isNewRegion: true, isFinalRegion: false));
         }
         else if (Newest == (chapter, State.GetSumLevel(chapter)) && UnlockAnim.Pending == UnlockAnim.AllFinished)
         {
             PlayerPrefsTools.SetIsUnlockl(0);
-            StartRoutine(LoadingTask(LevelClosesSeconds, isNewRegion: true, isFinalRegion: true));
+            Run(LoadingTask(LevelClosesSeconds, isNewRegion: true, isFinalRegion: true));
         }
     }
+
+    // What the map has set going by itself goes on to its end, also when the map hides before then.
+    static void Run(IEnumerable<Wait> steps) => TimerManager.Instance.StartRoutine(steps);
 
     void Teach(int step, float animationSeconds)
     {
@@ -145,12 +145,9 @@ public sealed class LevelDailog : UIDialog<LevelDailog>
             return;
         }
         SetBgRaycast(true);
-        After(animationSeconds, () =>
-        {
-            // The lesson holds the input from here on. A guard that outlasted it would swallow the tap that its finger asks for.
-            SetBgRaycast(false);
-            TutorialPlayDialog.Instance.ShowTutorial(step);
-        });
+        var lesson = TutorialPlayDialog.Instance;
+        lesson.DelayAfter(animationSeconds + GuardSeconds, () => SetBgRaycast(false));
+        lesson.DelayAfter(animationSeconds, () => lesson.ShowTutorial(step));
     }
 
     void HandOverToNewChapter()
