@@ -87,6 +87,8 @@ public sealed class LevelMapTests
         game.TapLevel(6);
         Assert.Equal((true, !isOpen), (game.Sees("BOSSpart"), game.Sees("STartLevel")));
         Assert.Equal(isOpen, Playtest.Elements(Next).Single().Get<Button>().IsInteractable);
+        if (!isOpen)
+            Assert.Equal(UITools.Text(2005005), game.TextOf("STartLevel/Text"));
 
         game.Tap(Close).TapLevel(5);
         Assert.False(game.Sees("BOSSpart"));
@@ -110,14 +112,12 @@ public sealed class LevelMapTests
     }
 
     [Fact]
-    public void What_the_map_has_set_going_by_itself_goes_on_after_it_has_hidden()
+    public void What_the_map_was_about_to_open_stays_shut_once_it_has_hidden()
     {
         using var game = WinAndReturn("1-2", Saves.InTheGarage(level: 2));
         LevelDailog.Instance.Hide();
         game.Wait(4);
-        Assert.True(TaskExplainDialog.Instance.IsVisble);
-        Assert.Equal((1, 3), Chosen);
-        Assert.False(Loading.IsShowing);
+        Assert.False(TaskExplainDialog.Instance.IsVisble || Loading.IsShowing);
     }
 
     /// <summary>The first-start lesson's finger points at level 1 once the item has played in, and the map stays deaf a second longer.</summary>

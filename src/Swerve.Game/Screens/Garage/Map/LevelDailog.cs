@@ -120,7 +120,7 @@ public sealed class LevelDailog : UIDialog<LevelDailog>
         else if (Newest == (chapter + 1, 1) && UnlockAnim.Pending == UnlockAnim.ChapterUnlocked)
         {
             SetBgRaycast(true);
-            TutorialPlayDialog.Instance.DelayAfter(LevelClosesSeconds, HandOverToNewChapter);
+            After(LevelClosesSeconds, HandOverToNewChapter);
         }
         // Chapter 1 has no chapter before it to reward.
         else if (chapter > 1 && Newest == (chapter, 1) && UnlockAnim.Pending == UnlockAnim.LevelUnlocked)
@@ -134,8 +134,9 @@ public sealed class LevelDailog : UIDialog<LevelDailog>
         }
     }
 
-    // What the map has set going by itself goes on to its end, also when the map hides before then.
-    static void Run(IEnumerable<Wait> steps) => TimerManager.Instance.StartRoutine(steps);
+    // What the map sets going by itself ends when it hides. The video vehicle's dialog opens over the map and can hide it
+    // for the new-vehicle screen, and a briefing, carousel or lesson opened later would stand over that and leave the player stuck.
+    void Run(IEnumerable<Wait> steps) => StartRoutine(steps);
 
     void Teach(int step, float animationSeconds)
     {
@@ -145,9 +146,8 @@ public sealed class LevelDailog : UIDialog<LevelDailog>
             return;
         }
         SetBgRaycast(true);
-        var lesson = TutorialPlayDialog.Instance;
-        lesson.DelayAfter(animationSeconds + GuardSeconds, () => SetBgRaycast(false));
-        lesson.DelayAfter(animationSeconds, () => lesson.ShowTutorial(step));
+        After(animationSeconds + GuardSeconds, () => SetBgRaycast(false));
+        After(animationSeconds, () => TutorialPlayDialog.Instance.ShowTutorial(step));
     }
 
     void HandOverToNewChapter()

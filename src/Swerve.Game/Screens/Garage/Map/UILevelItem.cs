@@ -155,7 +155,7 @@ public sealed class UILevelItem : Component
 
         if (boss >= 0 && State.GetTotalStar() < globalConfig.BossLevelStar[boss])
         {
-            briefing.LevelStarInsufficient(globalConfig.BossLevelStar[boss]);
+            briefing.LevelStarInsufficient();
             Log.Info(BarredLogMark);
         }
         else
