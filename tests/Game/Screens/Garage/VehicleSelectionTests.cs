@@ -96,6 +96,8 @@ public sealed class VehicleSelectionTests
         using var game = Playtest.Launch(Saves.InTheGarage(chapter, level, energy: 5)).OpenMenu();
         State.GetLevel(chapter, level).recomemendForce = 1000;
         Assert.False(game.OpenSelection(level).Sees($"{Faces}/ButtonUp"));
+        // Only owned and assemblable vehicles have cards; the lent one races from the vehicle part alone.
+        Assert.DoesNotContain(Playtest.Shown, node => node.TryGet<UiOwnVehicleItem>() is not null);
         Assert.False(game.Tap("ButtonStartWarn").Wait(0.5f).Sees($"{Prompt}/ButtonPart/ButtonStart"));
         ExpectRace(game.Tap($"{Prompt}/ButtonPart/ButtonUp"), lent, energy: 4);
         Assert.Null(State.GetBoughtCar(lent));

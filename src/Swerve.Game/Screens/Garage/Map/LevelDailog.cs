@@ -49,7 +49,6 @@ public sealed class LevelDailog : UIDialog<LevelDailog>
         _UIContentSetHeight.SetRegionLevelPart(chapter);
         StarTally.Show(LabelAt("BottomPart/FlagPart/TextValue"), State.GetTotalStar(chapter), State.GetHaveTotalStar(chapter));
         LabelAt("MiddlePart/ButtonRegion/TextValue").Text = $"{chapter}";
-        LabelAt("MiddlePart/ButtonRegion/TextName").Text = UIChapteriem.NameOf(chapter);
         LeadOn(chapter);
         if (PlayerPrefsTools.IsVideoCarShow)
             VidieoVehicleDialog.Instance.ShowInfo();

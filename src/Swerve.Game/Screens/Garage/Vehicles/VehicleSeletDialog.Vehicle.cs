@@ -77,11 +77,7 @@ public sealed partial class VehicleSeletDialog
         var suitable = Cars.CarConfigSum.carConfigs.FindAll(car => car.CarProperty == LevelProperty);
         var mergeable = suitable.FindAll(State.CanAssemble);
         var shown = suitable.Where(State.IsOwned).Concat(mergeable).ToList();
-
-        // A lent vehicle gets a card too, so that the row always shows what is going to race.
         var racing = SuitableVehicle();
-        if (!shown.Contains(racing))
-            shown.Insert(0, racing);
         foreach (var (index, bay) in PanelTran[$"{CardPart}/EmptyBays"].Children.Index())
             bay.IsActive = index >= shown.Count;
         foreach (var car in shown)
@@ -95,8 +91,10 @@ public sealed partial class VehicleSeletDialog
                 Refresh(car.carId - 1);
         }
 
-        var pitch = _caritems[0].Node.Rect.Size.X + list.Get<StackLayout>().Spacing;
-        list.SlideTo(new Vector2(pitch * Math.Min(0, CardsInView - 1 - shown.IndexOf(racing)), 0), ScrollSeconds);
+        // The vehicle in use stands fourth from the left when it would otherwise lie further right.
+        var place = shown.IndexOf(racing) + 1;
+        var pitch = place > CardsInView ? _caritems[0].Node.Rect.Size.X + list.Get<StackLayout>().Spacing : 0;
+        list.SlideTo(new Vector2(pitch * (CardsInView - place), 0), ScrollSeconds);
         ShowInfo();
     }
 
