@@ -40,7 +40,6 @@ public sealed partial class VehicleSeletDialog
         Cars.CurShowCarConfig = _carConfig;
         Cars.FillShowroom();
         LabelAt($"{Info}/TextName").Text = _carConfig.CarName;
-        PanelTran[$"{Info}/LoanPart"].IsActive = !State.IsOwned(_carConfig);
         _btnUpdata.Node.IsActive = State.IsOwned(_carConfig);
         ShowPower();
         ShowStartFace();
