@@ -72,6 +72,9 @@ public sealed partial class CampaignPlayer
             WaitForFuel();
         else if (TryTap("MiddlePart/ButtonPart/ButtonStart") || TryTap("ButtonStartWarn"))
             game.Wait(VehicleSeletDialog.StartSeconds);
+        // The start button shows the fuel as it was when the screen opened, so fuel that came back needs a fresh visit.
+        else
+            TryTap("VehicleSeletPanel/TopPart/ButtonOptions");
     }
 
     void InTheWorkshop()

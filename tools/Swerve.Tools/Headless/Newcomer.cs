@@ -74,8 +74,9 @@ public sealed class Newcomer(Playtest game)
     {
         if (Loading.IsShowing)
             return null;
+        // A screen that is still playing its own sequence swallows the tap under the finger, so the newcomer waits for it.
         if (Finger is { } guide)
-            return (guide.Guide.Item, HitTest.ScreenBounds(guide.Finger).Center);
+            return HitTest.At(HitTest.ScreenBounds(guide.Finger).Center)?.Name == "UIBlack" ? null : (guide.Guide.Item, HitTest.ScreenBounds(guide.Finger).Center);
         if (game.Sees("ContentPart/Continue") || game.Sees("TheNoviceGuidesOutTheAnimation/Hint"))
             return ("line", Screen.Size / 2);
         return Reachable("reward", "TutorialPanel/GetRewardPopup/MiddlePart/ButtonNext") ?? (SkipsIntro ? Reachable("skip", "Titles/ButtonSkip") : null);

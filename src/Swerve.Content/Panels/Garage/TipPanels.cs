@@ -4,7 +4,6 @@ namespace Swerve.Content.Panels;
 static class TipPanels
 {
     const float Width = 920;
-    const int OkText = 9040010;
 
     public static void Register(Catalog catalog)
     {
@@ -50,14 +49,13 @@ static class TipPanels
 
     static Node Shortage() => Tip("ResourcesTipsPanel", 860, Title("TextTItle", 64), Body("TextExplain", 40),
         [Heap("Coins", "coin", Theme.Gold), Heap("Fragments", "fragment", Tone.Ice.Top)],
-        [VideoForCoins(), MainButton("ButtonClose", OkText), AccentButton("ButtonGoShop", 2016006).Wide(390), MainButton("ButtonGoLevel", 2016007).Wide(390)]);
+        [VideoForCoins(), AccentButton("ButtonGoShop", 2016006).Wide(390), MainButton("ButtonGoLevel", 2016007).Wide(390)]);
 
     static Node NewVehicle() => Tip("NewCarTipsPanel", 1080, Title("TextTItle").Says(2025001), Body("TextExplain", 40).Says(2025002),
         [
             Light("Light", Theme.Gold, 860).CenterOn(Anchor.Top, 0, -360),
             Surface("ImageCar", new Image()).Pin(Anchor.Top, 0, -90, 780, 520),
             Motion.Sparkles("Sparkles").Across(Anchor.Top, -130, 440, margin: 80),
-            Title("TextName").Gilded().Outlined().Across(Anchor.Top, -610, 96, margin: 60),
         ],
         [MainButton("ButtonGo", 2025003).Wide(560)]);
 

@@ -59,22 +59,27 @@ public sealed class ChapterTests
         Assert.Equal((isFinished, hasStars), (targets["TargetPart1/StateComplete"].IsActive, targets["TargetPart2/StateComplete"].IsActive));
     }
 
-    // The first chapter's gift opens once half of its six levels have been won; a second claim pays nothing.
+    // The first chapter's gift opens once half of its six levels have been won, and its claim is kept.
     [Theory]
     [InlineData(2, false, "await", 0)]
     [InlineData(3, true, "Shut down", 7)]
-    public void A_fragment_gift_on_the_map_pays_its_count_once_and_only_after_its_wins(int wins, bool isOpen, string state, int paid)
+    public void A_fragment_gift_on_the_map_pays_its_count_only_after_its_wins_and_stays_claimed(int wins, bool isOpen, string state, int paid)
     {
         using var game = Playtest.Launch(Saves.InTheGarage().With(PlayerPrefsName.PassCount, wins)).OpenMap();
         Asset.Get<GlobalConfig>(GlobalConfig.AssetKey).DebrisCarCount[0] = 7;
-        var point = LevelDailog.Instance.PanelTran["MiddlePart/Scroll View/Viewport/Content/MiddlePart/Region1/DebrisPoint"].Get<UIDebris>();
+        const string Point = "MiddlePart/Scroll View/Viewport/Content/MiddlePart/Region1/DebrisPoint";
         Assert.Equal(isOpen, game.CanTap("Open it/Button"));
         if (isOpen)
             game.Tap("Open it/Button");
-        point.OnDebrisGet(0);
 
-        Assert.Equal(state, point.Node.Children.Single(child => child.IsActive).Name);
+        Assert.Equal(state, LevelDailog.Instance.PanelTran[Point].Children.Single(child => child.IsActive).Name);
         Assert.Equal(paid, Enum.GetValues<CarDebrisType>().Sum(State.GetCarDebrisNum));
+        Assert.Equal(isOpen ? [3] : [], GameManagerEX.GetIntArray(PlayerPrefsName.Debris));
+
+        if (isOpen)
+            game.Tap("GetDebrisPopup/ButtonNext");
+        game.Tap("LevelPanel/TopPart/ButtonOptions").OpenMap();
+        Assert.Equal(state, LevelDailog.Instance.PanelTran[Point].Children.Single(child => child.IsActive).Name);
     }
 
     [Fact]

@@ -87,6 +87,8 @@ public sealed class LevelMapTests
         game.TapLevel(6);
         Assert.Equal((true, !isOpen), (game.Sees("BOSSpart"), game.Sees("STartLevel")));
         Assert.Equal(isOpen, Playtest.Elements(Next).Single().Get<Button>().IsInteractable);
+        if (!isOpen)
+            Assert.Equal(UITools.Text(2005005), game.TextOf("STartLevel/Text"));
 
         game.Tap(Close).TapLevel(5);
         Assert.False(game.Sees("BOSSpart"));
@@ -118,6 +120,20 @@ public sealed class LevelMapTests
         Assert.False(TaskExplainDialog.Instance.IsVisble || Loading.IsShowing);
     }
 
+    /// <summary>The first-start lesson's finger points at level 1 once the item has played in, and the map stays deaf a second longer.</summary>
+    [Theory]
+    [InlineData(UnlockAnim.LevelUnlocked, 2.0f, false)]
+    [InlineData(UnlockAnim.LevelUnlocked, 2.45f, true)]
+    [InlineData(UnlockAnim.None, 1.0f, true)]
+    public void The_first_start_lesson_waits_for_the_new_level_and_the_map_a_second_more(int unlock, float seconds, bool isTappable)
+    {
+        using var game = Playtest.Launch(Saves.InTheGarage().With(PlayerPrefsName.IsPlayLevelUnlockAnim, unlock)).OpenMenu();
+        PlayerPrefsTools.SetIsFirstStartGameTutorial(true);
+        game.Tap("MatchPart/ButtonStart").Until(() => LevelDailog.Instance.IsVisble, withinSeconds: 0).Wait(seconds);
+        Assert.True(TutorialPlayDialog.Instance.IsVisble && game.Sees("GuideItem/SelectLevelOne"));
+        Assert.Equal(isTappable, game.CanTap(StartButton(1)));
+    }
+
     [Fact]
     public void A_chapters_last_win_hands_over_through_the_carousel_to_the_first_level_of_the_next()
     {
@@ -136,15 +152,17 @@ public sealed class LevelMapTests
         Assert.Same(State.GetLevel(3, 1), LevelPassData.Instance.curLevel);
     }
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(3)]
-    public void A_hand_over_that_was_cut_off_goes_on_at_the_next_visit(float closedAfterSeconds)
+    [Fact]
+    public void A_hand_over_cut_off_before_the_carousel_waits_there_for_the_player()
     {
         using var game = WinAndReturn("1-6", Saves.InTheGarage(level: 6, vehicles: [1, GameManagerEX.GiftVehicleId]));
-        game.Wait(closedAfterSeconds).Relaunch().OpenMap();
-        game.Until(() => RegionDialog.Instance.IsVisble).Until(() => LevelDailog.Instance.IsVisble);
+        game.Wait(1).Relaunch().OpenMap().Wait(3);
+        Assert.False(RegionDialog.Instance.IsVisble);
+        Assert.Equal((1, true), (State.CurLevelChapter, PlayerPrefsTools.IsUnlockChapter));
+
+        game.Tap("ButtonRegion/BottomPart").Until(() => LevelDailog.Instance.IsVisble, withinSeconds: 6);
         Assert.Equal((2, false), (State.CurLevelChapter, PlayerPrefsTools.IsUnlockChapter));
+        Assert.True(game.Until(() => TutorialPlayDialog.Instance.IsVisble, withinSeconds: 2).Sees("Dialogue"));
     }
 
     [Fact]

@@ -60,6 +60,16 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void The_garage_pages_cards_come_half_a_second_after_the_shops()
+    {
+        using var game = Playtest.Launch(Saves.InTheGarage());
+        game.Until(() => Menu.IsVisble).Wait(0.3f);
+        Assert.Equal((Saves.VehicleCount, 0), (Menu.PanelTran.AllBelow<CountShopCarDitem>().Count(), Menu.PanelTran.AllBelow<UIVehicleCarditem>().Count()));
+        game.Wait(0.4f);
+        Assert.Equal(Saves.VehicleCount, Menu.PanelTran.AllBelow<UIVehicleCarditem>().Count());
+    }
+
+    [Fact]
     public void The_shops_videos_pay_gold_and_fuel_beyond_a_full_tank()
     {
         using var game = Playtest.Launch(Saves.InTheGarage(energy: 9)).OpenMenu();

@@ -37,7 +37,7 @@ public sealed class TipTests
 
         ResourcesNotEnoughTipdialog.Instance.ShowTip(ResourcesNotEnoughTipType.coinsNotEnough);
         Assert.False(game.Wait(0.5f).Sees("ButtonPart/ButtonVideo"));
-        game.Tap("ButtonPart/ButtonClose");
+        game.Tap("ResourcesTipsPanel/TopPart/ButtonBack");
         Assert.False(ResourcesNotEnoughTipdialog.Instance.IsVisble);
     }
 
@@ -47,9 +47,8 @@ public sealed class TipTests
     [InlineData("ResourcesTipsPanel/TopPart/ButtonBack", typeof(VehicleInfoDialog))]
     public void Each_way_out_of_the_fragment_tip_leaves_exactly_one_screen(string button, Type screen)
     {
-        using var game = Playtest.Launch(Saves.InTheGarage()).OpenMenu();
-        MainDialog.Instance.Hide();
-        ResourcesNotEnoughTipdialog.Instance.ShowTip(ResourcesNotEnoughTipType.vehiclePieceNotEnugh);
+        using var game = Playtest.Launch(Saves.InTheGarage()).OpenVehicle(1).Tap("ButtonPart/ButtonUnRisingStar").Wait(0.5f);
+        Assert.Equal([typeof(ResourcesNotEnoughTipdialog)], Playtest.Screens.Select(dialog => dialog.GetType()));
         game.Tap(button).Wait(0.5f);
         Assert.Equal([screen], Playtest.Screens.Select(dialog => dialog.GetType()));
     }

@@ -43,12 +43,28 @@ public sealed class VehicleSelectionTests
     }
 
     [Fact]
-    public void Fuel_that_comes_back_while_waiting_replaces_the_video()
+    public void A_chosen_vehicles_values_are_written_once_its_bars_have_grown()
+    {
+        using var game = Playtest.Launch(Saves.InTheGarage(1, 2, vehicles: [1, 4])).OpenSelection(2).Wait(1.2f);
+        const string TopSpeed = "MaxSpeed /StateValue/TextValue";
+        var (before, chosen) = (game.TextOf(TopSpeed), CarManager.Instance.GetCarInfo(4));
+        game.Tap(Playtest.Shown.First(node => node.TryGet<UiOwnVehicleItem>()?.carConfig == chosen)["ClickRange"]);
+        var after = AttributeView.MaxSpeed.Format(AttributeView.MaxSpeed.ValueOf(chosen));
+        Assert.NotEqual(before, after);
+        Assert.Equal(before, game.Wait(0.6f).TextOf(TopSpeed));
+        Assert.Equal(after, game.Wait(0.6f).TextOf(TopSpeed));
+    }
+
+    [Fact]
+    public void Fuel_that_comes_back_while_waiting_is_counted_and_offered_at_the_next_visit()
     {
         using var game = Underpowered(energy: 0);
         game.Clock.Now += TimeSpan.FromMinutes(21);
         Assert.Equal("1/10", game.Wait(2).TextOf("OilPart/TextValue"));
-        Assert.True(game.CanTap("ButtonStartWarn"));
+        Assert.True(game.CanTap($"{Faces}/ButtonAD") && !game.CanTap("ButtonStartWarn"));
+
+        game.Tap("VehicleSeletPanel/TopPart/ButtonOptions").Tap("TaskPopup/MiddlePart/ButtonNext").Wait(1);
+        Assert.True(game.CanTap("ButtonStartWarn") && !game.CanTap($"{Faces}/ButtonAD"));
     }
 
     [Fact]
@@ -80,6 +96,8 @@ public sealed class VehicleSelectionTests
         using var game = Playtest.Launch(Saves.InTheGarage(chapter, level, energy: 5)).OpenMenu();
         State.GetLevel(chapter, level).recomemendForce = 1000;
         Assert.False(game.OpenSelection(level).Sees($"{Faces}/ButtonUp"));
+        // Only owned and assemblable vehicles have cards; the lent one races from the vehicle part alone.
+        Assert.DoesNotContain(Playtest.Shown, node => node.TryGet<UiOwnVehicleItem>() is not null);
         Assert.False(game.Tap("ButtonStartWarn").Wait(0.5f).Sees($"{Prompt}/ButtonPart/ButtonStart"));
         ExpectRace(game.Tap($"{Prompt}/ButtonPart/ButtonUp"), lent, energy: 4);
         Assert.Null(State.GetBoughtCar(lent));

@@ -93,7 +93,11 @@ public sealed class ResultTests
         for (var card = 0; card < 3; card++)
         {
             revealed.Add(game.TextOf("StateName/Text"));
-            game.Tap("btnTips").Wait(1);
+            game.Tap("btnTips");
+            // The coins come last, and show their whole amount from the start.
+            if (card == 1)
+                Assert.Equal($"{CarDebrisManage.Instance.GetChestTreasureConfig(1).CoinNum}", game.Wait(0.3f).TextOf("StateNumber/Textvalue"));
+            game.Wait(1);
         }
         var names = CarDebrisManage.Instance.GetChestTreasureConfig(1).carDebrisInts.Select(reward => CarManager.Instance.GetCarInfo(reward.CarDebrisId).CarName);
         Assert.Equal([.. names.Reverse(), "Coins"], revealed);

@@ -29,9 +29,7 @@ static class BriefingPanels
             Surface("LevelBadge", Skins.Disc(Tone.Accent), Heading("Text", 28).Says(LevelText).Pin(Anchor.Top, 0, -20, 110, 34))
                 .Pin(Anchor.TopLeft, 40, -164, 160, 160),
             Title("TextLevel", 84).Pin(Anchor.TopLeft, 50, -214, 136, 96)
-                .With(Title("TextLevelType", 80).Outlined().Aligned(Anchor.Left).Pin(Anchor.Left, 172, -8, 680, 110)),
-            Plate("KindPart", Tone.Glass, 270, 64, Icon("Image", "car", 52).Pin(Anchor.Left, 26), Heading("Text", 32).Fill(84, 0, 20, 0))
-                .Pin(Anchor.TopLeft, 34, -34)),
+                .With(Title("TextLevelType", 80).Outlined().Aligned(Anchor.Left).Pin(Anchor.Left, 172, -8, 680, 110))),
         Plate("AdvisePart", Tone.Glass, 720, 84,
             Icon("Image", "power", 64).Pin(Anchor.Right, -180),
             Heading("TextValue", 54).Gilded().Aligned(Anchor.Left).Pin(Anchor.Right, -24, 0, 150, 70)
@@ -40,9 +38,8 @@ static class BriefingPanels
             .Sized(1000, 340).CenterOn(Anchor.Center, 0, NextDrop).Inactive(),
         Next(2005003, NextDrop),
         Plate("STartLevel", Tone.Danger, 960, 84,
-            Heading("Text", 36).Says(2005005).Fill(36, 0, 290, 0),
-            Icon("Image", "star", 72).Pin(Anchor.Right, -210),
-            LevelPanel.Tally(48).Outlined().Pin(Anchor.Right, -112)).CenterOn(Anchor.Center, 0, -864).Inactive());
+            Heading("Text", 36).Fill(36, 0, 130, 0),
+            Icon("Image", "star", 72).Pin(Anchor.Right, -40)).CenterOn(Anchor.Center, 0, -864).Inactive());
 
     static Node Endless() => Popup(EndlessTaskExplainDialog.PanelKey,
         Explanation(CardHeight - 150, rewardsLabel: 2028003,

@@ -1,6 +1,6 @@
 namespace Swerve.Content.Panels;
 
-/// <summary>The level map: every chapter's drawn route with its levels, between the top bar and the chapter's name.</summary>
+/// <summary>The level map: every chapter's drawn route with its levels, between the top bar and the way to the chapters.</summary>
 static class LevelPanel
 {
     const float BarHeight = 176;
@@ -66,9 +66,9 @@ static class LevelPanel
 
     static Node ChapterButton() => Group("ButtonRegion",
         PlainButton("BottomPart", Tone.Accent, 660, 128, Icon("Image", "map", 92).Pin(Anchor.Left, 36, 4), Icon("Arrow", "next", 48).Pin(Anchor.Right, -36, 4)),
-        Heading("TextTitle", 28).Says(2003002).Aligned(Anchor.Right).Pin(Anchor.Top, 0, -10, 130, 38),
-        Heading("TextValue", 32).Colored(Theme.Gold).Aligned(Anchor.Left).Pin(Anchor.Top, 100, -9, 50, 38),
-        Title("TextName", 52).Fill(140, 42, 96, 16)).Pin(Anchor.BottomLeft, Theme.Margin - 12, 22, 660, 128);
+        Title("TextTitle", 56).Says(2003002).Aligned(Anchor.Right).Pin(Anchor.Center, -20, 4, 300, 80),
+        Title("TextValue", 64).Gilded().Aligned(Anchor.Left).Pin(Anchor.Center, 190, 4, 100, 80))
+        .Pin(Anchor.BottomLeft, Theme.Margin - 12, 22, 660, 128);
 
     static Node Background(int chapter, MapRoute route)
     {

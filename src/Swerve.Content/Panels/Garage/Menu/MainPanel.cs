@@ -50,8 +50,6 @@ static partial class MainPanel
         Pic("Logo", Skins.Art("logo"), 846, 270).Pin(Anchor.Top, 0, -200),
         GiftTeaser().Pin(Anchor.TopLeft, Theme.Margin - 12, -490),
         VideoTeaser().Pin(Anchor.TopRight, -Theme.Margin + 12, -490),
-        Plate("ProgressPart", Tone.Glass, 520, 84, Icon("Image", "flag", 44).Pin(Anchor.Left, 44, 8), Heading("Text", 36).Fill(96, 0, 36, 16))
-            .Pin(Anchor.Bottom, 22, 508),
         PlainButton("ButtonStart", Tone.Main, 760, 190,
             Icon("Icon", "acceleration", 96).Colored(Color.Hex(0xB04000)).Pin(Anchor.Right, -64, 6).Bobbing(8, 0, 0.8f),
             Heading("Text", 100).Says(2001001).Colored(Theme.DarkText).Fill(90, 0, 170, 12)).Pin(Anchor.Bottom, 0, 340).Pulsing(0.02f, 1.6f),

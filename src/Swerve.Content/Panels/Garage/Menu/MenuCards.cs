@@ -25,7 +25,6 @@ static class MenuCards
                 Icon("StateRising", "upgrade", 48).CenterOn(Anchor.Left, 36).Bobbing(0, 4, 0.8f))
                 .Across(Anchor.Bottom, 0, GarageCardSize.Y - GarageFaceHeight)),
         Group("Grade&PerformsPart",
-            Grade(52).Pin(Anchor.TopLeft, 12, -12),
             Icon("Image", "power", 38).Pin(Anchor.Bottom, -92, 18),
             Heading("TextValue", 28).Colored(Theme.QuietText).Aligned(Anchor.Left).Pin(Anchor.Bottom, 66, 16, 104, 38)
                 .With(Heading("Text", 36).Colored(Theme.Gold).Aligned(Anchor.Right).Pin(Anchor.Left, -88, 2, 86, 44)))

@@ -28,7 +28,7 @@ static class OfferPanels
 
     static Node Video() => Offer("VideoVehiclePanel", clips: "VideoVehiclePanel", title: 9050003,
         Group("CarNamePart", Name()), Tips(),
-        Bar("UnlockInfoPart", 620, 64, BarFill("StateUp", Tone.Accent, 64), Heading("TextValue", 44).Outlined()).Pin(Anchor.Bottom, 0, 224),
+        Bar("UnlockInfoPart", 620, 64, Heading("TextValue", 44).Outlined()).Pin(Anchor.Bottom, 0, 224),
         VideoButton("ButtonAD").Wide(560).Pin(Anchor.Bottom, 0, 56).Pulsing(0.02f))
         .With(Group("TopPart", BackButton("ButtonBack")));
 

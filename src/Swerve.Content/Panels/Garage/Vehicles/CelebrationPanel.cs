@@ -21,7 +21,6 @@ static class CelebrationPanel
                 Heading("TextTiele", 40).Outlined().Across(Anchor.Top, -284, 60, Theme.Margin).With(Title("Text", 88).Outlined().Across(Anchor.Bottom, -110, 110))),
             StarPlate().Pin(Anchor.Top, 0, -468, 0, 92)),
         Group("MiddlePart", Group("ResultPart",
-            PowerPlate().Pin(Anchor.Bottom, 0, 310).Scaled(1.25f),
             Column("TargetInfoPart", 16, Gain("Prompt1", "power"), Gain("Prompt2", "upgrade")).Across(Anchor.Bottom, 290, 200))),
         Group("BottonPart", MainButton("ButtonNext", 2017004).Wide(560).Pin(Anchor.Bottom, 0, 110)))
         .Plays(new Clip(GetCarOrUpStarDialog.ANIM_NAME_IN, Reveal + 0.8f)

@@ -5,7 +5,7 @@ namespace Swerve.Content.Panels;
 /// <summary>The choice of vehicle before a race, and its warning about too little power.</summary>
 static class SelectionPanel
 {
-    const int StartText = 2006001, RecommendedText = 1005002, LoanText = 9070000, NoFuelText = 9070005;
+    const int StartText = 2006001, RecommendedText = 1005002, NoFuelText = 9070005;
     const float StartWidth = 580, StartHeight = 152, CardGap = 16, ListMargin = 36;
 
     public static Node Build() => Panel("VehicleSeletPanel",
@@ -14,7 +14,6 @@ static class SelectionPanel
         Group("MiddlePart",
             Group("VehicleInfoPart",
                 Title("TextName", 84).Outlined().Across(Anchor.Top, -168, 110, Theme.Margin),
-                Plate("LoanPart", Tone.Ice, 420, 52, Heading("Text", 30).Says(LoanText)).Pin(Anchor.BottomLeft, Theme.Margin + 22, 990),
                 PowerPlate().Pin(Anchor.BottomLeft, Theme.Margin, 872),
                 PowerPlate("EndlessSelfPart").Pin(Anchor.Bottom, 0, 872),
                 Recommendation().Pin(Anchor.BottomRight, -Theme.Margin, 872)),

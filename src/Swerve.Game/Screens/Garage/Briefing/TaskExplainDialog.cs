@@ -7,9 +7,7 @@ public sealed class TaskExplainDialog() : BriefingDialog<TaskExplainDialog>(Pane
 
     const string GoalsPath = $"{ExplainPath}/TargetInfoPart";
     const int NextButtonStep = 13;
-    const int FirstKindText = 9060010;
-
-    static readonly string[] KindIcons = ["car", "boat", "plane"];
+    const int StarLockText = 2005005;
     static readonly (int Chapter, int Level)[] RichLevels = [(1, 6), (2, 6), (2, 10), (3, 4), (3, 10)];
 
     public Level level { get; private set; } = null!;
@@ -84,11 +82,11 @@ public sealed class TaskExplainDialog() : BriefingDialog<TaskExplainDialog>(Pane
 
     public void BossSPartNo() => ShowBossParts(false);
 
-    /// <summary>Bars the way on, and says how many stars open it.</summary>
-    public void LevelStarInsufficient(int starsNeeded)
+    /// <summary>Bars the way on, and says that more stars open it.</summary>
+    public void LevelStarInsufficient()
     {
         SetStarLock(true);
-        StarTally.Show(LabelAt("MiddlePart/STartLevel/TextValue"), State.GetTotalStar(), starsNeeded);
+        LabelAt("MiddlePart/STartLevel/Text").Text = UITools.Text(StarLockText);
     }
 
     public void LevelStarInsufficientNO() => SetStarLock(false);
@@ -111,8 +109,6 @@ public sealed class TaskExplainDialog() : BriefingDialog<TaskExplainDialog>(Pane
         LabelAt($"{ExplainPath}/TextLevel").Text = $"{level.levelId}";
         UILevelInfoCon.instance.ShowLevelInfoUI(level, LabelAt($"{ExplainPath}/TextLevel/TextLevelType"));
         ImageAt($"{GoalsPath}/Image").Picture = GoalIcons.Of(level.model);
-        ImageAt($"{ExplainPath}/KindPart/Image").Picture = new VectorPicture($"icons/{KindIcons[VehicleKind]}");
-        LabelAt($"{ExplainPath}/KindPart/Text").Text = UITools.Text(FirstKindText + VehicleKind);
     }
 
     void PassOnVehicleKind()

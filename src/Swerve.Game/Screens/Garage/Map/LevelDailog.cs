@@ -10,7 +10,7 @@ public sealed class LevelDailog : UIDialog<LevelDailog>
     const int FirstLevelStep = 12, CoinsStep = 14;
     const float LoadingSeconds = 0.5f;
 
-    /// <summary>How long the map stays deaf after it has opened something by itself.</summary>
+    /// <summary>How long the map stays deaf after it has opened something by itself or started a lesson.</summary>
     const float GuardSeconds = 1;
 
     const float LevelOpensSeconds = levelInAnimTime + levelItemInAnimTime;
@@ -49,7 +49,6 @@ public sealed class LevelDailog : UIDialog<LevelDailog>
         _UIContentSetHeight.SetRegionLevelPart(chapter);
         StarTally.Show(LabelAt("BottomPart/FlagPart/TextValue"), State.GetTotalStar(chapter), State.GetHaveTotalStar(chapter));
         LabelAt("MiddlePart/ButtonRegion/TextValue").Text = $"{chapter}";
-        LabelAt("MiddlePart/ButtonRegion/TextName").Text = UIChapteriem.NameOf(chapter);
         LeadOn(chapter);
         if (PlayerPrefsTools.IsVideoCarShow)
             VidieoVehicleDialog.Instance.ShowInfo();
@@ -99,10 +98,6 @@ public sealed class LevelDailog : UIDialog<LevelDailog>
         SetBgRaycast(false);
     }
 
-    /// <summary>Whether the carousel has yet to open the newest chapter's lock, also when the game was closed on the way there.</summary>
-    static bool IsHandOverDue(int chapter) => Newest is { Chapter: > 1, Level: 1 }
-        && (PlayerPrefsTools.IsUnlockChapter || (Newest.Chapter == chapter + 1 && UnlockAnim.Pending == UnlockAnim.ChapterUnlocked));
-
     void LeadOn(int chapter)
     {
         // The coins lesson leads to the first upgrade. Once that is done, it must not stand in the way of the cases below it.
@@ -119,23 +114,28 @@ public sealed class LevelDailog : UIDialog<LevelDailog>
         }
         else if (State.isBackFromGame)
         {
-            StartRoutine(LoadingTask(NextLevelSeconds, isNewRegion: false, isFinalRegion: false));
+            Run(LoadingTask(NextLevelSeconds, isNewRegion: false, isFinalRegion: false));
         }
-        else if (IsHandOverDue(chapter))
+        else if (Newest == (chapter + 1, 1) && UnlockAnim.Pending == UnlockAnim.ChapterUnlocked)
         {
             SetBgRaycast(true);
             After(LevelClosesSeconds, HandOverToNewChapter);
         }
+        // Chapter 1 has no chapter before it to reward.
         else if (chapter > 1 && Newest == (chapter, 1) && UnlockAnim.Pending == UnlockAnim.LevelUnlocked)
         {
-            StartRoutine(LoadingTask(LevelOpensSeconds, isNewRegion: true, isFinalRegion: false));
+            Run(LoadingTask(LevelOpensSeconds, isNewRegion: true, isFinalRegion: false));
         }
         else if (Newest == (chapter, State.GetSumLevel(chapter)) && UnlockAnim.Pending == UnlockAnim.AllFinished)
         {
             PlayerPrefsTools.SetIsUnlockl(0);
-            StartRoutine(LoadingTask(LevelClosesSeconds, isNewRegion: true, isFinalRegion: true));
+            Run(LoadingTask(LevelClosesSeconds, isNewRegion: true, isFinalRegion: true));
         }
     }
+
+    // What the map sets going by itself ends when it hides. The video vehicle's dialog opens over the map and can hide it
+    // for the new-vehicle screen, and a briefing, carousel or lesson opened later would stand over that and leave the player stuck.
+    void Run(IEnumerable<Wait> steps) => StartRoutine(steps);
 
     void Teach(int step, float animationSeconds)
     {
@@ -145,12 +145,8 @@ public sealed class LevelDailog : UIDialog<LevelDailog>
             return;
         }
         SetBgRaycast(true);
-        After(animationSeconds, () =>
-        {
-            // The lesson holds the input from here on. A guard that outlasted it would swallow the tap that its finger asks for.
-            SetBgRaycast(false);
-            TutorialPlayDialog.Instance.ShowTutorial(step);
-        });
+        After(animationSeconds + GuardSeconds, () => SetBgRaycast(false));
+        After(animationSeconds, () => TutorialPlayDialog.Instance.ShowTutorial(step));
     }
 
     void HandOverToNewChapter()

@@ -61,7 +61,7 @@ public sealed class LevelPanelUIContentSetHeight : Component
 
     public void AnimPause(int chapter) => backGround.ElementAtOrDefault(chapter - 1)?.Get<ClipPlayer>().Stop();
 
-    /// <summary>Switches every map off, which ends what its level items were waiting for, and goes back to the start of the route.</summary>
+    /// <summary>Switches every map off and goes back to the start of the route.</summary>
     public void PutAway()
     {
         foreach (var part in regionLevelPart.Concat(backGround).Concat(displayVehicle))

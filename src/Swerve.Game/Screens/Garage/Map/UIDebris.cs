@@ -16,16 +16,19 @@ public sealed class UIDebris : Component
 
     bool IsClaimable => IsReached && !Claims.Contains(UnlockLevel);
 
+    /// <summary>Pays the gift and marks it claimed. Its button is only in reach while it can be claimed, so nothing is checked here.</summary>
     public void OnDebrisGet(int i)
     {
-        if (IsClaimable)
-        {
-            GetDebrisDialog.Instance.ShowVideoCarCardReward(GetRandomVehicleCardNum(i), globalConfig.DebrisCarID[i]);
-            GameManagerEX.SetIntArray(PlayerPrefsName.Debris, [.. Claims, UnlockLevel]);
-        }
-        LevelDecide();
+        GetDebrisDialog.Instance.ShowVideoCarCardReward(GetRandomVehicleCardNum(i), globalConfig.DebrisCarID[i]);
+        Node["Open it"].IsActive = true;
+        var claims = Claims;
+        if (claims.Contains(UnlockLevel))
+            return;
+        GameManagerEX.SetIntArray(PlayerPrefsName.Debris, [.. claims, UnlockLevel]);
+        (Node["await"].IsActive, Node["Open it"].IsActive, Node["Shut down"].IsActive) = (false, false, true);
     }
 
+    /// <summary>The gift's own count of fragments. Its position in the vehicle list would make the first vehicle's gift pay nothing.</summary>
     public int GetRandomVehicleCardNum(int index) => globalConfig.DebrisCarCount[index];
 
     protected override void OnFirstFrame() => LevelDecide();

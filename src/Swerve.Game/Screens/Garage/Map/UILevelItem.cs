@@ -74,7 +74,7 @@ public sealed class UILevelItem : Component
         if (!hasJustEnded || levelid != State.GetSumLevel(chapterid))
             return;
         PoseAtStartOf(ANIM_OUT);
-        After(levelInAnimTime, () =>
+        Later(levelInAnimTime, () =>
         {
             // The end of the game stays pending until its reward has been collected.
             if (UnlockAnim.Pending == UnlockAnim.ChapterUnlocked)
@@ -89,7 +89,7 @@ public sealed class UILevelItem : Component
         if (!UnlockAnim.IsPending || levelid + 1 != Newest.Level)
             return;
         PoseAtStartOf(ANIM_OUT);
-        After(levelInAnimTime, PlayAnimOut);
+        Later(levelInAnimTime, PlayAnimOut);
     }
 
     void ShowPlayable(bool isWon)
@@ -107,8 +107,8 @@ public sealed class UILevelItem : Component
         if (levelid > 1)
             (delay, UnlockAnim.Pending) = (delay + levelItemOutAnimTime, UnlockAnim.None);
         PoseAtStartOf(ANIM_IN);
-        After(delay, PlayAnimIn);
-        After(delay + levelItemInAnimTime, PlayAnimStandby);
+        Later(delay, PlayAnimIn);
+        Later(delay + levelItemInAnimTime, PlayAnimStandby);
     }
 
     void SetState(bool isLocked = false, bool isNew = false, bool isComplete = false)
@@ -129,6 +129,13 @@ public sealed class UILevelItem : Component
         }
     }
 
+    // The map's unlock steps run to their end, also when the map hides before then.
+    void Later(float seconds, Action action) => TutorialPlayDialog.Instance.DelayAfter(seconds, () =>
+    {
+        if (Node.IfAlive() is not null)
+            action();
+    });
+
     void PoseAtStartOf(string clip)
     {
         _anim.Play(clip);
@@ -138,6 +145,8 @@ public sealed class UILevelItem : Component
     void ApplyBossGate()
     {
         var briefing = TaskExplainDialog.Instance;
+        if (globalConfig.BossLevel.Length == 0)
+            return;
         var boss = Array.IndexOf(globalConfig.BossLevel, level.levelIndex);
         if (boss >= 0)
             briefing.BossSPart();
@@ -146,7 +155,7 @@ public sealed class UILevelItem : Component
 
         if (boss >= 0 && State.GetTotalStar() < globalConfig.BossLevelStar[boss])
         {
-            briefing.LevelStarInsufficient(globalConfig.BossLevelStar[boss]);
+            briefing.LevelStarInsufficient();
             Log.Info(BarredLogMark);
         }
         else

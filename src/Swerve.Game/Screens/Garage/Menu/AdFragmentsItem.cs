@@ -36,7 +36,6 @@ public sealed class AdFragmentsItem : Component
         var isOwned = GameManagerEX.Instance.IsOwned(carConfig);
         foreach (var path in new[] { "ClickRange", "ButtonAD", "ContentPart/UIPart/UIPartHighlight", "ContentPart/BottomPart/BottomPartHighlight" })
             Node[path].IsActive = isOwned;
-        Node["ButtonUnlocked"].IsActive = !isOwned;
     }
 
     public void ShowCooling(bool isCooling)

@@ -6,6 +6,8 @@ public sealed partial class MainDialog
     public const string Vehicle_ITEM = "GarageItem", VehicleCard_ITEM = "ShopCardItem";
     public const float ShopCardScale = 0.95f;
 
+    const float GarageCardsDelay = 0.5f;
+
     // By vehicle kind.
     static readonly string[] ShopLists = ["Car_Scroll View/Car_Viewport", "Ship_Scroll View/Ship_Viewport", "Aircraft_Scroll View/Aircraft_Viewport"];
     static readonly string[] GarageLists = ["Car_Scroll View/Car_Viewport", "Sea_Scroll View/Car_Viewport", "Air_Scroll View/Car_Viewport"];
@@ -30,14 +32,17 @@ public sealed partial class MainDialog
 
     public void TutorialClickVehicleItem() => _garageCards.FirstOrDefault()?.TutorialClickBtn();
 
+    /// <summary>The shop's cards first, and half a second later the garage's.</summary>
     void CreateCards()
     {
         foreach (var (index, car) in Cars.CarConfigSum.carConfigs.Index())
-        {
             CreatVideoCarCard(car, index).Forget();
-            CreatCarCard(car).Forget();
-        }
-        Cars.FillShowroom();
+        After(GarageCardsDelay, () =>
+        {
+            foreach (var car in Cars.CarConfigSum.carConfigs)
+                CreatCarCard(car).Forget();
+            Cars.FillShowroom();
+        });
     }
 
     async Job CreatVideoCarCard(CarConfig car, int index)

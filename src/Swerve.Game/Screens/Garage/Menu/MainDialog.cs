@@ -5,7 +5,6 @@ public sealed partial class MainDialog : UIDialog<MainDialog>
 {
     const string ANIM_NAME_IN = "MainPanel_In";
     const int EndlessClosedText = 2001007;
-    const int ProgressText = 9050001;
     const float CardDelay = 0.01f;
     const float LoadingSeconds = 0.5f;
 
@@ -139,8 +138,6 @@ public sealed partial class MainDialog : UIDialog<MainDialog>
 
     void ShowMatchPage()
     {
-        LabelAt($"{PagesPath}/MatchPart/ProgressPart/Text").Text =
-            UITools.Text(ProgressText, State.playerData.lastUnlockChapter, State.playerData.lastUnlockLevel);
         _endlessGameLock.IsActive = !HasReached(EndlessLevel);
         _giveVehiclePart.IsActive = !PlayerPrefsTools.IsVehicleGiftEnd && HasReached(GiftLevel);
         if (_giveVehiclePart.IsActive)

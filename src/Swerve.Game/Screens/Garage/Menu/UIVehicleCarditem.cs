@@ -24,7 +24,6 @@ public sealed class UIVehicleCarditem : Component
         face.Get<Label>("StateName/Text").Text = carConfig.CarName;
         face.Get<Image>("ContentPart").Picture = carConfig.CarImgType;
         face.Get<Image>("ContentPart/Vehicle").Picture = carConfig.CarIamge;
-        Node.Get<Label>("Grade&PerformsPart/GradesPart/TextGrade").Text = $"{carConfig.carLevel}";
         Node.Get<Label>("Grade&PerformsPart/TextValue/Text").Text = $"{CarManager.Instance.ForceUp(carConfig)}";
         Node.Get<Label>("Grade&PerformsPart/TextValue/").Text = $"/{CarManager.Instance.MaxForce(carConfig)}";
         Node["MaskPart"].IsActive = cardState != CarCardState.Owned;

@@ -28,9 +28,13 @@ public sealed class GiveVehiclePanel : UIDialog<GiveVehiclePanel>
         LabelAt("MiddlePart/ButtonAD/Text").Text = UITools.Text(VideoText, HoursPerVideo);
         StartTicking();
         _btnBack.IsInteractable = false;
-        After(OpeningSeconds, () => _btnBack.IsInteractable = true);
         HideLoadingAfter(OpeningSeconds);
-        GarageCameraManager.Request(GarageCameraState.GiftCarShowCamera);
+        // Ends with the showing: a gift that arrives in the first second has the new-vehicle screen's camera, which this must not undo.
+        After(OpeningSeconds, () =>
+        {
+            _btnBack.IsInteractable = true;
+            GarageCameraManager.Request(GarageCameraState.GiftCarShowCamera);
+        });
 
         _btnWatchAd.Node.IsActive = State.NowVideoCarGiftTime > 0;
         if (_btnWatchAd.Node.IsActive)

@@ -31,7 +31,6 @@ public sealed class VidieoVehicleDialog() : VehicleOfferDialog<VidieoVehicleDial
         Present(_carConfig = car);
         var views = PlayerPrefsTools.GetVideoCarTime(car);
         LabelAt("MiddlePart/UnlockInfoPart/TextValue").Text = $"{views}/{car.VideoTimeGet}";
-        ImageAt("MiddlePart/UnlockInfoPart/StateUp").FillAmount = (float)views / car.VideoTimeGet;
         LabelAt($"{InfoPath}/TextTips").Text = UITools.Text(TipText, car.VideoTimeGet);
         LabelAt("MiddlePart/ButtonAD/Text").Text = "+" + UITools.Text(WatchText);
     });
@@ -55,7 +54,6 @@ public sealed class VidieoVehicleDialog() : VehicleOfferDialog<VidieoVehicleDial
         GarageCameraManager.Request(GarageCameraState.GetNewCarCamera);
         MainDialog.Instance.Hide();
         LevelDailog.Instance.Hide();
-        RegionDialog.Instance.Hide();
         TaskExplainDialog.Instance.Hide();
         GetCarOrUpStarDialog.Instance.Show();
         GetCarOrUpStarDialog.Instance.ShowVideoGetCar();

@@ -17,9 +17,8 @@ public sealed class CoiTipGetDialog : UIDialog<CoiTipGetDialog>
     public override void AfterShow()
     {
         base.AfterShow();
-        PanelTran.Get<ClipPlayer>().Play();
         UIAudio.Play(ui => ui.GetCoins);
-        PanelTran.Get<UiCoinItem>(CardPath).CountUp(0, GameConfig.VideoCoin);
+        PanelTran.Get<UiCoinItem>(CardPath).ShowCardInfo(GameConfig.VideoCoin);
     }
 
     internal static void ReturnToUpgrades()

@@ -22,7 +22,6 @@ public sealed class ResourcesNotEnoughTipdialog : UIDialog<ResourcesNotEnoughTip
     public override void Init()
     {
         BindButton("TopPart/ButtonBack", Back);
-        BindButton($"{Buttons}/ButtonClose", Back);
         BindButton($"{Buttons}/ButtonVideo", AskForVideo);
         BindButton($"{Buttons}/ButtonGoShop", () => JumpTo(MainDialog.Instance.OpenShop));
         BindButton($"{Buttons}/ButtonGoLevel", () => JumpTo(MainDialog.Instance.OpenGame));
@@ -65,7 +64,6 @@ public sealed class ResourcesNotEnoughTipdialog : UIDialog<ResourcesNotEnoughTip
         (PanelTran["MiddlePart/Coins"].IsActive, PanelTran["MiddlePart/Fragments"].IsActive) = (LacksCoins, !LacksCoins);
         var buttons = PanelTran[Buttons];
         buttons["ButtonVideo"].IsActive = hasVideo;
-        buttons["ButtonClose"].IsActive = LacksCoins && !hasVideo;
         buttons["ButtonGoShop"].IsActive = buttons["ButtonGoLevel"].IsActive = !LacksCoins;
         if (hasVideo)
             StatManager.instance.Funnel(ShowVideoCoinNum, FirstShowVideoCoinNum);

@@ -17,8 +17,7 @@ public sealed class SynthesisNewCarTipDialog : UIDialog<SynthesisNewCarTipDialog
     {
         GameManagerEX.Instance.backVehicleInfoCarConfig = carConfig;
         Show(isLast: true, offsetIndex: 0);
-        UIAudio.Play(ui => ui.prize);
-        WhenReady(() => (ImageAt("MiddlePart/ImageCar").Picture, LabelAt("MiddlePart/TextName").Text) = (carConfig.CarIamge, carConfig.CarName));
+        WhenReady(() => ImageAt("MiddlePart/ImageCar").Picture = carConfig.CarIamge);
     }
 
     void Go()

@@ -9,7 +9,7 @@ public sealed class GetCarOrUpStarDialog : UIDialog<GetCarOrUpStarDialog>
     public const float RevealSeconds = 2.4f;
 
     const string ANIM_NAME_StarUp = "VehicleStar_Up";
-    const string Goals = "MiddlePart/ResultPart/TargetInfoPart", Power = "MiddlePart/ResultPart/Grade&PerformsPart";
+    const string Goals = "MiddlePart/ResultPart/TargetInfoPart";
     const int NewVehicleTexts = 2017001, StarUpTexts = 2018001, PowerLimitText = 2018005, LevelLimitText = 2018006;
     const float StarSeconds = 2.7f, MusicFadeSeconds = 1;
 
@@ -35,7 +35,6 @@ public sealed class GetCarOrUpStarDialog : UIDialog<GetCarOrUpStarDialog>
         MainDialog.Instance.Hide();
         AudioUtility.PlayMusic(AudioManager.instance?.audioConfig.getCarOrUpCarBGM, MusicFadeSeconds);
         var (car, stars) = (Cars.CurShowCarConfig, new VehicleStars(PanelTran["TopPart/StarPart"]));
-        new PowerBadge(PanelTran[Power]).Show(car);
         stars.Rebuild(car);
         stars.Cue(car.baseStat.carLevel, ANIM_NAME_StarUp);
         After(StarSeconds, () => stars.Play(car.baseStat.carLevel, ANIM_NAME_StarUp));
@@ -47,11 +46,13 @@ public sealed class GetCarOrUpStarDialog : UIDialog<GetCarOrUpStarDialog>
     void Present(int firstText, Func<UIAudio, SoundClip?> fanfare) => WhenReady(() =>
     {
         Show();
-        After(RevealSeconds, () => UIAudio.Play(fanfare));
+        // The voice is the game's, not the screen's: it comes also when the screen has been left before then.
+        if (AudioManager.instance?.uiAudio is { } library)
+            library.PlayUIVoice(fanfare(library), RevealSeconds);
         LabelAt("TopPart/RisingStarPart/RisingStarPart/TextTiele").Text = UITools.Text(firstText);
         LabelAt("TopPart/RisingStarPart/TextTiele").Text = UITools.Text(firstText + 1);
         LabelAt("TopPart/RisingStarPart/TextTiele/Text").Text = UITools.Text(firstText + 2, Cars.CurShowCarConfig.CarName);
-        (PanelTran[Goals].IsActive, PanelTran[Power].IsActive) = (firstText == StarUpTexts, firstText != StarUpTexts);
+        PanelTran[Goals].IsActive = firstText == StarUpTexts;
         LabelAt($"{Goals}/Prompt1/Text").Text = UITools.Text(PowerLimitText, Cars.NextForce());
         LabelAt($"{Goals}/Prompt2/Text").Text = UITools.Text(LevelLimitText, Cars.UnlockCarProLevel());
     });

@@ -158,7 +158,6 @@ public sealed class UIUpGradeDialog : UIDialog<UIUpGradeDialog>
         if (State.playerData.gold >= Price)
         {
             Selected.Buy(Car);
-            PanelTran.Get<ClipPlayer>("Cheer").Play();
             RefresshInfo();
         }
         else

@@ -28,7 +28,7 @@ public sealed partial class VehicleInfoDialog : UIDialog<VehicleInfoDialog>
         Bind($"{Info}/CarButton", ShowFullScreen);
         Bind($"{Buttons}/UnLockVehicle/ButtonGet", Assemble);
         Bind($"{Buttons}/ButtonRisingStar", RaiseStar);
-        Bind($"{Buttons}/ButtonUnRisingStar", () => ResourcesNotEnoughTipdialog.Instance.ShowTip(ResourcesNotEnoughTipType.vehiclePieceNotEnugh));
+        Bind($"{Buttons}/ButtonUnRisingStar", ShowFragmentsTip);
         Bind($"{Buttons}/ButtonUp", Upgrade);
         Bind($"{Buttons}/ButtonAD", CountVideo);
 
@@ -99,6 +99,13 @@ public sealed partial class VehicleInfoDialog : UIDialog<VehicleInfoDialog>
     {
         Cars.UpgradeCarLevel();
         Celebrate(GetCarOrUpStarDialog.Instance.ShowUpStar);
+    }
+
+    void ShowFragmentsTip()
+    {
+        Hide();
+        ResourcesNotEnoughTipdialog.Instance.ShowTip(ResourcesNotEnoughTipType.vehiclePieceNotEnugh);
+        ResourcesNotEnoughTipdialog.Instance.Openalpha();
     }
 
     void Upgrade()

@@ -30,19 +30,13 @@ public sealed partial class VehicleSeletDialog
 
     public void ShowInfo()
     {
-        _carConfig = Cars.CurUseCarConfig!;
-        if (_carConfig.CarProperty != LevelProperty)
-        {
-            Cars.CurUseCarConfig = _carConfig = Cars.GetCarInfo(State.CurUseVehicle = CarManager.LentVehicle(LevelProperty));
-            GarageCameraManager.instance?.LevelProperty = LevelProperty;
-        }
+        _carConfig = SuitableVehicle();
         if (_isEndlessMode)
             SetEndlessModeLevel(_carConfig.baseStat.maxSpeed);
 
         Cars.CurShowCarConfig = _carConfig;
         Cars.FillShowroom();
         LabelAt($"{Info}/TextName").Text = _carConfig.CarName;
-        PanelTran[$"{Info}/LoanPart"].IsActive = !State.IsOwned(_carConfig);
         _btnUpdata.Node.IsActive = State.IsOwned(_carConfig);
         ShowPower();
         ShowStartFace();
@@ -54,6 +48,17 @@ public sealed partial class VehicleSeletDialog
     /// <summary>Dresses the card of the vehicle at a position of the vehicle list as one that can be chosen.</summary>
     public void Refresh(int j) =>
         _caritems.Find(card => card.carConfig == Cars.CarConfigSum.carConfigs[j])?.ShowCardInfo(UiOwnVehicleItemType.VehicleSelectOwned, 0);
+
+    /// <summary>The vehicle in use, or the one lent in its place when it does not suit the level.</summary>
+    CarConfig SuitableVehicle()
+    {
+        var car = Cars.CurUseCarConfig!;
+        if (car.CarProperty == LevelProperty)
+            return car;
+        Cars.CurUseCarConfig = car = Cars.GetCarInfo(State.CurUseVehicle = CarManager.LentVehicle(LevelProperty));
+        GarageCameraManager.instance?.LevelProperty = LevelProperty;
+        return car;
+    }
 
     static void SetEndlessModeLevel(float vehicleSpeed)
     {
@@ -68,10 +73,7 @@ public sealed partial class VehicleSeletDialog
         var suitable = Cars.CarConfigSum.carConfigs.FindAll(car => car.CarProperty == LevelProperty);
         var mergeable = suitable.FindAll(State.CanAssemble);
         var shown = suitable.Where(State.IsOwned).Concat(mergeable).ToList();
-
-        // A lent vehicle gets a card too, so that the row always shows what is going to race.
-        if (!shown.Contains(_carConfig))
-            shown.Insert(0, _carConfig);
+        var racing = SuitableVehicle();
         foreach (var (index, bay) in PanelTran[$"{CardPart}/EmptyBays"].Children.Index())
             bay.IsActive = index >= shown.Count;
         foreach (var car in shown)
@@ -85,8 +87,11 @@ public sealed partial class VehicleSeletDialog
                 Refresh(car.carId - 1);
         }
 
-        var pitch = _caritems[0].Node.Rect.Size.X + list.Get<StackLayout>().Spacing;
-        list.SlideTo(new Vector2(pitch * Math.Min(0, CardsInView - 1 - shown.IndexOf(_carConfig)), 0), ScrollSeconds);
+        // The vehicle in use stands fourth from the left when it would otherwise lie further right.
+        var place = shown.IndexOf(racing) + 1;
+        var pitch = place > CardsInView ? _caritems[0].Node.Rect.Size.X + list.Get<StackLayout>().Spacing : 0;
+        list.SlideTo(new Vector2(pitch * (CardsInView - place), 0), ScrollSeconds);
+        ShowInfo();
     }
 
     void ShowPower()
@@ -110,17 +115,27 @@ public sealed partial class VehicleSeletDialog
             Stats.Funnel(ShowClickStartVideoCount, ShowClickStartVideoNum);
     }
 
+    /// <summary>The bars grow to their shares over a second, and the values are written once they are there.</summary>
     void ShowAttributes()
     {
         _barFilling?.Kill();
         _barFilling = Tween.Progress(BarSeconds, share =>
         {
-            foreach (var (name, view) in Rows)
-            {
-                var (row, value) = (PanelTran[$"MiddlePart/AttributePart/{name}"], view.ValueOf(_carConfig));
-                row.Get<Label>("StateValue/TextValue").Text = view.Format(share * value);
+            foreach (var (row, view, value) in AttributeRows())
                 row.Get<Image>("ProgressBar/StateLoad").FillAmount = share * view.Fraction(value);
-            }
+        }).OnComplete(() =>
+        {
+            foreach (var (row, view, value) in AttributeRows())
+                row.Get<Label>("StateValue/TextValue").Text = view.Format(value);
         }).On(ShowingScope);
     }
+
+    void ClearAttributeBars()
+    {
+        foreach (var (name, _) in Rows)
+            PanelTran.Get<Image>($"MiddlePart/AttributePart/{name}/ProgressBar/StateLoad").FillAmount = 0;
+    }
+
+    IEnumerable<(Node Row, AttributeView View, float Value)> AttributeRows() =>
+        Rows.Select(row => (PanelTran[$"MiddlePart/AttributePart/{row.Name}"], row.View, row.View.ValueOf(_carConfig)));
 }

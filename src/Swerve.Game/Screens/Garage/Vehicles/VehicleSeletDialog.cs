@@ -71,23 +71,18 @@ public sealed partial class VehicleSeletDialog : UIDialog<VehicleSeletDialog>
         _isEndlessMode = RaceStart.Level.model == LevelModel.EndlessMode;
         LevelProperty = KindFor(RaceStart.Level);
         AtHide(_wallet.Watch());
-        State.OnChangeEnergy += ShowStartFace;
+        ClearAttributeBars();
 
         Cars.CurUseCarConfig = Cars.GetCarInfo(State.CurUseVehicle);
-        ShowInfo();
         CreatCarCard().Forget();
-        GarageCameraManager.Request(GarageCameraState.CarSelectCamera);
         HideLoadingAfter(LoadingSeconds);
+        After(LoadingSeconds, () => GarageCameraManager.Request(GarageCameraState.CarSelectCamera));
         if (TutorialEntry() is { } entry)
             TutorialPlayDialog.Instance.ShowTutorial(entry);
         Stats.FirstEvent(EveryLevelChooseLevelStartNum, RaceStart.LevelLabel);
     }
 
-    public override void AfterHide()
-    {
-        State.OnChangeEnergy -= ShowStartFace;
-        _caritems.Clear();
-    }
+    public override void AfterHide() => _caritems.Clear();
 
     static int? TutorialEntry() =>
         PlayerPrefsTools.IsFirstStartGameTutorial ? 5
@@ -119,7 +114,6 @@ public sealed partial class VehicleSeletDialog : UIDialog<VehicleSeletDialog>
         var minus = PanelTran["TopPart/MinusPart"];
         minus.IsActive = true;
         minus.Get<ClipPlayer>().Play(ANIM_NAME_USEOIL);
-        State.OnChangeEnergy -= ShowStartFace;
         After(StartSeconds, RaceStart.SpendFuelAndGo);
     }
 

@@ -132,11 +132,8 @@ public sealed class ChestDialog : UIDialog<ChestDialog>
         var shown = debrisitem[--_btnClickOpenBoxNum];
         debrisitem.ForEach(card => card.IsActive = card == shown);
         _curDebrisItem = shown.TryGet<UIDebrisItem>();
-        if (shown.TryGet<UiCoinItem>() is { } coins)
-        {
-            coins.CountUp(0, chestTreasure.CoinNum);
+        if (shown.TryGet<UiCoinItem>() is not null)
             UIAudio.Play(ui => ui.GetCoins);
-        }
         RevealPlayer.Play(CardInClip);
         StatManager.instance.FirstEvent(StatEvent.EveryChestOpenPlayerNum);
     }

@@ -36,10 +36,7 @@ public sealed record Guide(TutorialState Id, string Item, string FingerPath, int
         {
             Touch = new(0.12f, 0.6f), HandFrom = Side.Left, Explains = () => On<VehicleInfoDialog>($"{InfoButtons}/UnLockVehicle/ButtonGet/AdvisePart"),
         },
-        new(onClickPlayGameBtn, "SelectPlayGame", "parent", 9080013, () => On<MainDialog>($"{Pages}/MatchPart/ButtonStart"))
-        {
-            Explains = () => On<MainDialog>($"{Pages}/MatchPart/ProgressPart"),
-        },
+        new(onClickPlayGameBtn, "SelectPlayGame", "parent", 9080013, () => On<MainDialog>($"{Pages}/MatchPart/ButtonStart")),
         new(onClickPlayLevelOneBtn, "SelectLevelOne", "parent", 9080014, FirstLevel) { Touch = new(0.8f, 0.45f), CaptionSide = Side.Below },
         new(onClickPlayCompleteTaskExplainBtn, "SelectTaskExplain", "parent", 9080015, () => On<TaskExplainDialog>("MiddlePart/ButtonNext"))
         {
