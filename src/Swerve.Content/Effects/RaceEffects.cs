@@ -63,10 +63,11 @@ public static class RaceEffects
         .. Paced(SlowMotion,
             Fire.Enlarged(1.6f) with { Burst = 16 },
             Smoke.Enlarged(1.3f) with { Burst = 6, Life = (1.2f, 2.2f), Velocity = new(0, 5, 1) },
-            Smoke.Enlarged(1.6f).Streaming(18) with
+            // Thin enough to see what the car hit through it.
+            Smoke.Enlarged(1.3f).Streaming(14) with
             {
                 Duration = 4, Life = (1.6f, 2.6f), Growth = 2.6f, Velocity = new(0, 4.5f, -0.5f), Scatter = new(1.5f, 1, 1.5f),
-                Colors = new((0, Color.Hex(0x6A6670, 0.8f)), (0.3f, Color.Hex(0x2E2C34, 0.75f)), (1, Color.Hex(0x2E2C34, 0))),
+                Colors = new((0, Color.Hex(0x6A6670, 0.55f)), (0.3f, Color.Hex(0x2E2C34, 0.45f)), (1, Color.Hex(0x2E2C34, 0))),
             },
             Fire.Streaming(10) with { Duration = 2.5f, Velocity = new(0, 3.5f, 0), Scatter = new(1.5f, 1, 1) }),
     ];
