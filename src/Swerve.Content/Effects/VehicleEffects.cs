@@ -34,7 +34,6 @@ public static partial class VehicleEffects
             spurtContainer = Off(Boost("Spurt", model, NitroBlue, NitroViolet, length: 3.4f).With(WarpStreaks())),
             smallSprintContainer = Off(Boost("SmallSprint", model, Gold, Ember, length: 2)),
             stuntContainer = Off(StuntSwirl(model)),
-            overtakeContainer = Off(Whoosh(model)),
             protectContainer = Off(ShieldBubble.Build(model)),
             crashContainer = Mount("Crash", new(0, middle + 0.4f, model.Size.Z * 0.42f)),
             leftCrashContainer = Mount("LeftCrash", new(-side, middle, 0.4f)),
@@ -72,15 +71,6 @@ public static partial class VehicleEffects
 
     static Node WarpStreaks() =>
         BesideTheCar("Warp", Streaks with { Rate = 44, Size = (0.14f, 0.26f), Stretch = 0.1f, Tints = [NitroBlue, Color.Hex(0xD49BFF)] });
-
-    /// <summary>A gust that tears past both flanks.</summary>
-    static Node Whoosh(VehicleModel model)
-    {
-        var gust =
-            Streaks with { Burst = 8, Rate = 50, Duration = 0.25f, Area = new(0.35f, 0.6f, 2), Velocity = new(0, 0, -38), Colors = Lasting(Color.White) };
-        var flank = new Vector3(model.Size.X / 2 + 0.45f, MiddleHeight(model) + 0.3f, model.Size.Z);
-        return new Node("Overtake", Emitter("Left", flank with { X = -flank.X }, gust), Emitter("Right", flank, gust));
-    }
 
     /// <summary>A spray to either side, so that the road ahead stays clear.</summary>
     static Node BesideTheCar(string name, ParticleStyle streaks)

@@ -82,6 +82,18 @@ public sealed class AudioHostTests : IDisposable
     }
 
     [Fact]
+    public void A_new_piece_comes_in_at_the_level_of_a_dip_under_way_and_climbs_back_with_it()
+    {
+        PlayLevelMusic(new Level { enviorment = LevelEnviorment.City });
+        FadeMusic(0.5f, 1);
+        Run(0.52f);
+        PlayMusic(Music.Result);
+        Assert.Equal((Music.Result, 0.5f), (Host.bgmSource.Clip, MathF.Round(Host.bgmSource.Volume, 1)));
+        Run(0.6f);
+        Assert.Equal(1f, Host.bgmSource.Volume);
+    }
+
+    [Fact]
     public void A_later_host_takes_over_for_good_and_holds_the_garage_music_until_it_is_switched_on()
     {
         var first = Host;

@@ -5,7 +5,7 @@ public sealed class GarageCameraTests
     static GarageCameraManager Garage => GarageCameraManager.instance!;
     static CameraOrbit Orbit => Garage.Camera.Node.Get<CameraOrbit>();
 
-    /// <summary>The menu comes back from a race in the selection pose, so there the vehicle keeps below its logo and above the selection's panels.</summary>
+    /// <summary>The selection and information screens hold the vehicle high, above their panels; the menu has its own flight.</summary>
     [Theory]
     [InlineData(GarageCameraState.AnimationCamera, 5, 6.5f, 0, 1)]
     [InlineData(GarageCameraState.CarSelectCamera, 1, 1, 0.5f, 0.8f)]
@@ -31,6 +31,23 @@ public sealed class GarageCameraTests
             }
         }
         Assert.True(misfits is [], string.Join("\n", misfits));
+    }
+
+    /// <summary>A race's way back leaves the selection pose, whatever the vehicle; the menu must not show the vehicle in it.</summary>
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(2, 2)]
+    [InlineData(3, 3)]
+    public void After_a_race_the_menu_holds_the_vehicle_between_its_logo_and_its_start_button(int chapter, int level)
+    {
+        using var game = Playtest.Launch(Saves.InTheGarage(chapter, level + 1, vehicles: [3, 1, 16, 21]));
+        game.OpenSelection(level).Tap("ButtonPart/ButtonStart").Until(() => GameManager.instance is { gameState: GameState.Intro });
+        game.Finish(isWon: true).Tap("BottonPart/ButtonNext").Until(() => LevelDailog.Instance.IsVisble && !Loading.IsShowing).Wait(1.5f);
+        game.Tap("LevelPanel/TopPart/ButtonOptions").OpenMenu().Wait(2);
+
+        var seen = OnScreen(CarManager.Instance.carList[^1]["Display/Pose/Model/Body"]);
+        var (logo, start) = (BoundsOf("MatchPart/Logo"), BoundsOf("MatchPart/ButtonStart"));
+        Assert.True(seen.Max.Y < logo.Min.Y && seen.Min.Y > start.Min.Y, $"the vehicle spans {seen.Min.Y:F2} to {seen.Max.Y:F2}, the logo ends at {logo.Min.Y:F2} and START at {start.Min.Y:F2}");
     }
 
     [Fact]
@@ -99,6 +116,13 @@ public sealed class GarageCameraTests
         var game = Playtest.Launch(Saves.InTheGarage()).OpenMenu();
         MainDialog.Instance.Hide();
         return game;
+    }
+
+    /// <summary>The rectangle of an element on the screen, in fractions of it.</summary>
+    static Box BoundsOf(string pathEnd)
+    {
+        var bounds = HitTest.FrameOf(Assert.Single(Playtest.Elements(pathEnd))).ScreenBounds;
+        return new Box(bounds.Min / Screen.Size, bounds.Max / Screen.Size);
     }
 
     /// <summary>The rectangle around an object's mesh, in fractions of the screen.</summary>

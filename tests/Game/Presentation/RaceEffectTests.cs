@@ -36,6 +36,8 @@ public sealed class RaceEffectTests
         Player.Damage(Player.health, offsetX, DamageSource.Box);
         var shown = Assert.Single(Player.Node.AllBelow<PoolEffect>(), effect => effect.Node.IsActiveInScene);
         Assert.Equal(side, shown.Node.Parent!.Name);
+        game.Step();
+        Assert.Equal(Vector3.Zero, Camera.Main!.ShakeOffset);
         game.Wait(shown.duration + 0.1f);
         Assert.False(shown.Node.IsActive);
     }

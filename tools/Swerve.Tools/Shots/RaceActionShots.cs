@@ -28,6 +28,8 @@ sealed class RaceActionShots : IShotSet
             HitATruck(game).Wait(moment.Seconds);
         }, Car)),
         Shot.Raced("race-wreck-revive", Level("Desert Day", traffic: "freight"), game => HitATruck(game).Wait(1), Car),
+        // The frozen road before the offer comes over it: the frame after the blow, and the debris in the air.
+        .. ReviveWreck.Select(moment => Shot.Raced($"race-wreck-revive-{moment.Name}", Level("Desert Day", traffic: "freight"), game => HitATruck(game).Wait(moment.Seconds), Car)),
         Shot.Raced("race-wreck-video", Level("Desert Day", traffic: "freight"), game => HitATruck(game).Wait(2.5f).Tap("ButtonAD").Wait(0.6f), Car),
         Shot.Raced("race-ambulance", Level("Snow Day", """, "ambulances": [1200]"""), AwaitAmbulance, Car),
         Shot.Raced("race-end", Level("City Day"), Finish, Car),
@@ -41,6 +43,9 @@ sealed class RaceActionShots : IShotSet
 
     /// <summary>Moments after a fatal crash, in real seconds: the blow, the slow motion and the banner.</summary>
     static readonly (string Name, float Seconds)[] Wreck = [("impact", 0.05f), ("debris", 0.4f), ("banner", 1.5f)];
+
+    /// <summary>Moments after a crash that stops the clock for the revive offer, in real seconds.</summary>
+    static readonly (string Name, float Seconds)[] ReviveWreck = [("impact", 1 / 30f), ("debris", 0.4f)];
 
     static string Level(string scene, string more = "", string traffic = "light") =>
         $$"""{ "goal": "Time", "scene": "{{scene}}", "distance": 9000, "time": 120, "power": 100, "traffic": "{{traffic}}"{{more}} }""";

@@ -63,7 +63,13 @@ static class RacePopups
         { IsRealTime = true });
 
     /// <summary>The moment that ended the race, a crash above all, is seen before the banner comes over it.</summary>
-    const float BannerLeadIn = 0.35f;
+    const float BannerLeadIn = 0.5f;
+
+    /// <summary>
+    /// A wreck stops the clock before the offer of a second chance, so its flash, its shake and its flying debris are seen on the
+    /// frozen road first. The countdown runs from the moment the offer is shown, whatever its picture does.
+    /// </summary>
+    const float OfferLeadIn = 0.6f;
 
     static Node Emblem(string icon) => Icon("Emblem", icon, 230).CenterOn(Anchor.Top, 0, 84);
 
@@ -100,7 +106,10 @@ static class RacePopups
             TextButton("ButtonNO", Tone.Quiet, 2022004, height: 108).Wide(420).CenterOn(Anchor.Center, 0, -590)
                 .PlaysWhenShown(new Clip("Button_In", Motion.EntrySeconds).FadeIn("")))))
         .With(new ClipPlayer(
-            Motion.Entry(RebirthDialog.ANIM_NAME_IN, middle: "MiddlePart", bottom: "BottomPart").FadeIn("UIBlack"),
+            new Clip(RebirthDialog.ANIM_NAME_IN, OfferLeadIn + Motion.EntrySeconds)
+                .PopIn("MiddlePart", OfferLeadIn).SlideIn("BottomPart", new Vector2(0, -220), OfferLeadIn).FadeIn("UIBlack", OfferLeadIn)
+                // Buttons that cannot be seen yet must not take a touch that was meant for the road.
+                .Track("BottomPart", (node, time) => node.GetOrAdd<UiGroup>().BlocksHits = time >= OfferLeadIn),
             new Clip(RebirthDialog.ANIM_NAME_OUT, Motion.EntrySeconds / 2).FadeOut(""))
         { IsRealTime = true });
 

@@ -30,7 +30,6 @@ public static class GarageScene
             Black = black,
             Canvas = new Node("Canvas"),
             Car = new Node("Car", Quay.GiftPodium(), Stand.Gift.Display(VehicleModels.Player(GameManagerEX.GiftVehicleId), Vector3.Zero)).Inactive(),
-            Stands = [.. Stand.All.Select(stand => stand.Middle)],
         });
     }
 }

@@ -51,8 +51,11 @@ public sealed class AudioManager : Component
     void OnLevelLoaded(string scene)
     {
         Log.Info("Level Loaded");
-        if (scene == GarageScene)
-            AudioUtility.StartMusic(this, audioConfig.bgmGarage);
+        // No scene of the garage carries music of its own, and a race left behind a popup leaves the music held low.
+        if (scene != GarageScene)
+            return;
+        bgmSource.Volume = 1;
+        AudioUtility.StartMusic(this, audioConfig.bgmGarage);
     }
 
     // Only the last return counts: a quick run of focus changes resumes the music once, a second after the game settles.

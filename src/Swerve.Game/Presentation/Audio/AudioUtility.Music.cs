@@ -114,7 +114,6 @@ public static partial class AudioUtility
     internal static void StartMusic(AudioManager host, SoundClip? music)
     {
         (host.bgmSource.Clip, host.bgmSource.Loops) = (music, true);
-        SetMusicVolume(host, 1);
         if (music is null || !enableMusic)
             return;
         Log.Info($"play bg music:{music.Name},volume:{host.bgmSource.Volume}");

@@ -14,6 +14,5 @@ public sealed class CarEffect : Component
     public required Node spurtContainer;
     public required Node stuntContainer;
     public required Node smallSprintContainer;
-    public required Node overtakeContainer;
     public Node? protectContainer;
 }

@@ -4,21 +4,13 @@ public sealed partial class EffectManager
 {
     const float HeadOnOffset = 1.5f;
 
-    // Strengths in world units.
-    static readonly (float Seconds, float Strength) CrashShake = (0.45f, 0.55f);
-    static readonly (float Seconds, float Strength) ScrapeShake = (0.25f, 0.22f);
-    static readonly (float Seconds, float Strength) Jolt = (0.3f, 0.12f);
-
     Routine? _delayDeactiveSmallSprint;
     Routine? _delayDeactiveTraillight;
     Routine? _delayDeactiveSpark;
-    Routine? _delayDeactiveOvertake;
 
     static CarAudio Sounds => GameManager.instance.carAudio;
 
     public void PlaySmallSprintEffect(float duration) => Flash(_carEffect.smallSprintContainer, duration, ref _delayDeactiveSmallSprint);
-
-    static void Shake((float Seconds, float Strength) shake) => Camera.Main?.Shake(shake.Seconds, shake.Strength, swingsPerSecond: 22);
 
     void Subscribe()
     {
@@ -55,8 +47,6 @@ public sealed partial class EffectManager
         Log.Info("on overtake");
         PlayCarSfx(Sounds.overtake);
         PlayOvertakeVoice(combo);
-        Flash(_carEffect.overtakeContainer, Config.traillightDuration, ref _delayDeactiveOvertake);
-        Shake(Jolt);
         if (!isPerfect)
             return;
         if (!_carController.isSprint)
@@ -69,7 +59,7 @@ public sealed partial class EffectManager
 
     void OnDamage(float offsetX)
     {
-        ShowContact(offsetX, _carController.health > 0 ? CrashShake : null);
+        ShowContact(offsetX);
         if (_carController.health <= 0)
             ShowWreck();
     }
@@ -83,17 +73,15 @@ public sealed partial class EffectManager
             shield.Mend();
     }
 
-    void OnSafeHit(float offsetX, bool _) => ShowContact(offsetX, ScrapeShake);
+    void OnSafeHit(float offsetX, bool _) => ShowContact(offsetX);
 
-    void ShowContact(float offsetX, (float Seconds, float Strength)? shake)
+    void ShowContact(float offsetX)
     {
         if (MathF.Abs(offsetX) < HeadOnOffset)
             PlayCrashEffect(_carEffect.crashContainer);
         else
             Show(_sideCrashEffectPool, offsetX > 0 ? _carEffect.rightCrashContainer : _carEffect.leftCrashContainer, Vector3.Zero);
         PlayCarSfx(Sounds.crash);
-        if (shake is { } felt)
-            Shake(felt);
     }
 
     void OnSpinComplted(bool isFlySpecial)
@@ -122,7 +110,6 @@ public sealed partial class EffectManager
         _delayDeactiveTraillight?.Stop();
         _carEffect.spurtContainer.IsActive = _carEffect.traillightContainer.IsActive = true;
         _carEffect.traillightContainer.Get<StateAnimator>().Trigger("UseNitro");
-        Shake(Jolt);
     }
 
     void OnEndUseNitro() => _carEffect.spurtContainer.IsActive = _carEffect.traillightContainer.IsActive = false;

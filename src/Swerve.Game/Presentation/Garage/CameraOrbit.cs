@@ -21,9 +21,6 @@ public sealed class CameraOrbit : Component
 
     float waittime;
 
-    /// <summary>The point that keeps its place on the screen. Without one the rig turns on the spot.</summary>
-    public Vector3? Focus { get; set; }
-
     protected override void OnEnable()
     {
         Gesture.onDraggingEvent += OnDragging;
@@ -42,21 +39,12 @@ public sealed class CameraOrbit : Component
             return;
         var angles = Node.Angles;
         var pitch = MathF.Max(minRotX, MathF.Min(maxRotX, angles.X + orbitSpeedX * Time.Delta));
-        SwingTo(Maths.Rotation(new Vector3(pitch, angles.Y + orbitSpeedY * Time.Delta, 0)));
+        Node.Parent!.Rotation = Maths.Rotation(new Vector3(pitch, angles.Y + orbitSpeedY * Time.Delta, 0));
         orbitSpeedX *= 1 - Damping * Time.Delta;
         orbitSpeedY *= 1 - Damping * Time.Delta;
         waittime += Time.Delta;
         if (waittime >= RestAfterSeconds)
             (dragged, orbitSpeedY, waittime) = (false, IdleSpeed, 0);
-    }
-
-    // The boat's and the plane's rigs do not stand over their vehicles, which would wander off the screen if those only turned.
-    void SwingTo(Quaternion rotation)
-    {
-        var rig = Node.Parent!;
-        if (Focus is { } focus)
-            rig.Position = focus + Vector3.Transform(rig.Position - focus, rotation * Quaternion.Inverse(rig.Rotation));
-        rig.Rotation = rotation;
     }
 
     void OnTouch(Vector2 pos) => (dragged, waittime) = (true, 0);

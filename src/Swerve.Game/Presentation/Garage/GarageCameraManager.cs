@@ -35,9 +35,6 @@ public sealed class GarageCameraManager : Component
     /// <summary>The gift vehicle on its podium.</summary>
     public required Node Car { get; init; }
 
-    /// <summary>The middle of the car's, the boat's and the plane's place.</summary>
-    public required IReadOnlyList<Vector3> Stands { get; init; }
-
     /// <summary>Set by a screen whose panels fill the lower half, so that the menu's flight keeps the vehicle above them.</summary>
     public bool FramesHigh { get; set; }
 
@@ -157,7 +154,6 @@ public sealed class GarageCameraManager : Component
     void SetOrbitInput(bool isOn)
     {
         var node = Camera.Node;
-        node.Get<CameraOrbit>().Focus = IsKnownKind ? Stands[CarProperty] : null;
         foreach (var input in new Component[] { node.Get<CameraOrbit>(), node.Get<Gesture>(), node.Get<CameraTweener>(), node.Get<GestureDetection>() })
             input.Enabled = isOn;
     }

@@ -46,6 +46,10 @@ public sealed partial class MainDialog : UIDialog<MainDialog>
     public override void AfterShow()
     {
         base.AfterShow();
+        // The garage keeps the pose of the screen before, and a race's way back leaves the selection pose, which holds the vehicle
+        // high above the selection's panels and so jams it under the logo here: the menu always shows in its own flight.
+        if (GameConfig.CameraState != GarageCameraState.AnimationCamera)
+            GarageCameraManager.Request(GarageCameraState.AnimationCamera);
         _postProcess = Node.FindInScene("Post-process Volume");
         Cars.CurUseCarConfig = Cars.GetCarInfo(State.CurUseVehicle);
         AtHide(_wallet.Watch());
