@@ -14,7 +14,7 @@ public sealed class UIDebris : Component
 
     bool IsReached => GameManagerEX.Instance.PassLevel >= UnlockLevel;
 
-    bool IsClaimable => IsReached && !Claims.Contains(UnlockLevel);
+    public bool IsClaimable => IsReached && !Claims.Contains(UnlockLevel);
 
     public void OnDebrisGet(int i)
     {
