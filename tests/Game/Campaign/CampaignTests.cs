@@ -26,9 +26,10 @@ public class CampaignTests(ITestOutputHelper output)
         Assert.Contains(Enumerable.Range(1, CampaignReport.MostTries), seed => TestDrive.Run(level, seed, Skill.Novice).IsWon));
 
     [Fact]
-    public void A_driver_who_never_swipes_wins_hardly_anything_after_the_first_level()
+    public void A_driver_who_never_swipes_wins_hardly_anything_and_not_even_the_first_level()
     {
-        var won = TestDrive.LevelNames.Skip(1).Where(level => TestDrive.Run(level, seed: 1, skill: null).IsWon).ToList();
+        var won = TestDrive.LevelNames.Where(level => TestDrive.Run(level, seed: 1, skill: null).IsWon).ToList();
+        Assert.DoesNotContain("1-1", won);
         Assert.True(won.Count <= 3, string.Join(", ", won));
     }
 }

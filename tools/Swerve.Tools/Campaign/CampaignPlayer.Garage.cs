@@ -21,7 +21,7 @@ public sealed partial class CampaignPlayer
     {
         var budget = State.playerData.gold * (Cars.ForceUp(car) < RaceStart.RecommendedPower ? 1 : PocketMoney);
         return CarAttribute.All
-            .Where(attribute => State.IsOwned(car) && attribute.Level(car) < attribute.Ceiling(car) && Price(attribute) <= budget)
+            .Where(attribute => State.IsOwned(car) && attribute.CanBuy(car) && Price(attribute) <= budget)
             .MaxBy(attribute => attribute.NextLevelGain(car) / Price(attribute));
 
         int Price(CarAttribute attribute) => attribute.PriceOf(car, attribute.Level(car) + 1);

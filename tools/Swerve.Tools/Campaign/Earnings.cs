@@ -42,6 +42,6 @@ public sealed class Earnings
         return vehicle;
 
         bool CanRaise(CarAttribute attribute) =>
-            attribute.Level(vehicle) < attribute.Ceiling(vehicle) && cars.ForceUp(vehicle) + attribute.NextLevelGain(vehicle) <= power + 0.5f;
+            attribute.CanBuy(vehicle) && cars.ForceUp(vehicle) + attribute.NextLevelGain(vehicle) <= power + 0.5f;
     }
 }

@@ -35,6 +35,8 @@ sealed class RaceActionShots : IShotSet
         Shot.Raced("race-end", Level("City Day"), Finish, Car),
         .. BossFight("sea", BossPilot.Level("Sea Day"), Boat),
         .. BossFight("sky", BossPilot.Level("Air Day"), Plane),
+        // The first boss says how to jump its waves while it looms ahead.
+        Shot.Raced("race-boss-jump-hint", "1-6", game => game.WithShortFight().MeetTheBoss().Wait(3.6f)),
         Shot.Raced("race-boss-sky-desert", BossPilot.Level("Desert Noon"), game => game.WithShortFight().MeetTheBoss().Wait(8.2f), Car),
     ];
 

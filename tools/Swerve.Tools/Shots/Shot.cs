@@ -25,9 +25,10 @@ public sealed record Shot(string Name, Action<Action> Visit)
     });
 
     /// <summary>A race entered by <see cref="Playtest.Race"/>, played from the start of its intro.</summary>
-    public static Shot Raced(string name, string level, Action<Playtest> play, int? vehicle = null, string language = "en") => new(name, look =>
+    public static Shot Raced(
+        string name, string level, Action<Playtest> play, int? vehicle = null, string language = "en", Func<IPreferenceStore>? save = null) => new(name, look =>
     {
-        using var game = Playtest.Race(level, vehicle, configure: options => Renderer.Prepare(options with { SystemLanguage = language }));
+        using var game = Playtest.Race(level, vehicle, save: save?.Invoke(), configure: options => Renderer.Prepare(options with { SystemLanguage = language }));
         play(game);
         look();
         game.Step();

@@ -33,6 +33,14 @@ sealed class WorkshopShots : IShotSet
         .. Screen("upgrade-maxed", () => Maxed(15), game => game.OpenUpgrades(15).Wait(1)),
         .. from race in new[] { (Level: "1-3", Vehicle: 1), (Level: "2-2", Vehicle: 16), (Level: "3-3", Vehicle: 21) }
            select Shot.Raced(race.Level == "1-3" ? "screen-upgrade-after-race" : $"screen-upgrade-after-race-{race.Level}", race.Level, game => game.Finish(isWon: false).Tap("HelpPart/ButtonUp").Wait(1), race.Vehicle),
+        // A loss in a vehicle with nothing to buy at its star, and with nothing to buy at all.
+        .. from spent in new[] { (Name: "capped", Save: (Func<IPreferenceStore>)(() => Capped(1))), (Name: "maxed", Save: () => Maxed(1)) }
+           from shot in new[]
+           {
+               Shot.Raced($"screen-fail-{spent.Name}", "1-3", game => game.Finish(isWon: false).Wait(2), save: spent.Save),
+               Shot.Raced($"screen-upgrade-after-race-{spent.Name}", "1-3", game => game.Finish(isWon: false).Tap("HelpPart/ButtonUp").Wait(1), save: spent.Save),
+           }
+           select shot,
         Shot.Raced("screen-fail-after-upgrade", "1-3", game => game.Finish(isWon: false).Tap("HelpPart/ButtonUp").Wait(1).Tap("ButtonOptions").Wait(1)),
         .. Screen("new-car", () => Collector(), game => game.OpenVehicle(3).Tap("ButtonGet").Wait(3.6f)),
         .. Screen("new-boat", () => Collector(), game => game.OpenVehicle(17).Tap("ButtonGet").Wait(3.6f)),

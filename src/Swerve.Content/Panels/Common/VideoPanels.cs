@@ -25,15 +25,17 @@ static class VideoPanels
         catalog.AddTemplate(LocalVideo.TemplateKey, Video);
     }
 
-    // A strip low on the screen: the popup that asked for the video keeps its own middle, where a countdown may stand, in sight.
+    // A strip low on the screen: the popup that asked for the video keeps its own middle, where a countdown may stand, in sight
+    // and hardly dimmed, so that nothing looks frozen. The sign's own veil only keeps touches away.
     static Node WaitingSign() => new Node(Example.WaitingSignKey,
-        Scrim("UIBlack", 0.35f),
+        Scrim("UIBlack", 0.12f),
         Card("Sign",
             Ring("Track", Theme.Raised, SpinnerSize).CenterOn(Anchor.Left, 100, 0),
             Ring("Spinner", Theme.Done, SpinnerSize).CenterOn(Anchor.Left, 100, 0)
                 .Set<Image>(arc => arc.FillAmount = 0.3f).With(new Sway { DegreesPerSecond = 400 }),
             Icon("Icon", "video", 60).CenterOn(Anchor.Left, 100, 0),
-            Heading("Text", 42).Says(9030000).Aligned(Anchor.Left).Fill(190, 0, 40, 0)).Sized(620, 170).CenterOn(Anchor.Center, 0, SignHeight))
+            Heading("Text", 42).Says(9030000).Aligned(Anchor.Left).Fill(190, 0, 40, 0)).Sized(620, 150).CenterOn(Anchor.Center, 0, SignHeight)
+            .With(new UnderTheAsker()))
         .With(new Canvas { SortingOrder = SignOrder }, new GameScaler())
         .PlaysWhenShown(Motion.Entry("In", middle: "Sign").FadeIn("UIBlack"));
 
@@ -117,4 +119,14 @@ static class VideoPanels
     }
 
     sealed record Take(string Name, int Vehicle, int Slogan, Color Zenith, Color Horizon, Color Ground);
+
+    /// <summary>
+    /// Over the revive offer the sign stands just below its video button, where the decline button is or is yet to come, so that
+    /// the wait fills that place instead of leaving a gap between the button and a sign far below.
+    /// </summary>
+    sealed class UnderTheAsker : Component
+    {
+        protected override void OnEnable() =>
+            Node.CenterOn(Anchor.Center, 0, RebirthDialog.Instance is { IsVisble: true } ? RacePopups.DeclineHeight - 10 : SignHeight);
+    }
 }

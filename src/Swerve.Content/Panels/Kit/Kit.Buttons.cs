@@ -14,6 +14,19 @@ public static partial class Kit
     /// <summary>A button that plays a video for a reward.</summary>
     public static Node VideoButton(string name, int? says = null, string label = "Text") => TextButton(name, Tone.Good, says, label, icon: "video");
 
+    /// <summary>
+    /// An upgrade button's look when nothing can be bought at this star, laid over it and shown by its screen: the button still
+    /// leads to the upgrades, but in the quiet tone of a way to look rather than to spend.
+    /// </summary>
+    public static Node SpentCover(string name, int says, float height = Theme.ButtonHeight)
+    {
+        var (edge, iconSize, lift) = (height * 0.26f, height * 0.56f, height / 16);
+        return Surface(name, Skins.Slanted(Tone.Quiet, height, isRaised: true),
+            Icon("Icon", "upgrade", iconSize).Colored(Theme.QuietText.WithAlpha(0.7f)).Pin(Anchor.Left, edge, lift / 2),
+            Heading("Text", MathF.Round(height * 0.38f)).Says(says).Colored(Theme.QuietText).Fill(edge + iconSize, 0, edge, lift))
+            .Fill().Inactive();
+    }
+
     /// <summary>A slanted button with a label and perhaps an icon before it. Its height is fixed; change its width freely.</summary>
     public static Node TextButton(string name, Tone tone, int? says = null, string label = "Text", string? icon = null, float height = Theme.ButtonHeight)
     {

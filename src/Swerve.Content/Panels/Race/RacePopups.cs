@@ -6,6 +6,9 @@ static class RacePopups
     const int SkipText = 2007001, GoText = 9030106;
     const float CardWidth = 936;
 
+    /// <summary>Where the revive offer's decline button stands, below the middle, once it is offered.</summary>
+    public const float DeclineHeight = -590;
+
     /// <summary>The pause card's title above its goals, and its buttons below them.</summary>
     const float PauseHead = 125, PauseFoot = 225;
 
@@ -103,7 +106,7 @@ static class RacePopups
             Body("TextPrompt", 40).Colored(Theme.QuietText).Across(Anchor.Center, -250, 100, Theme.Margin))),
         Group("BottomPart", Group("ButtonPart",
             TextButton("ButtonAD", Tone.Good, icon: "video", height: 156).Wide(680).CenterOn(Anchor.Center, 0, -410).Pulsing(),
-            TextButton("ButtonNO", Tone.Quiet, 2022004, height: 108).Wide(420).CenterOn(Anchor.Center, 0, -590)
+            TextButton("ButtonNO", Tone.Quiet, 2022004, height: 108).Wide(420).CenterOn(Anchor.Center, 0, DeclineHeight)
                 .PlaysWhenShown(new Clip("Button_In", Motion.EntrySeconds).FadeIn("")))))
         .With(new ClipPlayer(
             new Clip(RebirthDialog.ANIM_NAME_IN, OfferLeadIn + Motion.EntrySeconds)

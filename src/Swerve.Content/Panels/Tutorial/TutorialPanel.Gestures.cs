@@ -52,7 +52,7 @@ static partial class TutorialPanel
             Tile("Card", Tone.Glass,
                 Title("Text", 60).Says(says).Across(Anchor.Top, -22, 84, Theme.Margin),
                 Row("Keys", 20, Body("Text", 42).Says(KeyText).Snug(), ArrowKey(direction)).Across(Anchor.Bottom, 26, KeySize))
-                .Pin(Anchor.Top, 0, -150, 900, 236),
+                .Pin(Anchor.Top, 0, -150, 900, 236).With(new ClearOfTheBoss()),
             Group("Swipe",
                 Pic("Arrow", Skins.Art("tutorial/swipe"), SwipeLength + 80, 160).Turned(0, 0, DegreesOf(direction)),
                 new Node("Finger", Hand())).Sized(0, 0).CenterOn(Anchor.Center, direction.Y * 340, direction.Y > 0 ? 260 : SideSwipeHeight))
@@ -67,4 +67,19 @@ static partial class TutorialPanel
         Pic("Arrow", Skins.Art("tutorial/key-arrow"), 48, 48).CenterOn(Anchor.Center, 0, 5).Turned(0, 0, DegreesOf(direction)));
 
     static float DegreesOf(Vector2 direction) => MathF.Atan2(direction.Y, direction.X) / Maths.Radians;
+
+    /// <summary>
+    /// Keeps the card off the boss, which fills the top of the view while it fights: there the card stands lower and narrower,
+    /// over the road between the boss and the vehicle, and clear of the hand at the right.
+    /// </summary>
+    sealed class ClearOfTheBoss : Component
+    {
+        protected override void OnEnable()
+        {
+            if (BossCombatLogic.instance is { isBossOpen: true })
+                Node.Pin(Anchor.Center, -90, 60, 720, 236);
+            else
+                Node.Pin(Anchor.Top, 0, -150, 900, 236);
+        }
+    }
 }

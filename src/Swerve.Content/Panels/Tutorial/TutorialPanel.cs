@@ -29,26 +29,46 @@ static partial class TutorialPanel
         Group("GetRewardPopup", Scrim("UIBlack"), TipPanels.CoinsCard(GiftText, ReceiveText)).Inactive()
             .PlaysWhenShown(Motion.Entry("GetRewardPopup_In", middle: "MiddlePart").FadeIn("UIBlack")));
 
-    static Node Dialogue() => Group("DialoguePopup",
-        Shade("Shade", Anchor.Bottom, 1400, 0.85f),
-        Group("DialoguePart",
-            // The guide stands at the left of the screen, clear of the vehicle in the middle above the line.
-            Motion.Glow("Glow", Theme.Violet.WithAlpha(0.55f), 640).CenterOn(Anchor.BottomLeft, 180, 650),
-            Pic("PortraitPart", null, 370, 468).Pin(Anchor.BottomLeft, 0, 410).Bobbing(0, 5, 3),
-            Group("BottomPart",
-                Surface("ContentPart", Skins.Rounded(Tone.Panel, 36, hasShadow: true),
-                    Surface("Frame", Skins.Frame(Theme.Violet, 36)),
-                    Body("Text", 46).Aligned(Anchor.Left).Fill(52, 64, 52, 92),
-                    ContinuePrompt().Pin(Anchor.BottomRight, -40, 28, 480, 56)),
-                Plate("NamePart", Tone.Main, 330, 92, Heading("Text", 54).Colored(Theme.DarkText)).CenterOn(Anchor.TopRight, -250, 4))
-                .Across(Anchor.Bottom, 72, 390, Theme.Margin)))
-        .Inactive()
-        .With(new ClipPlayer(
-            new Clip(TutorialPlayDialog.LineInClip, 0.45f).FadeIn("").SlideIn("DialoguePart/BottomPart", new Vector2(0, -260))
-                .SlideIn("DialoguePart/PortraitPart", new Vector2(-320, 0), 0.1f, 0.35f),
-            new Clip(TutorialPlayDialog.LineOutClip, 0.25f).FadeOut("", 0, 0.25f)
-                .Shift("DialoguePart/BottomPart", new Vector2(0, -160), new Curve((0, 0), (0.25f, 1))))
-        { IsRealTime = true });
+    static Node Dialogue()
+    {
+        var popup = Group("DialoguePopup",
+            Shade("Shade", Anchor.Bottom, 1400, 0.85f),
+            Group("DialoguePart",
+                // The guide stands at the left of the screen, clear of the vehicle in the middle above the line.
+                Motion.Glow("Glow", Theme.Violet.WithAlpha(0.55f), 640),
+                Pic("PortraitPart", null, 370, 468).Bobbing(0, 5, 3),
+                Group("BottomPart",
+                    Surface("ContentPart", Skins.Rounded(Tone.Panel, 36, hasShadow: true),
+                        Surface("Frame", Skins.Frame(Theme.Violet, 36)),
+                        Body("Text", 46).Aligned(Anchor.Left),
+                        ContinuePrompt().Pin(Anchor.BottomRight, -40, 28, 480, 56)),
+                    Plate("NamePart", Tone.Main, 330, 92, Heading("Text", 54).Colored(Theme.DarkText)).CenterOn(Anchor.TopRight, -250, 4))))
+            .Inactive()
+            .With(new ClipPlayer(
+                new Clip(TutorialPlayDialog.LineInClip, 0.45f).Event(0, Fit).FadeIn("").SlideIn("DialoguePart/BottomPart", new Vector2(0, -260))
+                    .SlideIn("DialoguePart/PortraitPart", new Vector2(-320, 0), 0.1f, 0.35f),
+                new Clip(TutorialPlayDialog.LineOutClip, 0.25f).FadeOut("", 0, 0.25f)
+                    .Shift("DialoguePart/BottomPart", new Vector2(0, -160), new Curve((0, 0), (0.25f, 1))))
+            { IsRealTime = true });
+        Fit(popup);
+        return popup;
+    }
+
+    /// <summary>
+    /// Lays the line out for where it is spoken. In a race the vehicle stands just above the line's usual place, so there the box
+    /// sits lower and shorter, with the guide beside it, and the whole vehicle, tail lights included, stays in view.
+    /// </summary>
+    static void Fit(Node popup)
+    {
+        var isRace = Scene.Name is { } scene && scene != SceneNames.Garage && scene != SceneNames.Intro;
+        var (bottom, height, textBelow) = isRace ? (24f, 300f, 40f) : (72f, 390f, 92f);
+        var top = bottom + height;
+        var part = popup["DialoguePart"];
+        part["BottomPart"].Across(Anchor.Bottom, bottom, height, Theme.Margin);
+        part["BottomPart/ContentPart/Text"].Fill(52, isRace ? 48 : 64, 52, textBelow);
+        part["PortraitPart"].Pin(Anchor.BottomLeft, 0, top - 52);
+        part["Glow"].CenterOn(Anchor.BottomLeft, 180, top + 188);
+    }
 
     static Node ContinuePrompt() => Group("Continue",
         Heading("Text", 34).Says(ContinueText).Colored(Theme.Gold).Aligned(Anchor.Right).Fill(0, 0, 64, 0),

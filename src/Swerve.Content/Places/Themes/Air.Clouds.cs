@@ -10,6 +10,9 @@ sealed partial class Air
     const int Heaps = 16;
     const int Wisps = 4;
 
+    /// <summary>The low heaps on each side of the middle, below the lanes and their edges, where the view looks steeply down through them at the floor.</summary>
+    const int LaneHeaps = 4;
+
     /// <summary>How light the gaps between the clouds are.</summary>
     const float FloorLight = 0.36f;
 
@@ -46,7 +49,7 @@ sealed partial class Air
     static void CloudSea(Site site)
     {
         site.Surface(Layer.Clouds, [-Reach, -160, -70, -25, 0, 25, 70, 160, Reach], (_, _) => CloudFloor,
-            point => CloudColor(site.Look, FloorLight + 0.24f * (Noise.Swell(point.X, point.Z, 22, 25) - 0.5f)));
+            point => CloudColor(site.Look, FloorLight + 0.3f * (Noise.Swell(point.X, point.Z, 22, 25) - 0.5f) + 0.16f * (Noise.Swell(point.X, point.Z, 7, 9) - 0.5f)));
         for (var i = 0; i < Heaps; i++)
         {
             var spread = 2 * Maths.Wrap(i * 0.618f, 1) - 1;
@@ -59,6 +62,12 @@ sealed partial class Air
         {
             using (site.At(Course + side * site.Any(30, 44), CloudFloor, site.Any(20, 55) + (side + 1) * 40, site.Any(0, 360), site.Any(1.1f, 1.4f)))
                 Heap(site, puffs: 4, sides: 10, crowns: 3);
+            for (var i = 0; i < LaneHeaps; i++)
+            {
+                using (site.At(Course + side * site.Any(3, 30), CloudFloor + 2, (i + site.Any(0.1f, 0.9f)) * Length / LaneHeaps, site.Any(0, 360),
+                    site.Any(0.8f, 1.05f)))
+                    Heap(site, puffs: 3, sides: 8);
+            }
         });
         site.Scatter(3, 14, 70, high =>
         {

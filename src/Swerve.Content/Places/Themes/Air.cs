@@ -71,9 +71,10 @@ sealed partial class Air : Theme
         Open(site);
         using (site.At(Middle + 4, 36, 105, yaw: 6))
             Airship(site, 0xF04848, Sign.Swerve);
-        using (site.At(site.X(Right, 22), 5, 55, yaw: 62, scale: 0.7f))
+        // The smaller two fly high and far ahead, near enough to the lanes' line that they stay whole in the view until they are close.
+        using (site.At(site.X(Right, 12), 24, 128, yaw: 40, scale: 0.55f))
             Airship(site, 0xFFB820, Sign.Nitro);
-        using (site.At(site.X(Left, 30), -4, 90, yaw: -35, scale: 0.8f))
+        using (site.At(site.X(Left, 14), 14, 145, yaw: -30, scale: 0.6f))
             Airship(site, 0x2890F0, Sign.Fizz);
     }
 

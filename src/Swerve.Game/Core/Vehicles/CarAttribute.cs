@@ -55,6 +55,15 @@ public sealed class CarAttribute
 
     public int Ceiling(CarCeiling ceiling) => _ceiling(ceiling);
 
+    /// <summary>Whether one more level can be bought at the vehicle's present star level.</summary>
+    public bool CanBuy(CarConfig car) => Level(car) < Ceiling(car);
+
+    /// <summary>Whether any attribute can still be bought at the vehicle's present star level.</summary>
+    public static bool CanBuyAny(CarConfig car) => All.Any(attribute => attribute.CanBuy(car));
+
+    /// <summary>Whether every attribute is at its last level, whatever the stars allow.</summary>
+    public static bool AreAllFull(CarConfig car) => All.All(attribute => attribute.IsFull(car));
+
     /// <summary>Whether the table has no further level, whatever the stars allow.</summary>
     public bool IsFull(CarConfig car) => Level(car) == Values(car).Count;
 

@@ -56,7 +56,7 @@ public sealed partial class CarManager
     void Upgrade(CarAttribute attribute, Action? upgraded)
     {
         var car = CurShowCarConfig;
-        if (!GameManagerEX.Instance.IsOwned(car) || attribute.Level(car) >= attribute.Ceiling(car))
+        if (!GameManagerEX.Instance.IsOwned(car) || !attribute.CanBuy(car))
             return;
         attribute.SetLevel(car, attribute.Level(car) + 1);
         GameManagerEX.Instance.UpCarPro(car);

@@ -30,15 +30,17 @@ public sealed class LevelMapTests
     }
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(720, 1400)]
-    public void The_map_always_scrolls_the_newest_level_into_reach_with_no_level_cut_by_the_top_bar(int width, int height)
+    [InlineData(540, 960, true)]
+    [InlineData(720, 1400, false)]
+    public void The_map_always_scrolls_the_newest_level_into_reach_with_nothing_cut_by_the_bars(int width, int height, bool isTall)
     {
         using var game = Playtest.Launch(Saves.InTheGarage(), configure: options => options with { ScreenSize = new(width, height) }).OpenMenu();
         MainDialog.Instance.Hide();
         // Where the levels rise more steeply than a medal is tall, the tip of a star may touch the bar.
         var sliver = Sliver * width / Canvas.DesignSize.X;
-        var (view, bar) = (LevelDailog.Instance.PanelTran["MiddlePart/Scroll View/Viewport"], LevelDailog.Instance.PanelTran["MiddlePart/TopBar"]);
+        var view = LevelDailog.Instance.PanelTran["MiddlePart/Scroll View/Viewport"];
+        // On the usual tall screen neither bar hides anything; on a squatter one the bottom bar may cut what the top bar spares.
+        Node[] bars = [LevelDailog.Instance.PanelTran["MiddlePart/TopBar"], .. isTall ? [LevelDailog.Instance.PanelTran["MiddlePart/Bar"]] : Array.Empty<Node>()];
         foreach (var (chapter, level) in State.curLevelData.levelChapters.SelectMany(chapter => chapter.levels.Select(level => (chapter.ChapterID, level.levelId))))
         {
             (State.CurLevelChapter, State.playerData.lastUnlockChapter, State.playerData.lastUnlockLevel) = (chapter, chapter, level);
@@ -47,19 +49,29 @@ public sealed class LevelMapTests
             game.Wait(1.1f);
             var button = Playtest.Elements(StartButton(level)).Single();
             Assert.True(Playtest.TapPoint(button)?.Y / game.App.ScreenSize.Y is > 0.15f and < 0.85f, $"{chapter}-{level} is out of reach.");
-            var top = HitTest.ScreenBounds(bar).Min.Y;
-            var cut = view.AllBelow<UILevelItem>().Select(item => item.Node).Where(item => item.IsActiveInScene)
-                .Where(item => Reach(item) is var (low, high) && MathF.Min(top - low, high - top) > sliver).Select(item => item.Name);
-            Assert.True(!cut.Any(), $"At {chapter}-{level} the top bar cuts {string.Join(", ", cut)}.");
+            var items = view.AllBelow<UILevelItem>().Where(item => item.Node.IsActiveInScene).Select(item => (item.Node, Reach: Reach(item.Node)))
+                .Concat(view.AllBelow<UIDebris>().Where(gift => gift.Node.IsActiveInScene).Select(gift => (gift.Node, Reach: GiftReach(gift.Node)))).ToList();
+            foreach (var bar in bars)
+            {
+                var bounds = HitTest.ScreenBounds(bar);
+                var edge = bar.Name == "TopBar" ? bounds.Min.Y : bounds.Max.Y;
+                var cut = items.Where(item => MathF.Min(edge - item.Reach.Low, item.Reach.High - edge) > sliver).Select(item => item.Node.Name);
+                Assert.True(!cut.Any(), $"At {chapter}-{level} the bar {bar.Name} cuts {string.Join(", ", cut)}.");
+            }
         }
 
-        // From the foot of a medal's name to the top of the medal, or of its middle star (the screen's y runs up).
+        // From the foot of a medal's name to the top of the medal, of its middle star or of its pointer (the screen's y runs up).
         static (float Low, float High) Reach(Node item)
         {
-            var star = item["LevelPart/FlagPart/ImageFlag2"];
-            var high = MathF.Max(HitTest.ScreenBounds(item).Max.Y, star.IsActiveInScene ? HitTest.ScreenBounds(star).Max.Y : float.MinValue);
-            return (HitTest.ScreenBounds(item["LevelPart/ContentPart/TitlePlate"]).Min.Y, high);
+            float[] tops = [.. new[] { item, item["LevelPart/FlagPart/ImageFlag2"], item["LevelPart/SpecialPart/Pointer"] }
+                .Where(part => part.IsActiveInScene).Select(part => HitTest.ScreenBounds(part).Max.Y)];
+            return (HitTest.ScreenBounds(item["LevelPart/ContentPart/TitlePlate"]).Min.Y, tops.Max());
         }
+
+        // From the foot of the claim button, or of the name plate, to the top of the gift.
+        static (float Low, float High) GiftReach(Node gift) =>
+            (new[] { "Open it/Button", "await/Plate", "Shut down/Plate" }.Select(part => gift[part]).Where(part => part.IsActiveInScene)
+                .Select(part => HitTest.ScreenBounds(part).Min.Y).DefaultIfEmpty(HitTest.ScreenBounds(gift).Min.Y).Min(), HitTest.ScreenBounds(gift).Max.Y);
     }
 
     [Fact]

@@ -71,6 +71,19 @@ public sealed class ResultTests
         Assert.Equal(3, LevelPassData.Instance.curLevel!.levelId);
     }
 
+    [Theory]
+    [InlineData(1, 1, "Need more power?", "Upgrades make your vehicle faster and tougher.")]
+    [InlineData(1, 3, "Need more power?", "Limit reached. Collect fragments for the next star.")]
+    [InlineData(5, 15, "Fully upgraded", null)]
+    public void A_loss_pushes_the_upgrades_only_while_something_can_be_bought(int stars, int level, string title, string? help)
+    {
+        using var game = Playtest.Race("1-3", save: Saves.InTheGarage(vehicles: [1]).WithLevels(1, stars, level)).Finish(isWon: false).Wait(2);
+        Assert.Equal((title, help), (game.TextOf("HelpPart/TextHelp"), help is null ? null : game.TextOf("HelpPart/TextSpecific")));
+        Assert.Equal(help is null, !game.Sees("HelpPart/TextSpecific"));
+        Assert.Equal(level > 1, game.Sees($"HelpPart/ButtonUp/{FailDialog.SpentUpgrade}"));
+        Assert.True(game.Tap("HelpPart/ButtonUp").Wait(1).Sees("UPGradePanelNew"), "the quiet button still leads to the upgrades");
+    }
+
     [Fact]
     public void A_loss_in_a_lent_boat_offers_no_upgrade()
     {

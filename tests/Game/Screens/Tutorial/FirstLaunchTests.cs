@@ -47,19 +47,24 @@ public sealed class FirstLaunchTests
         Assert.False(Overlay.IsVisble);
     }
 
+    const int SettledFrames = 12;
+
     [Fact]
     public void Every_finger_has_its_caption_whole_on_screen_beside_its_button_and_the_hand()
     {
         using var game = Playtest.Launch();
-        var seen = new Dictionary<string, (Box Caption, Box Button, Box Hand, Box[] Words)>();
+        var seen = new Dictionary<string, (Box Caption, Box Button, Box Hand, (Box Bounds, string Text)[] Words)>();
+        var framesUp = new Dictionary<string, int>();
         new Newcomer(game) { SkipsIntro = true, Drive = FinishAtOnce }.PlayUntil(() =>
         {
-            if (Newcomer.Finger is { } guide)
+            // Each finger is looked at once it has settled, before the tap that ends it changes the screen.
+            if (Newcomer.Finger is { } guide && (framesUp[guide.Guide.Item] = framesUp.GetValueOrDefault(guide.Guide.Item) + 1) == SettledFrames)
             {
-                // The button's own words, such as the line above it that says it can be pressed, and whatever the press is about.
+                // The button's own words, such as the line above it that says it can be pressed, and whatever the press is about,
+                // but for a line that the caption stands in for, which is hidden meanwhile.
                 var words = new[] { guide.Guide.FindTarget(), guide.Guide.Explains?.Invoke() }.OfType<Node>()
                     .SelectMany(node => node.AllBelow<Label>()).Where(label => label.Node.IsActiveInScene && label.Text.Length > 0)
-                    .Select(label => HitTest.ScreenBounds(label.Node)).ToArray();
+                    .Where(label => HitTest.FrameOf(label.Node).Tint.A > 0).Select(label => (HitTest.ScreenBounds(label.Node), label.Text)).ToArray();
                 seen[guide.Guide.Item] = (HitTest.ScreenBounds(guide.Caption), HitTest.ScreenBounds(guide.Frame), HitTest.ScreenBounds(guide.Hand), words);
             }
             return seen.Count == Guide.All.Count;
@@ -72,7 +77,7 @@ public sealed class FirstLaunchTests
             Assert.True(screen.Intersect(caption) == caption, $"{guide.Key}: the caption leaves the screen");
             Assert.True(caption.Intersect(button).IsEmpty, $"{guide.Key}: the caption covers the button");
             Assert.True(caption.Intersect(hand).IsEmpty, $"{guide.Key}: the hand covers the caption");
-            Assert.All(words, word => Assert.True(caption.Intersect(word).IsEmpty, $"{guide.Key}: the caption covers words that the press needs"));
+            Assert.All(words, word => Assert.True(caption.Intersect(word.Bounds).IsEmpty, $"{guide.Key}: the caption covers \"{word.Text}\", which the press needs"));
         });
     }
 

@@ -6,6 +6,7 @@ namespace Swerve.Content.Models;
 /// <summary>The cars whose wheels stand free of the body.</summary>
 static class OpenWheelers
 {
+    /// <summary>A dune racer: roll cage, lamp pods, knobbly tyres, a wing and a lamp bar across its tail.</summary>
     public static readonly CarDesign Buggy = new(Glossy(0x9BEB12), Glossy(0x7A2BF0))
     {
         IsOpenWheeled = true,
@@ -31,7 +32,7 @@ static class OpenWheelers
                     sides: 16, squareness: 0.55f, belly: Trim.Carbon))
                 .Top(Trim.Void, Band(-0.85f, 0.55f, 0.56f)).Top(car.Accent, Band(0.65f, 2.1f, 0.34f, 0.12f))
                 .Side(car.Accent, Rect(-0.6f, 0.76f, 0.1f, 1, 0.3f)).Rear(Trim.Void, Band(0.88f, 1.14f, 0.46f))
-                .Rear(Trim.TailLamp, Rect(0.1f, 0.94f, 0.42f, 1.09f));
+                .Rear(Trim.TailLamp, Rect(0.1f, 0.94f, 0.42f, 1.09f)).Rear(Trim.TailLamp, Rect(-0.1f, 0.99f, 0.1f, 1.04f));
             mesh.Driver(new(0, 1.38f, -0.3f), Trim.White).Paint(Trim.Steel).BevelledBox(new(0, 1.28f, -1.35f), new(0.6f, 0.3f, 0.6f), 0.06f);
             mesh.Paint(car.Colour).Wing([(-0.55f, 1.79f, 0.25f, 1.1f), (0.55f, 1.79f, 0.25f, 1.1f)], 0.07f);
             mesh.Mirrored(() =>
@@ -49,6 +50,7 @@ static class OpenWheelers
         },
     };
 
+    /// <summary>A drag-strip hot rod: blower, slicks and side pipes, with a wing on tall struts and a lamp bar that tell it from the plain first cars.</summary>
     public static readonly CarDesign HotRod = new(Glossy(0x8E2BF5), Glossy(0xFFB020))
     {
         IsOpenWheeled = true,
@@ -73,7 +75,8 @@ static class OpenWheelers
                     (0.5f, 0.54f, 0.24f, 1.04f), (1.95f, 0.38f, 0.24f, 0.96f),
                 ],
                 sides: 16, squareness: 0.68f));
-            body.Rear(Trim.Chrome, Oval(0.33f, 0.72f, 0.15f)).Side(car.Accent, Rect(1.2f, 0.36f, 2, 0.9f));
+            body.Rear(Trim.Chrome, Oval(0.33f, 0.72f, 0.15f)).Rear(Trim.TailLamp, Rect(-0.2f, 0.68f, 0.2f, 0.77f))
+                .Side(car.Accent, Rect(1.2f, 0.36f, 2, 0.9f));
             foreach (var (y, reach) in new[] { (0.36f, -0.1f), (0.54f, -0.75f), (0.72f, -0.4f) })
                 body.Side(car.Accent, Poly((1.2f, y), (1.2f, y + 0.18f), (reach, y + 0.22f), (0.5f, y + 0.02f)));
             car.Stripes(0.05f, 0.2f).Cored(Oval(0.33f, 0.72f, 0.115f));
@@ -88,6 +91,7 @@ static class OpenWheelers
                     mesh.Paint(Trim.Chrome).Tube([new(0.4f, 0.8f, z), new(0.68f, 0.74f, z - 0.08f), new(0.82f, 0.4f, z - 0.35f)], 0.05f, sides: 5);
                 mesh.Cylinder(new(0.82f, 0.38f, 0.98f), new(0.84f, 0.38f, -0.6f), 0.085f, sides: 8);
             });
+            car.Wing(1.62f, 0.86f, car.Accent, Trim.Chrome, chord: 0.46f, struts: 0.32f);
         },
     };
 

@@ -6,6 +6,7 @@ namespace Swerve.Content.Models;
 /// <summary>The cars that could wear a number plate.</summary>
 static class StreetCars
 {
+    /// <summary>The first car, a plain hot hatch: stripes and a bold face, but no wing and no finned diffuser, which the higher grades earn.</summary>
     public static readonly CarDesign Hatchback = new(Glossy(0xFF6A13), Trim.White)
     {
         Length = 4.2f,
@@ -20,9 +21,7 @@ static class StreetCars
         PipeRadius = 0.1f,
         Details = car =>
         {
-            car.Stripes(0.06f, 0.28f).Face(HeadLamps.Square).Lamps(TailLamps.Hooks).NumberPlate().Diffuser().Mirrors().BonnetVents(1.2f)
-                .Doors();
-            car.Spoiler(car.Colour, y: 1.58f, z: -1.7f, halfSpan: 0.66f);
+            car.Stripes(0.06f, 0.28f).Face(HeadLamps.Square).Lamps(TailLamps.Hooks).NumberPlate().Diffuser(fins: 0).Mirrors().Doors();
             car.Body.Side(car.Accent, Rect(-0.72f, 0.38f, 0.3f, 0.5f, 0.08f)).Side(car.Accent, Rect(0.38f, 0.38f, 0.48f, 0.5f, 0.08f))
                 .Side(car.Accent, Rect(0.56f, 0.38f, 0.62f, 0.5f, 0.08f));
         },

@@ -9,6 +9,11 @@ static class LevelItems
     /// <summary>How far a medal's name reaches below it, and its stars above it.</summary>
     public const float ReachBelow = NameDrop + NameHeight / 2, ReachAbove = StarRise + BigStar / 2;
 
+    /// <summary>How far the newest level's "GO!" pointer reaches above its medal, and a gift's claim button below the gift.</summary>
+    public const float PointerReach = PointerRise + PointerHeight / 2, ClaimReach = ClaimDrop + Theme.SmallestTarget / 2;
+
+    const float PointerRise = 52, PointerHeight = 96, ClaimDrop = 56;
+
     const float NameDrop = 20, NameHeight = 46, StarRise = 4, BigStar = 72, SmallStar = 62, StarSpread = 58;
     const string Beacon = "LevelPart/SpecialPart", Cover = "LevelPart/Cover", Stars = "LevelPart/FlagPart";
 
@@ -26,7 +31,7 @@ static class LevelItems
                     Medal("Face", isBoss ? "boss" : "next"),
                     Surface("Pointer", new Image { Picture = Skins.Art("medals/pointer") },
                         Heading("Text", 40).Says(GoText).Colored(Theme.DarkText).Fill(16, 4, 14, 28))
-                        .Sized(150, 96).CenterOn(Anchor.Top, 0, 52)),
+                        .Sized(150, PointerHeight).CenterOn(Anchor.Top, 0, PointerRise)),
                 Group("ContentPart",
                     LockedFace("StateLocked", isBoss),
                     Heading("TextValue", isBoss ? 44 : 68).Outlined().Sized(110, 84).CenterOn(Anchor.Center, -2, isBoss ? -52 : 4),
@@ -45,7 +50,7 @@ static class LevelItems
     /// </summary>
     public static Node FragmentGift(int index, int wins)
     {
-        var claim = TextButton("Button", Tone.Good, 9060025, height: Theme.SmallestTarget).Wide(240).CenterOn(Anchor.Bottom, 0, -56);
+        var claim = TextButton("Button", Tone.Good, 9060025, height: Theme.SmallestTarget).Wide(240).CenterOn(Anchor.Bottom, 0, -ClaimDrop);
         var point = new UIDebris { UnlockLevel = wins, globalConfig = Asset.Get<GlobalConfig>(GlobalConfig.AssetKey), Button = claim.Get<Button>() };
         point.Button.Clicked += () => point.OnDebrisGet(index);
         return Group("DebrisPoint",

@@ -43,6 +43,8 @@ static class LevelPanel
             content = content,
             itemReachBelow = LevelItems.ReachBelow,
             itemReachAbove = LevelItems.ReachAbove,
+            newestReachAbove = LevelItems.PointerReach,
+            giftReachBelow = LevelItems.ClaimReach,
             coveredBelow = BarHeight,
             coveredAbove = TopBarHeight,
         }));

@@ -58,7 +58,7 @@ static class InformationPanel
     static Node Actions() => Row("ButtonPart", 24,
         TextButton("ButtonUnRisingStar", Tone.Quiet, StarUpText, icon: "star-empty").Wide(ButtonWidth).With(Missing(2015006)),
         TextButton("ButtonRisingStar", Tone.Accent, StarUpText, icon: "star").Wide(ButtonWidth).Pulsing().With(Ready(2013002)),
-        TextButton("ButtonUp", Tone.Main, UpgradeText, icon: "upgrade").Wide(ButtonWidth).With(Spent(), Advice(Caption("TextTips", 30).Colored(Theme.Gold)).Inactive()),
+        TextButton("ButtonUp", Tone.Main, UpgradeText, icon: "upgrade").Wide(ButtonWidth).With(SpentCover(VehicleInfoDialog.SpentUpgrade, UpgradeText), Advice(Caption("TextTips", 30).Colored(Theme.Gold)).Inactive()),
         Group("UnLockVehicle", TextButton("ButtonGet", Tone.Main, AssembleText, icon: "fragment").Wide(600).Pulsing().With(Ready(2013001)))
             .Sized(600, Theme.ButtonHeight),
         Plate("ButtonUnGet", Tone.Panel, 600, Theme.ButtonHeight,
@@ -71,19 +71,6 @@ static class InformationPanel
 
     /// <summary>The line above a button that the fragments in hand already pay for.</summary>
     static Node Ready(int says) => Advice(Caption("TextTips", 30).Says(says).Colored(Theme.Gain));
-
-    /// <summary>
-    /// The upgrade button's look when nothing can be bought at this star: it still leads to the upgrades, but in the quiet tone
-    /// of a way to look rather than to spend.
-    /// </summary>
-    static Node Spent()
-    {
-        const float Height = Theme.ButtonHeight, Edge = Height * 0.26f, IconSize = Height * 0.56f, Lift = Height / 16;
-        return Surface(VehicleInfoDialog.SpentUpgrade, Skins.Slanted(Tone.Quiet, Height, isRaised: true),
-            Icon("Icon", "upgrade", IconSize).Colored(Theme.QuietText.WithAlpha(0.7f)).Pin(Anchor.Left, Edge, Lift / 2),
-            Heading("Text", MathF.Round(Height * 0.38f)).Says(UpgradeText).Colored(Theme.QuietText).Fill(Edge + IconSize, 0, Edge, Lift))
-            .Fill().Inactive();
-    }
 
     static Node Advice(Node tips) => Group("AdvisePart", tips).Across(Anchor.Top, 68, 56);
 }

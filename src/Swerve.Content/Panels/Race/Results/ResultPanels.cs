@@ -44,7 +44,8 @@ static partial class ResultPanels
                 Icon("Arrow", "upgrade", 96).CenterOn(Anchor.TopLeft, 400, -90).Bobbing(0, 10),
                 Heading("TextHelp", 50).Says(2012004).Aligned(Anchor.Left).Pin(Anchor.TopRight, -36, -36, 450, 70),
                 Body("TextSpecific", 34).Says(2012005).Colored(Theme.QuietText).Aligned(Anchor.TopLeft).Pin(Anchor.TopRight, -36, -114, 450, 110),
-                TextButton("ButtonUp", Tone.Accent, 2012006, icon: "upgrade", height: 116).Wide(450).Pin(Anchor.BottomRight, -36, 40))
+                TextButton("ButtonUp", Tone.Accent, 2012006, icon: "upgrade", height: 116).Wide(450).Pin(Anchor.BottomRight, -36, 40)
+                    .With(SpentCover(FailDialog.SpentUpgrade, 2012006, height: 116)))
                 .Sized(BoardWidth, 410)).Fill(0, TopHeight, 0, 330),
         BottomPart(2012003, lift: 140))
         .Plays(Opening(FailDialog.ANIM_NAME_IN, 1.7f, "TopPart/SummaryPart/InfoPart2", boardSeconds: 1.33f)

@@ -11,6 +11,9 @@ public sealed class LevelPanelUIContentSetHeight : Component
     /// <summary>The room kept between the newest level and either bar.</summary>
     const float NewestRoom = 24;
 
+    /// <summary>The share of the view's height, from either edge, that a thumb reaches only awkwardly; the newest level's middle stays out of it.</summary>
+    const float AwkwardShare = 0.16f;
+
     /// <summary>By chapter: how far the map scrolls while the newest level is at most a given one. Beyond the last stop it scrolls all the way.</summary>
     static readonly (int UpToLevel, float Share)[][] Stops =
     [
@@ -37,6 +40,11 @@ public sealed class LevelPanelUIContentSetHeight : Component
     public float itemReachBelow { get; init; }
 
     public float itemReachAbove { get; init; }
+
+    /// <summary>How far the newest level's pointer reaches above it, and a gift's claim button below it while it can be claimed.</summary>
+    public float newestReachAbove { get; init; }
+
+    public float giftReachBelow { get; init; }
 
     /// <summary>How much of the view the solid bars at its bottom and its top hide.</summary>
     public float coveredBelow { get; init; }
@@ -79,28 +87,31 @@ public sealed class LevelPanelUIContentSetHeight : Component
     }
 
     /// <summary>
-    /// The scroll nearest to the given one that keeps the newest level in full view, cuts no level by the edge of the top bar,
-    /// where the counters are, and the fewest by the bottom bar. Where the levels lie too close for that, the one that cuts least.
+    /// The scroll nearest to the given one that keeps the newest level in full view and in easy reach, cuts no level or gift by the edge of the top bar,
+    /// where the counters are, and none by the bottom bar. Where the levels lie too close for that, the one that cuts least.
     /// </summary>
     float ClearOfEdges(int chapter, float scroll)
     {
         var (height, slack) = (content.Rect.Size.Y, Slack);
-        var (bottom, top) = (coveredBelow, content.Parent!.Rect.Size.Y - coveredAbove);
+        var view = content.Parent!.Rect.Size.Y;
+        var (bottom, top, awkward) = (coveredBelow, view - coveredAbove, view * AwkwardShare);
         var player = GameManagerEX.Instance.playerData;
         var spans = regionLevelPart[chapter - 1].Children.Where(item => item.HasRect).Select(item =>
         {
             var middle = item.Rect.AnchorMin.Y * height + item.Rect.Position.Y;
             var isNewest = chapter == player.lastUnlockChapter && item.TryGet<UILevelItem>()?.levelid == player.lastUnlockLevel;
-            return (Low: middle - item.Rect.Size.Y / 2 - itemReachBelow, High: middle + item.Rect.Size.Y / 2 + itemReachAbove, IsNewest: isNewest);
+            var (below, above) = item.TryGet<UIDebris>() is { } gift ? (gift.IsClaimable ? giftReachBelow : itemReachBelow, 0) : (itemReachBelow, isNewest ? newestReachAbove : itemReachAbove);
+            return (Low: middle - item.Rect.Size.Y / 2 - below, High: middle + item.Rect.Size.Y / 2 + above, Middle: middle, IsNewest: isNewest);
         }).ToList();
         float[] tries = [scroll, 0, slack, .. spans.SelectMany(span => new[] { span.Low - bottom, span.High - bottom, span.Low - top, span.High - top })];
         return tries.Where(at => at >= 0 && at <= slack && MathF.Abs(at - scroll) <= MostNudge)
-            .OrderBy(at => spans.Where(span => span.IsNewest).Sum(span => MathF.Max(0, at + bottom + NewestRoom - span.Low) + MathF.Max(0, span.High + NewestRoom - at - top)))
+            .OrderBy(at => spans.Where(span => span.IsNewest).Sum(span => MathF.Max(0, at + bottom + NewestRoom - span.Low) + MathF.Max(0, span.High + NewestRoom - at - top)
+                + MathF.Max(0, at + awkward - span.Middle) + MathF.Max(0, span.Middle - at - view + awkward)))
             .ThenBy(at => spans.Sum(span => Cut(span, at + top)))
             .ThenBy(at => spans.Sum(span => Cut(span, at + bottom)))
             .ThenBy(at => MathF.Abs(at - scroll)).First();
 
-        static float Cut((float Low, float High, bool) span, float edge) => edge > span.Low && edge < span.High ? MathF.Min(edge - span.Low, span.High - edge) : 0;
+        static float Cut((float Low, float High, float, bool) span, float edge) => edge > span.Low && edge < span.High ? MathF.Min(edge - span.Low, span.High - edge) : 0;
     }
 
     static float ShareToScroll(int chapter)

@@ -14,7 +14,7 @@ public sealed class UIDebris : Component
 
     bool IsReached => GameManagerEX.Instance.PassLevel >= UnlockLevel;
 
-    bool IsClaimable => IsReached && !Claims.Contains(UnlockLevel);
+    public bool IsClaimable => IsReached && !Claims.Contains(UnlockLevel);
 
     /// <summary>Pays the gift and marks it claimed. Its button is only in reach while it can be claimed, so nothing is checked here.</summary>
     public void OnDebrisGet(int i)

@@ -52,7 +52,7 @@ public sealed class UIUpGradeDialog : UIDialog<UIUpGradeDialog>
     public void ShowBtn()
     {
         var attribute = Selected.Attribute;
-        var (isFull, canBuy) = (attribute.IsFull(Car), attribute.Level(Car) < attribute.Ceiling(Car));
+        var (isFull, canBuy) = (attribute.IsFull(Car), attribute.CanBuy(Car));
         (PanelTran["BottonPart/ButtonUP"].IsActive, PanelTran[CapPart].IsActive) = (canBuy, !canBuy && !isFull);
         PanelTran["BottonPart/TextFull"].IsActive = isFull;
         _forceGain.Show(isFull ? "" : $"+{MathF.Ceiling(attribute.NextLevelGain(Car))}", isLocked: !canBuy);

@@ -49,7 +49,7 @@ public sealed class UpgradeRow(Node node, UpgradeRow.Kind kind)
         var (value, next) = (view.ValueOf(car), view.ValueOf(car, isFull ? 0 : 1));
         node.Get<Label>("Textvalue").Text = $"{Attribute.Level(car)}";
         node.Get<Label>("StateValue/TextValue").Text = node.Get<Label>("StateValue/TextUP").Text = view.Format(value);
-        var canBuy = Attribute.Level(car) < Attribute.Ceiling(car);
+        var canBuy = Attribute.CanBuy(car);
         _gain.Show(isFull ? "" : $"+{view.Format(next - value)}", isLocked: !canBuy);
         node["StateValue/TextValue/Image"].IsActive = canBuy;
         node.Get<Image>("ProgressBar/StateLoad").FillAmount = view.Fraction(value);

@@ -64,13 +64,14 @@ public sealed partial class VehicleInfoDialog
 
     static void ShowUpgradeLeft(Node button, bool isOwned)
     {
-        var attributes = Rows.Select(row => row.View.Attribute).ToList();
-        var isSpent = isOwned && attributes.All(attribute => attribute.Level(Car) >= attribute.Ceiling(Car));
+        var isSpent = isOwned && !CarAttribute.CanBuyAny(Car);
         button[SpentUpgrade].IsActive = button["AdvisePart"].IsActive = isSpent;
         if (isSpent)
-            button.Get<Label>("AdvisePart/TextTips").Text =
-                UITools.Text(attributes.All(attribute => attribute.IsFull(Car)) ? FullyUpgradedText : NextStarUpgradesText);
+            button.Get<Label>("AdvisePart/TextTips").Text = UITools.Text(SpentLine(Car));
     }
+
+    /// <summary>What is left to a vehicle with nothing to buy at its star: nothing at all, or another star.</summary>
+    public static int SpentLine(CarConfig car) => CarAttribute.AreAllFull(car) ? FullyUpgradedText : NextStarUpgradesText;
 
     static void ShowFragments(Node gauge, int fragments, int? goal, bool isOwned)
     {
@@ -107,7 +108,7 @@ public sealed partial class VehicleInfoDialog
             row["StateMaxValue"].IsActive = row["ProgressBar/StateMaxLevel"].IsActive = withCaps;
             row.Get<Label>("StateValue/TextValue").Text = row.Get<Label>("StateMaxValue/TextMaxValue/TextValue").Text = view.Format(value);
             row.Get<Label>("StateMaxValue/TextMaxValue").Text = view.Format(cap);
-            row["StateValue/TextValue/Image"].IsActive = State.IsOwned(Car) && attribute.Level(Car) < attribute.Ceiling(Car);
+            row["StateValue/TextValue/Image"].IsActive = State.IsOwned(Car) && attribute.CanBuy(Car);
             row.Get<Image>("ProgressBar/StateLoad").FillAmount = view.Fraction(value);
             row.Get<Image>("ProgressBar/StateMaxLevel").FillAmount = view.Fraction(cap);
         }

@@ -5,6 +5,11 @@ public sealed class FailDialog : UIDialog<FailDialog>
 {
     public const string ANIM_NAME_IN = "FailPanel_In";
 
+    /// <summary>The upgrade button's quiet look, over it, while nothing can be bought at the vehicle's star.</summary>
+    public const string SpentUpgrade = "StateSpent";
+
+    const int HelpTitleText = 2012004, HelpText = 2012005, StarLimitText = 2016003;
+
     const float GoalsSeconds = 1.3f;
 
     static Level Played => GameManagerEX.PlayedLevel;
@@ -34,8 +39,23 @@ public sealed class FailDialog : UIDialog<FailDialog>
         // A boat or a plane that was only lent for this level cannot be upgraded.
         PanelTran["MiddlePart/HelpPart"].IsActive = GameManagerEX.Instance.IsOwned(InUse);
         ImageAt("MiddlePart/HelpPart/Vehicle").Picture = InUse.CarIamge;
+        ShowUpgradeLeft();
         UIAudio.Play(ui => ui.Voice_Settle_2);
         StatManager.instance.Event(StatEvent.EveryLevelFailForce, $"{PlayerCarController.instance.point}");
+    }
+
+    /// <summary>
+    /// Where nothing can be bought at the vehicle's star, the help says what is left, another star or nothing, and the button
+    /// stays quiet, as the vehicle's information does: it still opens the upgrades, to look.
+    /// </summary>
+    void ShowUpgradeLeft()
+    {
+        var (help, isSpent, isFull) = (PanelTran["MiddlePart/HelpPart"], !CarAttribute.CanBuyAny(InUse), CarAttribute.AreAllFull(InUse));
+        help["ButtonUp/" + SpentUpgrade].IsActive = isSpent;
+        help["Arrow"].IsActive = !isSpent;
+        help.Get<LiveText>("TextHelp").Key = isFull ? VehicleInfoDialog.SpentLine(InUse) : HelpTitleText;
+        help["TextSpecific"].IsActive = !isFull;
+        help.Get<LiveText>("TextSpecific").Key = isSpent ? StarLimitText : HelpText;
     }
 
     static void Upgrade()

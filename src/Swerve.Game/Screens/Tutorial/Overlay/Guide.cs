@@ -29,12 +29,13 @@ public sealed record Guide(TutorialState Id, string Item, string FingerPath, int
         {
             Touch = new(0.86f, 0.6f), CaptionTrails = true,
         },
-        // The line above the button says the fragments are enough, so the caption stands above that line, not over it, and the
-        // hand comes in from the left, so that the caption can stand over the button's middle, clear of the rows' names.
+        // The line above the button says the fragments are enough, and the rows of attributes fill the room above it, so the caption
+        // says the same in that line's place, close over the button. The hand comes in from the left, so that the caption can
+        // stand over the button's middle.
         new(onClickSynthesisVehicleBtn, "SelectSynthesisVehicle", "part/parent", 9080012,
             () => On<VehicleInfoDialog>($"{InfoButtons}/UnLockVehicle/ButtonGet"))
         {
-            Touch = new(0.12f, 0.6f), HandFrom = Side.Left, Explains = () => On<VehicleInfoDialog>($"{InfoButtons}/UnLockVehicle/ButtonGet/AdvisePart"),
+            Touch = new(0.12f, 0.6f), HandFrom = Side.Left, StandsFor = () => On<VehicleInfoDialog>($"{InfoButtons}/UnLockVehicle/ButtonGet/AdvisePart"),
         },
         new(onClickPlayGameBtn, "SelectPlayGame", "parent", 9080013, () => On<MainDialog>($"{Pages}/MatchPart/ButtonStart")),
         new(onClickPlayLevelOneBtn, "SelectLevelOne", "parent", 9080014, FirstLevel) { Touch = new(0.8f, 0.45f), CaptionSide = Side.Below },
@@ -69,6 +70,9 @@ public sealed record Guide(TutorialState Id, string Item, string FingerPath, int
 
     /// <summary>What the press is about, beside the button, which the caption leaves in view.</summary>
     public Func<Node?>? Explains { get; init; }
+
+    /// <summary>A line by the button that says what the caption says: while the guide shows, the caption stands in its place, close to the button, and the line is hidden.</summary>
+    public Func<Node?>? StandsFor { get; init; }
 
     static Node? On<T>(string path) where T : UIDialog<T>, new() => UIDialog<T>.Instance is { IsVisble: true, PanelGo: { } panel } ? panel[path] : null;
 

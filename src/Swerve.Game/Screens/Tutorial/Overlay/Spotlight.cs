@@ -11,6 +11,9 @@ public sealed class Spotlight : Component
     const float Padding = 14;
     const float CaptionGap = 40, ScreenMargin = 32;
 
+    /// <summary>The gap of a caption that stands in for a line by the button: its tail reaches over the frame.</summary>
+    const float CloseCaptionGap = 4;
+
     /// <summary>How far the press moves the hand, and the tail's distance from the caption's ends.</summary>
     const float PressReach = 48, TailInset = 56;
 
@@ -42,8 +45,17 @@ public sealed class Spotlight : Component
             _target = Guide.FindTarget();
         var area = AreaOf(_target);
         Node.Get<UiGroup>().SetShown(area is not null);
+        ShowStoodFor(area is null);
         if (area is { } button)
             PointAt(button);
+    }
+
+    protected override void OnDisable() => ShowStoodFor(true);
+
+    void ShowStoodFor(bool isShown)
+    {
+        if (Guide.StandsFor?.Invoke() is { } line)
+            line.GetOrAdd<UiGroup>().Alpha = isShown ? 1 : 0;
     }
 
     /// <summary>Where a node is in the overlay, while it can be seen.</summary>
@@ -75,8 +87,9 @@ public sealed class Spotlight : Component
         FitCaptionToText();
         var size = Caption.Rect.Size;
         var isAbove = Guide.CaptionSide != Guide.Side.Below;
+        var gap = Guide.StandsFor is null ? CaptionGap : CloseCaptionGap;
         var room = screen.Max.X - size.X / 2 - ScreenMargin;
-        var along = Guide.CaptionTrails ? about.Max.X - 2 * TailInset + size.X / 2 : about.Center.X;
+        var along = Guide.CaptionTrails ? about.Max.X - TailInset + size.X / 2 : about.Center.X;
         var spot = new Vector2(Math.Clamp(along, -room, room), Beyond(about));
         if (Overlap(BoxAt(spot), hand))
         {
@@ -91,7 +104,7 @@ public sealed class Spotlight : Component
         Tail.Rect.Position = new Vector2(tailX, (isAbove ? -1 : 1) * size.Y / 2);
         Tail.LocalAngles = new Vector3(0, 0, isAbove ? 0 : 180);
 
-        float Beyond(Box box) => isAbove ? box.Max.Y + CaptionGap + size.Y / 2 : box.Min.Y - CaptionGap - size.Y / 2;
+        float Beyond(Box box) => isAbove ? box.Max.Y + gap + size.Y / 2 : box.Min.Y - gap - size.Y / 2;
         Box BoxAt(Vector2 middle) => new(middle - size / 2, middle + size / 2);
     }
 

@@ -15,8 +15,11 @@ sealed class ChapterMap
     /// <summary>The symbols that float over the map.</summary>
     public required string[] drifters { get; init; }
 
-    /// <summary>The rise from one level to the next.</summary>
-    public float step { get; init; } = 250;
+    /// <summary>
+    /// The rise from one level to the next. Six rises are a hair more than the room between the map's two bars, so that at most
+    /// scrolls a gap between two levels can lie at each bar at once and the map can open with no medal or name under either.
+    /// </summary>
+    public float step { get; init; } = 259;
 
     /// <summary>The lands that lie in another light here: the colour of the ground, then those of its patches.</summary>
     public Dictionary<string, string[]> recolored { get; init; } = [];
