@@ -143,6 +143,21 @@ public sealed class ContactTests
     }
 
     [Fact]
+    public void The_car_ahead_is_the_nearest_along_the_road_even_where_a_longer_one_reaches_back_past_it()
+    {
+        using var road = EmptyRoad.Open().AtTopSpeed();
+        var front = road.Player.frontZ;
+        // The lorry's back is nearer than the sedan's, yet the sedan, within the lorry's length, is the nearer car.
+        var (lorry, sedan) = (road.Put(CarType.Truck, lane: 1, ahead: 0), road.Put(CarType.Sedan, lane: 1, ahead: 0));
+        lorry.Node.Position = lorry.Node.Position with { Z = front + road.Config.perfectOvertakeDistance - 1 + lorry.backLength };
+        sedan.Node.Position = sedan.Node.Position with { Z = front + road.Config.perfectOvertakeDistance + 1 + sedan.backLength };
+        Assert.True(sedan.posZ < lorry.posZ && sedan.backZ - front < road.Config.nearestDistacne);
+
+        var dodged = SpawnManager.instance.GetWillOvertakeCar(road.Player, out var isPerfect);
+        Assert.Equal((sedan, sedan, false), (SpawnManager.instance.GetFrontCar(road.Player), dodged, isPerfect));
+    }
+
+    [Fact]
     public void An_ambulance_hurts_from_behind_and_drives_on()
     {
         using var road = EmptyRoad.Open().AtTopSpeed().WithoutShield();
