@@ -226,11 +226,13 @@ public sealed class ContactTests
         road.Game.Wait(0.2f);
         GameManager.instance.carSpawner.Despawn(sedan);
 
+        // At rest as soon as it is placed, before a frame has passed, and still after driving on.
         Assert.Same(sedan, road.Put(CarType.Sedan, lane: 3, ahead: 50, road.Player.speed));
+        Assert.Equal((Vector3.Zero, Vector3.One), (sedan.body!.LocalPosition, sedan.body.LocalScale));
         road.Game.Wait(5);
         Assert.True(sedan.IsRunning);
         Assert.Equal(new Vector2(road.LaneX(3), 0), sedan.Node.Position.AsVector2());
-        Assert.Equal((Vector3.Zero, Vector3.One), (sedan.body!.LocalPosition, sedan.body.LocalScale));
+        Assert.Equal((Vector3.Zero, Vector3.One), (sedan.body.LocalPosition, sedan.body.LocalScale));
     }
 
     [Fact]
