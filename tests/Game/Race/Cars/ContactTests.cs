@@ -158,6 +158,26 @@ public sealed class ContactTests
     }
 
     [Fact]
+    public void A_car_thrown_by_a_boosted_one_from_straight_behind_tumbles_to_a_side_of_its_own_whichever_way_it_flies()
+    {
+        using var road = EmptyRoad.Open().AtTopSpeed().WithoutShield();
+        road.Player.stat.nitrogenTime = 1000;
+        road.Player.UseNitro();
+        var seen = new HashSet<(int Flight, string Tumble)>();
+        for (var car = 0; car < 40; car++)
+        {
+            var sedan = road.Put(CarType.Sedan, lane: 1, ahead: 20);
+            road.Game.Until(() => !sedan.Enabled).Wait(road.Config.hitFlyTime + 0.1f);
+            seen.Add((Math.Sign(MathF.Round(sedan.Node.Position.X - road.LaneX(1))), sedan.animator!.State));
+        }
+
+        // It flies straight on or to either side, and tumbles to either side whichever way it flies.
+
+        (int, string)[] everyWay = [.. from flight in (int[])[-1, 0, 1] from tumble in (string[])[CarPose.HitFlyL, CarPose.HitFlyR] select (flight, tumble)];
+        Assert.Equal(everyWay.Order(), seen.Order());
+    }
+
+    [Fact]
     public void An_ambulance_hurts_from_behind_and_drives_on()
     {
         using var road = EmptyRoad.Open().AtTopSpeed().WithoutShield();
