@@ -111,6 +111,24 @@ public sealed class GarageCameraTests
         Assert.Equal(["1:10", "1:7", "end:122"], seen);
     }
 
+    [Fact]
+    public void A_drag_step_says_what_dragged_and_one_that_no_drag_filled_in_says_none()
+    {
+        using var game = Playtest.Empty();
+        new Node("Gestures").Add<GestureDetection>();
+        var types = new List<int>();
+        Gesture.onDraggingEvent += drag => types.Add(drag.type);
+        foreach (var source in (FingerSource[])[FingerSource.Touch, FingerSource.Mouse, FingerSource.RightMouse])
+        {
+            game.App.Input.Press(new Vector2(100, 100), source);
+            game.Step().App.Input.Move(new Vector2(110, 100), source);
+            game.Step().App.Input.Release(new Vector2(110, 100), source);
+            game.Step();
+        }
+        Assert.Equal([0, 1, 2], types);
+        Assert.Equal(-1, new DragInfo().type);
+    }
+
     static Playtest InTheShowroom()
     {
         var game = Playtest.Launch(Saves.InTheGarage()).OpenMenu();
