@@ -62,6 +62,25 @@ public sealed class GarageCameraTests
         Assert.True(Vector3.Distance(GaragePose.Gift.Eye, Garage.Camera.Eye) < 0.01f);
     }
 
+    /// <summary>
+    /// Back from a race, the gift panel (at the gift's level) and the vehicle choice (after a loss) leave the camera as it was
+    /// through their opening second, then turn it to their own view.
+    /// </summary>
+    [Theory]
+    [InlineData(true, GarageCameraState.GiftCarShowCamera)]
+    [InlineData(false, GarageCameraState.CarSelectCamera)]
+    public void Back_from_a_race_a_screen_turns_the_camera_to_its_view_as_its_first_second_ends(bool isWon, GarageCameraState view)
+    {
+        using var game = Playtest.Race("1-4", save: Saves.InTheGarage(level: 4)).Finish(isWon);
+        IUIDialog screen = isWon ? GiveVehiclePanel.Instance : VehicleSeletDialog.Instance;
+        game.Tap("BottonPart/ButtonNext").Until(() => Scene.Name == SceneNames.Garage && screen.IsVisble).Wait(0.9f);
+        Assert.NotEqual(view, GameConfig.CameraState);
+        Assert.False(Garage.Car.IsActive);
+
+        game.Wait(0.2f);
+        Assert.Equal((view, isWon), (GameConfig.CameraState, Garage.Car.IsActive));
+    }
+
     [Fact]
     public void A_gift_that_fell_due_while_the_game_was_closed_is_revealed_in_plain_sight()
     {
