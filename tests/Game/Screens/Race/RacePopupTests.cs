@@ -44,7 +44,7 @@ public class RacePopupTests
     }
 
     [Theory]
-    [InlineData("Overtake 12", """ "stars": ["Race 1", "Race 3"] """, "Finish in place 1 or better", "Finish in place 3 or better")]
+    [InlineData("Overtake 12", """ "stars": ["Race 1", "Race 3"] """, "Finish 1st or better", "Finish 3rd or better")]
     [InlineData("Overtake 12", """ "stars": ["NoCrash", "Crash 4"] """, "Finish without a crash", "Side-swipe 4 vehicles")]
     [InlineData("EndlessMode", """ "stars": ["NoCrash"] """, null, null)]
     public void The_pause_lists_the_tasks_of_a_level_and_an_endless_run_only_its_goal(string goal, string stars, string? first, string? second)

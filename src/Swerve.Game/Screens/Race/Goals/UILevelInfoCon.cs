@@ -68,10 +68,21 @@ public sealed class UILevelInfoCon
         _ => null,
     };
 
+    // English says a place as an ordinal ("Finish 3rd or better"); Chinese sets the bare number into its own words.
+    static string Place(int place) => LanguageManager.Instance.CurLanguageType != LanguageType.English ? $"{place}"
+        : (place % 100, place % 10) switch
+        {
+            (11 or 12 or 13, _) => $"{place}th",
+            (_, 1) => $"{place}st",
+            (_, 2) => $"{place}nd",
+            (_, 3) => $"{place}rd",
+            _ => $"{place}th",
+        };
+
     // Each sentence says what the referee checks: a task of any other kind is earned by the time left.
     static string? ExtraTask(LevelTask task) => task.model switch
     {
-        LevelModel.Race => UITools.Text(1007008, task.targetValue),
+        LevelModel.Race => UITools.Text(1007008, Place(task.targetValue)),
         LevelModel.Crash => UITools.Text(1000069, task.targetValue),
         LevelModel.UseCar => UITools.Text(1000033, CarManager.Instance.GetCarInfo(task.targetValue).CarName),
         LevelModel.NoCrash => UITools.Text(1000026),
