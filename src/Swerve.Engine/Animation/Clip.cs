@@ -14,6 +14,9 @@ public sealed class Clip(string name, float length)
     /// <summary>Whether it starts over at its end.</summary>
     public bool Loops { get; init; }
 
+    /// <summary>Whether it plays whatever the time scale; unset, its player decides.</summary>
+    public bool? IsRealTime { get; init; }
+
     /// <summary>The events; each is called with the animated root when playback crosses its time.</summary>
     public List<(float Time, Action<Node> Fire)> Events { get; } = [];
 

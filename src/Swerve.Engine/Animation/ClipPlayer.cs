@@ -12,7 +12,7 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
     /// <summary>Whether the default clip starts over whenever the object is switched on.</summary>
     public bool PlaysOnEnable { get; init; }
 
-    /// <summary>Whether it plays whatever the time scale.</summary>
+    /// <summary>Whether its clips play whatever the time scale, unless a clip says otherwise.</summary>
     public bool IsRealTime { get; init; }
 
     /// <summary>The name of the clip that is playing, if any.</summary>
@@ -63,6 +63,6 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
     protected internal override void OnAnimate()
     {
         if (_playhead is { IsOver: false } && !_isSampledByHand)
-            _playhead.MoveTo(_playhead.Time + (IsRealTime ? Time.RealDelta : Time.Delta));
+            _playhead.MoveTo(_playhead.Time + ((_playhead.Clip.IsRealTime ?? IsRealTime) ? Time.RealDelta : Time.Delta));
     }
 }

@@ -58,6 +58,24 @@ public sealed class ServiceTests
         Assert.Equal(("half done", 2), (calls, mine.Node.LocalScale.X));
     }
 
+    /// <summary>Frames of 3/32 s overrun a loop of a quarter second, its third pose lying past the end; the next lap still poses as the first did.</summary>
+    [Fact]
+    public void A_looping_clip_played_in_real_time_repeats_its_first_lap_exactly()
+    {
+        using var game = Playtest.Empty();
+        var player = new Node("Looping").Add(new ClipPlayer(new Clip("Spin", 0.25f) { Loops = true }.Scale("", new Curve((0, 0), (0.25f, 1)))));
+        Time.Scale = 0;
+        TimerManager.Instance.StartRoutine(UtilsTools.Play(player, "Spin", useTimeScale: false));
+        var poses = new List<float>();
+        for (var frame = 0; frame < 9; frame++)
+        {
+            game.Step(3f / 32);
+            poses.Add(player.Node.LocalScale.X);
+        }
+        float[] lap = [0.375f, 0.75f, 0.125f];
+        Assert.Equal([.. lap, .. lap, .. lap], poses);
+    }
+
     [Fact]
     public void A_weighted_draw_never_picks_what_has_no_weight()
     {

@@ -62,6 +62,25 @@ public sealed class GarageCameraTests
         Assert.True(Vector3.Distance(GaragePose.Gift.Eye, Garage.Camera.Eye) < 0.01f);
     }
 
+    /// <summary>
+    /// Back from a race, the gift panel (at the gift's level) and the vehicle choice (after a loss) leave the camera as it was
+    /// through their opening second, then turn it to their own view.
+    /// </summary>
+    [Theory]
+    [InlineData(true, GarageCameraState.GiftCarShowCamera)]
+    [InlineData(false, GarageCameraState.CarSelectCamera)]
+    public void Back_from_a_race_a_screen_turns_the_camera_to_its_view_as_its_first_second_ends(bool isWon, GarageCameraState view)
+    {
+        using var game = Playtest.Race("1-4", save: Saves.InTheGarage(level: 4)).Finish(isWon);
+        IUIDialog screen = isWon ? GiveVehiclePanel.Instance : VehicleSeletDialog.Instance;
+        game.Tap("BottonPart/ButtonNext").Until(() => Scene.Name == SceneNames.Garage && screen.IsVisble).Wait(0.9f);
+        Assert.NotEqual(view, GameConfig.CameraState);
+        Assert.False(Garage.Car.IsActive);
+
+        game.Wait(0.2f);
+        Assert.Equal((view, isWon), (GameConfig.CameraState, Garage.Car.IsActive));
+    }
+
     [Fact]
     public void A_gift_that_fell_due_while_the_game_was_closed_is_revealed_in_plain_sight()
     {
@@ -109,6 +128,24 @@ public sealed class GarageCameraTests
         game.Step().App.Input.Release(new Vector2(122, 100));
         game.Frames(2);
         Assert.Equal(["1:10", "1:7", "end:122"], seen);
+    }
+
+    [Fact]
+    public void A_drag_step_says_what_dragged_and_one_that_no_drag_filled_in_says_none()
+    {
+        using var game = Playtest.Empty();
+        new Node("Gestures").Add<GestureDetection>();
+        var types = new List<int>();
+        Gesture.onDraggingEvent += drag => types.Add(drag.type);
+        foreach (var source in (FingerSource[])[FingerSource.Touch, FingerSource.Mouse, FingerSource.RightMouse])
+        {
+            game.App.Input.Press(new Vector2(100, 100), source);
+            game.Step().App.Input.Move(new Vector2(110, 100), source);
+            game.Step().App.Input.Release(new Vector2(110, 100), source);
+            game.Step();
+        }
+        Assert.Equal([0, 1, 2], types);
+        Assert.Equal(-1, new DragInfo().type);
     }
 
     static Playtest InTheShowroom()

@@ -107,6 +107,18 @@ public class ItemTests
     }
 
     [Fact]
+    public void The_slope_ahead_is_the_nearest_along_the_road_even_where_a_longer_one_reaches_back_past_it()
+    {
+        using var race = With(Line(ItemType.Slope, OwnLane, 400, 406));
+        race.Game.Until(() => race.Items.Count == 2);
+        var (near, far) = (race.Items.MinBy(slope => slope.posZ)!, race.Items.MaxBy(slope => slope.posZ)!);
+        far.length = 2 * (far.posZ - near.posZ) + near.length + 4;
+        race.Game.Until(() => far.posZ - far.length / 2 - race.Player.frontZ < race.Referee.globalConfig.nearestSlopeDistacne / 2);
+
+        Assert.Same(near, SpawnManager.instance.GetFrontSlope(race.Player));
+    }
+
+    [Fact]
     public void A_segment_level_has_a_gate_at_the_end_of_each_segment()
     {
         using var race = new Trial("Segment", entries: "\"segments\": [[300, 5], [400, 5], [500, 0]]");

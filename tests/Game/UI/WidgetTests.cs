@@ -104,5 +104,37 @@ public class WidgetTests
         Assert.Equal(page, pager.currentPageIndex);
     }
 
+    [Fact]
+    public void A_sub_panel_starts_hidden_and_reports_each_real_change_to_every_subscription()
+    {
+        using var game = Playtest.Empty();
+        var group = new UiGroup();
+        OnCanvas(Group("Page").With(group));
+        var page = new CountedSubDialog();
+        List<bool> seen = [];
+        page.SubscibeOnShowOrHideEvent(seen.Add);
+        page.SubscibeOnShowOrHideEvent(seen.Add);
+
+        page.BindSubDialog(group.Node);
+        Assert.Equal((1, 0f, false, false), (page.Inits, group.Alpha, group.BlocksHits, page.IsVisble));
+
+        page.Show();
+        page.Show();
+        Assert.Equal((1f, true), (group.Alpha, group.BlocksHits));
+        page.UnsubscribeOnShowOrHideEvent(seen.Add);
+        page.Hide();
+        page.Hide();
+
+        Assert.Equal([true, true, false], seen);
+        Assert.Equal((0f, false), (group.Alpha, group.BlocksHits));
+    }
+
+    sealed class CountedSubDialog : BaseSubDialog
+    {
+        public int Inits { get; private set; }
+
+        public override void Init() => Inits++;
+    }
+
     static void OnCanvas(Node child) => new Node("Canvas", child).With(new Canvas());
 }

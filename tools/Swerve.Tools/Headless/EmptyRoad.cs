@@ -31,6 +31,13 @@ public sealed class EmptyRoad : IDisposable
         return new RaceCarSpawnRule { datas = [rival] };
     }
 
+    /// <summary>A pattern that is never reached gives every kind of traffic its pool.</summary>
+    public static void PoolAllTraffic(Level level)
+    {
+        var everything = new FixedCarSpawnInfo { carSpawnGroup = { carTypes = [.. Enum.GetValues<CarType>().Where(type => type != CarType.Boss)] } };
+        level.fixedCarSpawnRule = new() { fixedCarSpawnSegments = [new() { offset = float.MaxValue, fixedCarSpawnInfos = [everything] }] };
+    }
+
     public float LaneX(int lane) => Config.lanes[lane].position;
 
     public EmptyRoad AtTopSpeed()
@@ -60,11 +67,4 @@ public sealed class EmptyRoad : IDisposable
     }
 
     public void Dispose() => Game.Dispose();
-
-    /// <summary>A pattern that is never reached gives every kind of traffic its pool.</summary>
-    static void PoolAllTraffic(Level level)
-    {
-        var everything = new FixedCarSpawnInfo { carSpawnGroup = { carTypes = [.. Enum.GetValues<CarType>().Where(type => type != CarType.Boss)] } };
-        level.fixedCarSpawnRule = new() { fixedCarSpawnSegments = [new() { offset = float.MaxValue, fixedCarSpawnInfos = [everything] }] };
-    }
 }

@@ -28,7 +28,8 @@ static class HudPanel
             new Clip(ComboTip.InClip, 1.4f).SlideIn("Content", new Vector2(-60, 0), seconds: 0.12f)
                 .Swell("Content/Text/TextCombo", new Curve((0, 2), (0.3f, 1)) { Ease = Ease.BackOut })
                 .Swell("Content/Glow", new Curve((0, 0.5f), (0.15f, 1.4f), (0.6f, 1))),
-            new Clip(ComboTip.OutClip, 0.2f).FadeOut("Content", 0, 0.2f))
+            // It goes on game time, so a pause holds a closing combo in view.
+            new Clip(ComboTip.OutClip, 0.2f) { IsRealTime = false }.FadeOut("Content", 0, 0.2f))
         { IsRealTime = true });
 
     static Node Build() => Panel("GamePanel",

@@ -28,15 +28,13 @@ public abstract class ClipEventLoader : Component
 
     public void DoEvent(int eventID) => _dicEventHandles.GetValueOrDefault(eventID)?.Invoke();
 
-    public void RemoveEventForEventId(int eventID) => _dicEventHandles.Remove(eventID);
-
     /// <summary>Takes every event off a clip, also those that it was authored with.</summary>
     public void RemoveClipEvent(Clip? clip)
     {
         if (clip is null)
             return;
         if (_dicClipEventIds.Remove(clip, out var ids))
-            ids.ForEach(RemoveEventForEventId);
+            ids.ForEach(ForgetEvent);
         clip.Events.Clear();
     }
 
@@ -46,6 +44,9 @@ public abstract class ClipEventLoader : Component
             RemoveClipEvent(clip);
         ResetEventId();
     }
+
+    /// <summary>Drops the callback of an id; its event stays in the clip and then does nothing.</summary>
+    protected void ForgetEvent(int eventID) => _dicEventHandles.Remove(eventID);
 }
 
 public sealed class AnimationEventLoader : ClipEventLoader
@@ -80,4 +81,6 @@ public sealed class AnimatorEventLoader : ClipEventLoader
     }
 
     public void SetAnimator(StateAnimator animator) => Animator = animator;
+
+    public void RemoveEventForEventId(int eventID) => ForgetEvent(eventID);
 }

@@ -17,7 +17,8 @@ public sealed class StatManager : Component
     /// <summary>Names the level that the game offers next.</summary>
     public static string CurLevelLabel => LevelLabel(GameManagerEX.Instance.CurLevelChapter, GameManagerEX.Instance.CurLevel);
 
-    public static StatManager Create() => Current.Value ??= new Node("StatManagers").Add<StatManager>();
+    /// <summary>Makes the hub unless a living one exists.</summary>
+    public static StatManager Create() => Current.Value.IfAlive() ?? (Current.Value = new Node("StatManagers").Add<StatManager>());
 
     /// <summary>Names a level in events: chapter 2, level 7 is "0207".</summary>
     public static string LevelLabel(int chapter, int level) => $"{chapter:00}{level:00}";

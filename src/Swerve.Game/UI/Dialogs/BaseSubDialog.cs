@@ -48,7 +48,7 @@ public class BaseSubDialog : IBaseSubDialog
         CanvasShowLogic();
         AfterShow();
         IsVisble = true;
-        OnShowOrHideEvent?.Invoke(true);
+        InvokeOnShowOrHideEvent();
     }
 
     public virtual void Hide()
@@ -59,7 +59,7 @@ public class BaseSubDialog : IBaseSubDialog
         AfterHide();
         RecycleCom();
         IsVisble = false;
-        OnShowOrHideEvent?.Invoke(false);
+        InvokeOnShowOrHideEvent();
     }
 
     public virtual void CanvasShowLogic() => PanelGo.Get<UiGroup>().SetShown(true);
@@ -77,4 +77,6 @@ public class BaseSubDialog : IBaseSubDialog
     public virtual void Update() { }
 
     public virtual void OnBtnClick(Button button) { }
+
+    internal void InvokeOnShowOrHideEvent() => OnShowOrHideEvent?.Invoke(IsVisble);
 }

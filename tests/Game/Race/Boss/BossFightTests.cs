@@ -73,6 +73,24 @@ public sealed class BossFightTests
         Assert.Equal((true, BossCombatLogic.Defeated, 3 * bossHealth), (results[0], Fight.BossHP, counted));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_fight_starts_when_a_car_of_the_player_cars_name_drives_in_and_for_no_other_car(bool isNamedLikeThePlayersCar)
+    {
+        using var game = Playtest.Race(BossPilot.Level("Desert Day"), prepare: EmptyRoad.PoolAllTraffic).SkipIntro();
+        var sedans = new CarSpawnGroup { carTypes = [CarType.Sedan], speed = 150 };
+        var car = game.Referee.carSpawner.SpawnCar(sedans, laneIndex: 3, Player.posZ + 30, isOppsite: false, isNormal: false);
+        if (isNamedLikeThePlayersCar)
+            car.Node.Name = Player.Node.Name;
+        var trigger = Fight.Node.Position.Z;
+        // The fight puts the traffic away as it starts.
+        game.Until(() => Fight.isBossOpen || car.backZ > trigger + 5);
+
+        Assert.True(Player.frontZ < trigger - 5);
+        Assert.Equal(isNamedLikeThePlayersCar, Fight.isBossOpen);
+    }
+
     [Fact]
     public void The_fight_clears_the_road_starts_only_once_and_leaves_nothing_behind()
     {

@@ -143,6 +143,41 @@ public sealed class ContactTests
     }
 
     [Fact]
+    public void The_car_ahead_is_the_nearest_along_the_road_even_where_a_longer_one_reaches_back_past_it()
+    {
+        using var road = EmptyRoad.Open().AtTopSpeed();
+        var front = road.Player.frontZ;
+        // The lorry's back is nearer than the sedan's, yet the sedan, within the lorry's length, is the nearer car.
+        var (lorry, sedan) = (road.Put(CarType.Truck, lane: 1, ahead: 0), road.Put(CarType.Sedan, lane: 1, ahead: 0));
+        lorry.Node.Position = lorry.Node.Position with { Z = front + road.Config.perfectOvertakeDistance - 1 + lorry.backLength };
+        sedan.Node.Position = sedan.Node.Position with { Z = front + road.Config.perfectOvertakeDistance + 1 + sedan.backLength };
+        Assert.True(sedan.posZ < lorry.posZ && sedan.backZ - front < road.Config.nearestDistacne);
+
+        var dodged = SpawnManager.instance.GetWillOvertakeCar(road.Player, out var isPerfect);
+        Assert.Equal((sedan, sedan, false), (SpawnManager.instance.GetFrontCar(road.Player), dodged, isPerfect));
+    }
+
+    [Fact]
+    public void A_car_thrown_by_a_boosted_one_from_straight_behind_tumbles_to_a_side_of_its_own_whichever_way_it_flies()
+    {
+        using var road = EmptyRoad.Open().AtTopSpeed().WithoutShield();
+        road.Player.stat.nitrogenTime = 1000;
+        road.Player.UseNitro();
+        var seen = new HashSet<(int Flight, string Tumble)>();
+        for (var car = 0; car < 40; car++)
+        {
+            var sedan = road.Put(CarType.Sedan, lane: 1, ahead: 20);
+            road.Game.Until(() => !sedan.Enabled).Wait(road.Config.hitFlyTime + 0.1f);
+            seen.Add((Math.Sign(MathF.Round(sedan.Node.Position.X - road.LaneX(1))), sedan.animator!.State));
+        }
+
+        // It flies straight on or to either side, and tumbles to either side whichever way it flies.
+
+        (int, string)[] everyWay = [.. from flight in (int[])[-1, 0, 1] from tumble in (string[])[CarPose.HitFlyL, CarPose.HitFlyR] select (flight, tumble)];
+        Assert.Equal(everyWay.Order(), seen.Order());
+    }
+
+    [Fact]
     public void An_ambulance_hurts_from_behind_and_drives_on()
     {
         using var road = EmptyRoad.Open().AtTopSpeed().WithoutShield();
@@ -211,11 +246,13 @@ public sealed class ContactTests
         road.Game.Wait(0.2f);
         GameManager.instance.carSpawner.Despawn(sedan);
 
+        // At rest as soon as it is placed, before a frame has passed, and still after driving on.
         Assert.Same(sedan, road.Put(CarType.Sedan, lane: 3, ahead: 50, road.Player.speed));
+        Assert.Equal((Vector3.Zero, Vector3.One), (sedan.body!.LocalPosition, sedan.body.LocalScale));
         road.Game.Wait(5);
         Assert.True(sedan.IsRunning);
         Assert.Equal(new Vector2(road.LaneX(3), 0), sedan.Node.Position.AsVector2());
-        Assert.Equal((Vector3.Zero, Vector3.One), (sedan.body!.LocalPosition, sedan.body.LocalScale));
+        Assert.Equal((Vector3.Zero, Vector3.One), (sedan.body.LocalPosition, sedan.body.LocalScale));
     }
 
     [Fact]

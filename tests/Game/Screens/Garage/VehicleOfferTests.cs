@@ -28,6 +28,25 @@ public sealed class VehicleOfferTests
         Assert.Equal((true, GarageCameraState.GetNewCarCamera), (GetCarOrUpStarDialog.Instance.IsVisble, GameConfig.CameraState));
     }
 
+    /// <summary>
+    /// The celebration's voice belongs to the game, not to the screen: it comes as the reveal ends, also when the screen has gone
+    /// before then. Its button can be tapped only later, so the screen is taken away here as another screen would.
+    /// </summary>
+    [Fact]
+    public void The_new_vehicles_voice_comes_as_the_reveal_ends_also_when_its_screen_has_gone_before()
+    {
+        using var game = Playtest.Launch(Saves.InTheGarage(1, 5)).OpenMenu();
+        game.Clock.Now += TimeSpan.FromDays(2);
+        game.Relaunch().Until(() => GetCarOrUpStarDialog.Instance.IsVisble);
+        var shown = Time.Now;
+        game.Wait(1);
+        GetCarOrUpStarDialog.Instance.Hide();
+
+        var voice = AudioManager.instance!.uiAudio.voice_GetNewCar;
+        game.Until(() => Scene.Roots.SelectMany(root => root.AllBelow<SoundSource>()).Any(source => source.IsPlaying && source.Clip == voice), withinSeconds: 3);
+        Assert.Equal(GetCarOrUpStarDialog.RevealSeconds, Time.Now - shown, tolerance: 2 * Playtest.FrameSeconds);
+    }
+
     [Fact]
     public void Enough_views_win_the_offered_vehicle_and_leave_only_offers_that_are_not_owned()
     {

@@ -56,6 +56,22 @@ public sealed class VehicleSelectionTests
     }
 
     [Fact]
+    public void The_bars_of_a_new_visit_grow_from_nothing_rather_than_from_the_last_ones()
+    {
+        using var game = Playtest.Launch(Saves.InTheGarage(1, 2)).OpenSelection(2);
+        var bars = VehicleSeletDialog.Instance.PanelTran["MiddlePart/AttributePart"].AllBelow<Image>().Where(bar => bar.Node.Name == "StateLoad").ToList();
+        var full = bars.Select(bar => bar.FillAmount).ToList();
+        Assert.Equal(4, full.Count(fill => fill > 0));
+
+        game.Tap("VehicleSeletPanel/TopPart/ButtonOptions").Tap("TaskPopup/MiddlePart/ButtonNext").Until(() => VehicleSeletDialog.Instance.IsVisble);
+        Assert.Equal([0, 0, 0, 0], bars.Select(bar => bar.FillAmount));
+        game.Wait(0.5f);
+        Assert.All(bars.Zip(full), pair => Assert.InRange(pair.First.FillAmount, 0.01f, pair.Second - 0.01f));
+        game.Wait(1.5f);
+        Assert.Equal(full, bars.Select(bar => bar.FillAmount));
+    }
+
+    [Fact]
     public void Fuel_that_comes_back_while_waiting_is_counted_and_offered_at_the_next_visit()
     {
         using var game = Underpowered(energy: 0);

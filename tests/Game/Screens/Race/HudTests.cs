@@ -74,6 +74,19 @@ public class HudTests
     }
 
     [Fact]
+    public void A_pause_holds_a_combo_tip_that_is_on_its_way_out_until_the_race_goes_on()
+    {
+        using var race = new Trial("EndlessMode", entries: Light);
+        var game = race.Game.Wait(3).SteerTo(2);
+        game.Until(() => SpawnManager.instance.GetWillOvertakeCar(race.Player, out var isPerfect) is not null && isPerfect, withinSeconds: 40);
+        var tip = Hud.Get<ClipPlayer>("ShowTipOvertake");
+        game.SteerTo(1).Until(() => tip.Playing == ComboTip.OutClip, withinSeconds: 6).Tap("ButtonPause");
+
+        Assert.True(game.Wait(1).Sees("TextCombo"));
+        game.Tap("ButtonNext").Until(() => !game.Sees("TextCombo"), withinSeconds: 0.5f);
+    }
+
+    [Fact]
     public void Passing_a_checkpoint_lays_the_next_and_sends_the_marker_back_down()
     {
         using var race = new Trial("Checkpoint 9", entries: """ "checkpoints": 500 """);

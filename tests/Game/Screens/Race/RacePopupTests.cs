@@ -157,6 +157,24 @@ public class RacePopupTests
         race.Game.Until(() => FailDialog.Instance.IsVisble);
     }
 
+    /// <summary>Stepped a sixteenth of a second at a time, the countdown meets its exact halves, and each reads as the second above it.</summary>
+    [Fact]
+    public void The_revive_countdown_reads_a_half_as_the_whole_second_above_it()
+    {
+        using var race = OutOfTime();
+        var ring = RebirthDialog.Instance.PanelTran["MiddlePart/GameInfoPart/TimePart/UIPart"].Get<Image>();
+        var halves = new List<(float Left, string Reads)>();
+        while (RebirthDialog.Instance.IsVisble && ring.FillAmount > 0)
+        {
+            var left = MathF.Round(ring.FillAmount * 10 * 16) / 16;
+            Assert.Equal(left, ring.FillAmount * 10, tolerance: 0.001f);
+            if (left % 1 == 0.5f && race.Game.Sees("TimePart/TextValue"))
+                halves.Add((left, race.Game.TextOf("TimePart/TextValue")));
+            race.Game.Step(1f / 16);
+        }
+        Assert.Equal(Enumerable.Range(1, 9).Reverse().Select(second => (second - 0.5f, $"{second}")), halves);
+    }
+
     static Trial OutOfTime()
     {
         var race = new Trial("Overtake 12", time: 2);

@@ -116,10 +116,11 @@ public partial class PlayerCarController
             StatManager.instance.Event(StatEvent.PlayUseChargeNum);
             return;
         }
-        charge = Math.Max(0, charge - globalConfig.hitDecressChargeValue);
+        charge -= globalConfig.hitDecressChargeValue;
         if (!HasShield() && IsRacing)
             PlaySound(Referee.carAudio.protectDeactive);
         damageCrashNum++;
+        charge = Math.Max(0, charge);
         onCharge?.Invoke();
     }
 
@@ -133,6 +134,7 @@ public partial class PlayerCarController
     /// <summary>Goes on after a death.</summary>
     public void Revive()
     {
+        Time.Scale = 1;
         health = stat.health;
         onHpHealth?.Invoke(health);
         DriveOn();
@@ -141,6 +143,7 @@ public partial class PlayerCarController
     /// <summary>Goes on after the time ran out.</summary>
     public void AddTime()
     {
+        Time.Scale = 1;
         Referee.runTime = Referee.level.time - ExtraSeconds;
         DriveOn();
     }
@@ -189,7 +192,6 @@ public partial class PlayerCarController
 
     void DriveOn()
     {
-        Time.Scale = 1;
         Referee.Continue();
         _vincibleTimer = globalConfig.vincibleTime;
         StartShine();
