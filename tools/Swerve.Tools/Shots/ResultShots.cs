@@ -9,6 +9,8 @@ sealed class ResultShots : IShotSet
         Shot.Raced("screen-win-opening", "1-3", game => Win(game).Wait(0.8f)),
         .. RacedInBoth("screen-win", "1-3", game => Win(game).Wait(3.8f)),
         Shot.Raced("screen-win-chest", "1-2", game => Win(game).Wait(3.8f)),
+        // A level won before, won again with nothing picked up on the road: there is nothing to reward.
+        Shot.Raced("screen-win-replay", "1-3", game => game.Finish(isWon: true).Wait(3.8f), save: () => Saves.InTheGarage(1, 5)),
         Shot.Raced("screen-win-boss", "1-6", game => game.Finish(isWon: true).Wait(3.8f)),
         .. RacedInBoth("screen-fail", "2-1", game => game.Finish(isWon: false).Wait(2)),
         .. RacedInBoth("screen-endless-result", "endless", game => game.SkipIntro().Wait(4).Finish(isWon: false, coins: 85, points: 5678).Wait(2.6f)),
